@@ -1,0 +1,17 @@
+namespace Tarrowind.Content;
+
+/// <summary>Starts the game: the one entry for the desktop, the tools and the tests.</summary>
+public static class GameScenes
+{
+    public const string Game = "TestMap_01";
+
+    /// <summary>The scene that the program opens with.</summary>
+    public const string First = Game;
+
+    /// <summary>Begins a run with every scene ready to be loaded by name.</summary>
+    public static void Start(IPlatform platform, int seed)
+    {
+        Runtime.Start(platform, seed);
+        SceneLoader.Register(Game, GameScene.Build);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Tarrowind.Engine;
+
+/// <summary>A box at any angle.</summary>
+public readonly record struct OrientedBox(Vector3 Centre, Vector3 HalfSize, Quaternion Rotation)
+{
+    public Bounds Bounds =>
+        new Bounds(-HalfSize, HalfSize).Transformed(
+            Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Centre)
+        );
+
+    /// <summary>Two boxes are apart exactly when a face normal, or the cross of two edges, separates them.</summary>
+    public bool Overlaps(in OrientedBox other)
+    {
+        ReadOnlySpan<Vector3> axes = [Axis(0), Axis(1), Axis(2), other.Axis(0), other.Axis(1), other.Axis(2)];
+        foreach (var axis in axes)
+            if (Separates(axis, other, axes))
+                return false;
+
+        foreach (var mine in axes[..3])
+        foreach (var theirs in axes[3..])
+            if (Vector3.Cross(mine, theirs) is var axis && axis.LengthSquared() > 1e-6f && Separates(axis, other, axes))
+                return false;
+        return true;
+    }
+
+    Vector3 Axis(int index) => Rotation.Apply(Vector3.Zero.WithElement(index, 1));
+
+    bool Separates(Vector3 direction, in OrientedBox other, ReadOnlySpan<Vector3> axes)
+    {
+        float reach = 0;
+        for (int i = 0; i < 3; i++)
+            reach +=
+                MathF.Abs(Vector3.Dot(axes[i], direction)) * HalfSize[i]
+                + MathF.Abs(Vector3.Dot(axes[i + 3], direction)) * other.HalfSize[i];
+        return MathF.Abs(Vector3.Dot(other.Centre - Centre, direction)) > reach;
+    }
+}

@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+
+namespace Tarrowind.Engine;
+
+/// <summary>A corner of a triangle, laid out as the graphics card reads it.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public struct Vertex(Vector3 position, Vector3 normal, Paint paint, Vector2 uv = default)
+{
+    public Vector3 Position = position;
+    public Vector3 Normal = normal;
+    public Vector2 Uv = uv;
+    public uint PackedColour = paint.Colour.Pack();
+    public uint PackedFinish = new Colour(paint.Grain, paint.Gloss, paint.Glow).Pack();
+
+    /// <summary>A white vertex, which takes its colour from the material.</summary>
+    public Vertex(Vector3 position, Vector3 normal, Vector2 uv = default)
+        : this(position, normal, Colour.White, uv) { }
+}
+
+/// <summary>The first <paramref name="IndexCount"/> indices draw every piece of at least <paramref name="Size"/> metres.</summary>
+public readonly record struct DetailLevel(float Size, int IndexCount);
+
+/// <summary>
+/// Triangles, which face the side that (B - A) x (C - A) points to. The renderer frees its copy of a mesh that has not
+/// been drawn for a while, so a mesh needs no disposing.
+/// </summary>
+public sealed class Mesh(Vertex[] vertices, int[] indices)
+{
+    Range? changed;
+
+    public Vertex[] Vertices => vertices;
+    public int[] Indices => indices;
+    public int TriangleCount => indices.Length / 3;
+
+    /// <summary>Measured once. Give a mesh whose vertices will move the bounds that they will stay within.</summary>
+    public Bounds Bounds { get; init; } = Measure(vertices);
+
+    /// <summary>From coarse to fine, where the triangles are ordered so that small pieces can be left out far away.</summary>
+    public DetailLevel[] DetailLevels { get; init; } = [];
+
+    /// <summary>The position that an entry of <see cref="Indices"/> stands for.</summary>
+    public Vector3 Corner(int index) => vertices[indices[index]].Position;
+
+    /// <summary>How many indices to draw when pieces under a size are too small to matter.</summary>
+    public int IndexCountAbove(float size)
+    {
+        int count = DetailLevels.Length == 0 ? indices.Length : 0;
+        foreach (var level in DetailLevels)
+            if (level.Size >= size)
+                count = level.IndexCount;
+        return count;
+    }
+
+    /// <summary>Says that some of <see cref="Vertices"/> were rewritten, so that only those are uploaded again.</summary>
+    public void MarkChanged(int first, int count) => changed = changed.Spanning(first, count);
+
+    /// <summary>The vertices rewritten since the last call, if any. For the renderer.</summary>
+    public Range? TakeChanges() => Changes.Take(ref changed);
+
+    static Bounds Measure(Vertex[] vertices)
+    {
+        var bounds = Bounds.Empty;
+        foreach (ref var vertex in vertices.AsSpan())
+            bounds = bounds.Including(vertex.Position);
+        return bounds;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Tarrowind.Engine;
+
+/// <summary>Where a picture is taken from, and through what lens.</summary>
+public readonly record struct Viewpoint(
+    Vector3 Position,
+    Quaternion Rotation,
+    float FieldOfView = 50,
+    float Near = 0.8f,
+    float Far = 900
+)
+{
+    /// <summary>When above 0, the view is without perspective and this many metres tall, as for a map.</summary>
+    public float ParallelHeight { get; init; }
+
+    public Vector3 Forward => Rotation.Apply(Vector3.UnitZ);
+
+    /// <summary>Looks at a point from a distance, heading along <paramref name="yaw"/> and tilted down.</summary>
+    public static Viewpoint Orbiting(Vector3 target, float distance, float yaw, float tilt, float fieldOfView = 50)
+    {
+        var rotation = Turn.Euler(tilt, yaw, 0);
+        float near = Maths.Clamp(distance / 20, 0.1f, 4);
+        return new(target - rotation.Apply(Vector3.UnitZ) * distance, rotation, fieldOfView, near, distance + 900);
+    }
+
+    /// <summary>Stands just far enough back for a box to fit a picture of the given width over height.</summary>
+    public static Viewpoint Framing(Bounds subject, float aspect, float yaw, float tilt, float fieldOfView = 25)
+    {
+        var toView = Quaternion.Conjugate(Turn.Euler(tilt, yaw, 0));
+        float slope = MathF.Tan(fieldOfView / 2 * Maths.ToRadians);
+        float distance = 0;
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = toView.Apply(subject.Corner(i) - subject.Centre);
+            float reach = MathF.Max(MathF.Abs(corner.X) / aspect, MathF.Abs(corner.Y));
+            distance = MathF.Max(distance, reach / slope - corner.Z);
+        }
+        return Orbiting(subject.Centre, distance, yaw, tilt, fieldOfView);
+    }
+
+    /// <summary>Looks straight down on a square of the map, with +z at the top.</summary>
+    public static Viewpoint Overhead(Vector2 centre, float side) =>
+        new(centre.AtHeight(300), Turn.X(90), Near: 1, Far: 350) { ParallelHeight = side };
+
+    /// <summary>From world space, shifted so that the viewpoint is its origin, to clip space with depth in 0..1.</summary>
+    public Matrix4x4 ViewProjection(float aspect) =>
+        Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation))
+        * (
+            ParallelHeight > 0
+                ? Matrix4x4.CreateOrthographicLeftHanded(ParallelHeight * aspect, ParallelHeight, Near, Far)
+                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.ToRadians, aspect, Near, Far)
+        );
+}

@@ -1,0 +1,32 @@
+using System.Runtime.CompilerServices;
+using Tarrowind.Player;
+
+[assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.None)]
+
+namespace Tarrowind.Tests;
+
+/// <summary>Gives each test a fresh run in an empty scene, and fails it if an error was logged.</summary>
+public abstract class GameTest : IDisposable
+{
+    protected GameRun Game { get; } = new();
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+        Assert.True(Game.Errors.Count == 0, string.Join('\n', Game.Errors.Take(3)));
+    }
+
+    protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.001f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, but it is {actual}.");
+
+    protected void WaitUntil(
+        Func<bool> condition,
+        float atMostSeconds = 10,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    ) => Assert.True(Game.WaitUntil(condition, atMostSeconds), $"Still false after {atMostSeconds} s: {what}");
+
+    /// <summary>Checks that an error was logged, and excuses it.</summary>
+    protected void ExpectError(string part) =>
+        Assert.True(Game.Errors.RemoveAll(line => line.Contains(part)) > 0, $"No error mentions '{part}'.");
+}

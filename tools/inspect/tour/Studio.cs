@@ -1,0 +1,3 @@
+namespace Tarrowind.Inspect;
+
+sealed class Studio;
