@@ -1,0 +1,18 @@
+namespace Tarrowind.Engine;
+
+/// <summary>Log lines that start with the name of the component's class.</summary>
+public static class ComponentLog
+{
+    extension(Component component)
+    {
+        public string ClassName => component.GetType().Name;
+
+        public void Note(string line) => Log.Info($"{component.ClassName}: {line}");
+
+        public void Warn(string line) => Log.Warning($"{component.ClassName}: {line}");
+
+        /// <summary>Says that the scene left a field unset, and what will therefore not happen.</summary>
+        public void WarnUnassigned(string field, string consequence) =>
+            component.Warn($"no {field} assigned on '{component.Owner.Name}' - {consequence}.");
+    }
+}
