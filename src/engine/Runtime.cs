@@ -32,5 +32,6 @@ public static class Runtime
         Component.RunLateFrames();
         Scene.EndFrame();
         UISystem.Layout();
+        Mixer.PassTime();
     }
 }
