@@ -1,3 +1,4 @@
+using Tarrowind.Audio;
 using Tarrowind.Economy;
 using Tarrowind.Missions;
 
@@ -10,9 +11,11 @@ public sealed class GameServices
     {
         var systems = root.AddChild("Systems");
         Economy = systems.Add(new PlayerEconomy());
+        Audio = systems.Add(new AudioManager { missionCompleteClip = Music.Jingle });
     }
 
     public PlayerEconomy Economy { get; }
+    public AudioManager Audio { get; }
 
     /// <summary>The contracts on offer, in the order of their cards.</summary>
     public List<ContractsMenuUI.MissionContractEntry> Contracts { get; } = [];

@@ -25,12 +25,12 @@ public sealed class PlayerEconomy : Component
 
         if (!CanAfford(amount))
         {
-            Note($"cannot afford {amount:F0}{Bracketed(reason)} - have {CurrentCash:F0}.");
+            this.Note($"cannot afford {amount:F0}{Bracketed(reason)} - have {CurrentCash:F0}.");
             return false;
         }
 
         CurrentCash -= amount;
-        Note($"spent {amount:F0}{Bracketed(reason)} - cash now {CurrentCash:F0}.");
+        this.Note($"spent {amount:F0}{Bracketed(reason)} - cash now {CurrentCash:F0}.");
         OnCashChanged?.Invoke(CurrentCash);
         return true;
     }
@@ -41,7 +41,7 @@ public sealed class PlayerEconomy : Component
             return;
 
         CurrentCash += amount;
-        Note($"earned {amount:F0}{Bracketed(reason)} - cash now {CurrentCash:F0}.");
+        this.Note($"earned {amount:F0}{Bracketed(reason)} - cash now {CurrentCash:F0}.");
         OnCashChanged?.Invoke(CurrentCash);
     }
 
@@ -65,14 +65,14 @@ public sealed class PlayerEconomy : Component
     public void LoadState(float cash, float debt)
     {
         (CurrentCash, OutstandingDebt) = (cash, debt);
-        Note($"restored from save - cash={cash:F0}, debt={debt:F0}.");
+        this.Note($"restored from save - cash={cash:F0}, debt={debt:F0}.");
         AnnounceBoth();
     }
 
     protected override void Created()
     {
         CurrentCash = startingCash;
-        Note($"starting cash = {CurrentCash:F0}.");
+        this.Note($"starting cash = {CurrentCash:F0}.");
     }
 
     protected override void Frame()
@@ -87,7 +87,7 @@ public sealed class PlayerEconomy : Component
         interestTimer -= interestPeriodSeconds;
         float interest = OutstandingDebt * interestRatePerPeriod;
         OutstandingDebt += interest;
-        Note($"loan interest accrued ({interest:F0}) - outstanding debt now {OutstandingDebt:F0}.");
+        this.Note($"loan interest accrued ({interest:F0}) - outstanding debt now {OutstandingDebt:F0}.");
         OnDebtChanged?.Invoke(OutstandingDebt);
     }
 
@@ -95,7 +95,7 @@ public sealed class PlayerEconomy : Component
     {
         CurrentCash += amount;
         OutstandingDebt += amount;
-        Note($"{what} - cash now {CurrentCash:F0}, outstanding debt now {OutstandingDebt:F0}.");
+        this.Note($"{what} - cash now {CurrentCash:F0}, outstanding debt now {OutstandingDebt:F0}.");
         AnnounceBoth();
     }
 
@@ -106,6 +106,4 @@ public sealed class PlayerEconomy : Component
     }
 
     static string Bracketed(string? reason) => string.IsNullOrEmpty(reason) ? "" : $" ({reason})";
-
-    static void Note(string line) => Log.Info($"{nameof(PlayerEconomy)}: {line}");
 }

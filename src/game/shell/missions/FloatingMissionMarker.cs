@@ -21,10 +21,10 @@ public sealed class FloatingMissionMarker : Component
 
     protected override void FirstFrame()
     {
-        string subject = $"{nameof(FloatingMissionMarker)}: contractBehaviour on '{Owner.Name}'";
+        string subject = $"contractBehaviour on '{Owner.Name}'";
         if (contractBehaviour is not IMissionContract contract)
         {
-            Log.Warning(
+            this.Warn(
                 $"{subject} is unassigned or doesn't implement IMissionContract - this marker will never appear."
             );
             return;
@@ -32,16 +32,14 @@ public sealed class FloatingMissionMarker : Component
 
         completionSource = contractBehaviour as IMissionCompletionSource;
         if (completionSource is null)
-            Log.Warning(
+            this.Warn(
                 $"{subject} doesn't implement IMissionCompletionSource - "
                     + "this marker will show once accepted but never auto-hide on completion."
             );
 
         if (anchor is null)
         {
-            Log.Warning(
-                $"{nameof(FloatingMissionMarker)}: no anchor assigned on '{Owner.Name}' - nothing to hover above."
-            );
+            this.WarnUnassigned(nameof(anchor), "nothing to hover above");
             return;
         }
 

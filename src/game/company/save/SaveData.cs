@@ -1,0 +1,56 @@
+using System.Text.Json;
+
+namespace Tarrowind.SaveSystem;
+
+/// <summary>The save file. Its members' names and order are the file's format.</summary>
+public sealed class SaveData
+{
+    static readonly JsonSerializerOptions format = new() { WriteIndented = true, IncludeFields = true };
+
+    public float cash;
+    public float debt;
+    public List<VehicleSaveEntry?>? purchasedVehicles = [];
+    public string? companyName;
+    public int companyLogoIndex;
+
+    /// <summary>Null for a file that holds nothing; a <see cref="JsonException"/> for one that cannot be trusted.</summary>
+    public static SaveData? Parse(string json) =>
+        string.IsNullOrWhiteSpace(json) ? null : JsonSerializer.Deserialize<SaveData>(json, format)?.Checked();
+
+    public string ToJson() => JsonSerializer.Serialize(Checked(), format);
+
+    SaveData Checked() =>
+        float.IsFinite(cash) && float.IsFinite(debt)
+            ? this
+            : throw new JsonException("The cash or the debt is not a finite number.");
+}
+
+/// <summary>One bought vehicle and where it stands.</summary>
+public sealed class VehicleSaveEntry
+{
+    public string? vehicleName;
+    public SavedPosition? position;
+    public SavedRotation? rotation;
+}
+
+public readonly record struct SavedPosition(float x, float y, float z)
+{
+    public static SavedPosition Of(Vector3 point) => new(point.X, point.Y, point.Z);
+
+    public Vector3 ToPoint() => new(x, y, z);
+}
+
+public readonly record struct SavedRotation(float x, float y, float z, float w)
+{
+    public static SavedRotation Of(Quaternion turn) => new(turn.X, turn.Y, turn.Z, turn.W);
+
+    /// <summary>Always a true rotation: anything else would stretch the vehicle or make it vanish.</summary>
+    public Quaternion ToTurn()
+    {
+        // Dividing by the largest part first keeps the squares of huge and tiny numbers in range.
+        float largest = MathF.Max(MathF.Max(MathF.Abs(x), MathF.Abs(y)), MathF.Max(MathF.Abs(z), MathF.Abs(w)));
+        return largest > 0 && float.IsFinite(largest)
+            ? Quaternion.Normalize(new(x / largest, y / largest, z / largest, w / largest))
+            : Quaternion.Identity;
+    }
+}
