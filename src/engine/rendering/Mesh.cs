@@ -38,6 +38,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     /// <summary>From coarse to fine, where the triangles are ordered so that small pieces can be left out far away.</summary>
     public DetailLevel[] DetailLevels { get; init; } = [];
 
+    /// <summary>A last chance to rewrite vertices, for a mesh that need not move while nobody sees it.</summary>
+    public Action? BeforeDrawing { get; init; }
+
     /// <summary>The position that an entry of <see cref="Indices"/> stands for.</summary>
     public Vector3 Corner(int index) => vertices[indices[index]].Position;
 
@@ -55,7 +58,11 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public void MarkChanged(int first, int count) => changed = changed.Spanning(first, count);
 
     /// <summary>The vertices rewritten since the last call, if any. For the renderer.</summary>
-    public Range? TakeChanges() => Changes.Take(ref changed);
+    public Range? TakeChanges()
+    {
+        BeforeDrawing?.Invoke();
+        return Changes.Take(ref changed);
+    }
 
     static Bounds Measure(Vertex[] vertices)
     {
