@@ -1,0 +1,70 @@
+/// <summary>Lets a tow vehicle couple a trailer that stands near its hitch point, pull it along and let it go.</summary>
+public sealed class TrailerHitch : VehicleControl
+{
+    /// <summary>The coupling. Its forward direction is the direction of pull.</summary>
+    public SceneObject? hitchPointTransform;
+    public float hitchRange = 5;
+    public TrailerSize hitchableTrailerSize = TrailerSize.Small;
+
+    // The button's place on the screen.
+    public Vector2 anchor = new(1, 1);
+    public Vector2 anchoredPosition = new(-140, -40);
+    public Vector2 buttonSize = new(220, 56);
+
+    TrailerRampControl? candidateTrailer;
+    DraggedAxle? axle;
+
+    public TrailerRampControl? HitchedTrailer
+    {
+        get => field.IfAlive();
+        private set;
+    }
+
+    public void OnButtonClicked()
+    {
+        if (HitchedTrailer is { } towed)
+        {
+            towed.Detach();
+            HitchedTrailer = null;
+        }
+        else if (candidateTrailer.IsAlive() && hitchPointTransform is not null)
+        {
+            candidateTrailer.AttachTo(Owner.Get<SelectableUnit>());
+            axle = new(candidateTrailer, hitchPointTransform);
+            (HitchedTrailer, candidateTrailer) = (candidateTrailer, null);
+        }
+    }
+
+    protected override void Created()
+    {
+        if (hitchPointTransform is null)
+            this.WarnUnassigned(nameof(hitchPointTransform), "it cannot tow");
+    }
+
+    protected override void Frame()
+    {
+        candidateTrailer = IsSelected && HitchedTrailer is null ? FindNearestUnhitchedTrailerInRange() : null;
+    }
+
+    protected override void LateFrame()
+    {
+        if (HitchedTrailer is not null)
+            axle?.Follow();
+    }
+
+    TrailerRampControl? FindNearestUnhitchedTrailerInRange()
+    {
+        if (hitchPointTransform is null)
+            return null;
+
+        TrailerRampControl? nearest = null;
+        float reach = hitchRange;
+        foreach (var trailer in Scene.All<TrailerRampControl>())
+        {
+            float distance = Vector3.Distance(hitchPointTransform.Position, trailer.Owner.Position);
+            if (!trailer.IsHitched && trailer.Size == hitchableTrailerSize && distance <= reach)
+                (nearest, reach) = (trailer, distance);
+        }
+        return nearest;
+    }
+}

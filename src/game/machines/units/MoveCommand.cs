@@ -1,0 +1,45 @@
+using Tarrowind.InputLayer;
+
+/// <summary>Sends the selected vehicle to a tapped point: it turns on the spot, then drives straight there.</summary>
+public sealed class MoveCommand : VehicleMover
+{
+    public float moveSpeed = 5;
+    public float rotationSpeed = 180;
+    public float rotationAngleTolerance = 5;
+    public float arrivalDistanceTolerance = 0.1f;
+
+    Vector3 targetPosition;
+
+    public bool IsMoving { get; private set; }
+
+    public void CancelMove() => IsMoving = false;
+
+    protected override void Frame()
+    {
+        if (
+            IsSelected
+            && GameInput.GetMouseButtonDown(GameInput.OrderTap)
+            && TapRay.HitAt(GameInput.MousePosition) is { } hit
+        )
+            (targetPosition, IsMoving) = (hit.Point, true);
+
+        if (IsMoving && Clock.Delta > 0)
+            IsMoving = Proceed();
+    }
+
+    /// <summary>Takes one frame's turn and step, and tells whether the order still stands.</summary>
+    bool Proceed()
+    {
+        var way = (targetPosition - Owner.Position).WithY(0);
+        float distance = way.Length();
+        if (distance <= arrivalDistanceTolerance)
+            return false;
+
+        var facing = Turn.Look(way);
+        Owner.Rotation = Turn.Towards(Owner.Rotation, facing, rotationSpeed * Clock.Delta);
+        if (Turn.Angle(Owner.Rotation, facing) > rotationAngleTolerance)
+            return true;
+
+        return Advance(MathF.Min(moveSpeed * Clock.Delta, distance));
+    }
+}
