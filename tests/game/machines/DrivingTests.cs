@@ -1,0 +1,117 @@
+using Tarrowind.VehicleObstacles;
+
+namespace Tarrowind.Tests;
+
+public class DrivingTests : YardTest
+{
+    [Fact]
+    public void TheArrowsDriveAndTurnOnlyTheSelectedVehicle()
+    {
+        var parked = Vehicle(new(20, 0, 0), 0, new TruckDriveControl()).Owner;
+        var truck = SelectedVehicle(new TruckDriveControl { reverseSpeed = 1 });
+
+        Game.Hold(2, Key.UpArrow);
+        Game.Hold(1, Key.RightArrow);
+        Game.Hold(1, Key.DownArrow);
+
+        AssertNear(new(-5, 0, 10), truck.Position, 0.01f);
+        AssertNear(new(20, 0, 0), parked.Position);
+    }
+
+    [Fact]
+    public void WithMomentumATruckGathersSpeedBrakesAndCoasts()
+    {
+        var drive = new TruckDriveControl { useMomentum = true };
+        SelectedVehicle(drive);
+
+        Input.Feed.KeyDown(Key.UpArrow);
+        Game.Wait(1);
+        Assert.Equal(2, drive.CurrentSpeed, 0.01f);
+        Game.Wait(2);
+        Assert.Equal(5, drive.CurrentSpeed);
+
+        Input.Feed.KeyUp(Key.UpArrow);
+        Input.Feed.KeyDown(Key.DownArrow);
+        Game.Wait(0.5f);
+        Assert.Equal(2, drive.CurrentSpeed, 0.01f);
+        WaitUntil(() => drive.CurrentSpeed == -5);
+
+        SelectableUnit.ClearSelection();
+        Game.Wait(3.2f);
+        Assert.True(drive.IsDriving);
+        Game.Wait(0.3f);
+        Assert.False(drive.IsDriving);
+    }
+
+    [Theory]
+    [InlineData(10, 14)]
+    [InlineData(144, 5)]
+    public void AnOrderTurnsTheVehicleFirstAndEndsOnItsPointAtAnyFrameRate(int stepsPerSecond, float speed)
+    {
+        Game.StepSeconds = 1f / stepsPerSecond;
+        var order = new MoveCommand { moveSpeed = speed };
+        var truck = SelectedVehicle(order);
+        var target = new Vector3(6, 0, -11);
+
+        ClickOn(target);
+        Game.Wait(0.5f);
+        AssertNear(Vector3.Zero, truck.Position);
+
+        SelectableUnit.ClearSelection();
+        WaitUntil(() => !order.IsMoving, 5);
+        AssertNear(target, truck.Position, 0.11f);
+    }
+
+    [Fact]
+    public void AnOrderOutlastsAPauseButNotATouchOfTheArrows()
+    {
+        var order = new MoveCommand();
+        SelectedVehicle(order, new TruckDriveControl());
+        ClickOn(new(0, 0, 20));
+
+        Clock.Scale = 0;
+        Game.Wait(1);
+        Clock.Scale = 1;
+        Game.Step();
+        Assert.True(order.IsMoving);
+
+        Game.Press(Key.LeftArrow);
+        Assert.False(order.IsMoving);
+    }
+
+    [Fact]
+    public void AWallEndsAnOrderAndStopsTheArrowsButLetsTheVehicleBackAway()
+    {
+        var order = new MoveCommand();
+        var truck = SelectedVehicle(order, new TruckDriveControl());
+        Block(new(0, 0, 10.5f), new(20, 1, 1));
+
+        ClickOn(new(0, 0, 25));
+        WaitUntil(() => !order.IsMoving, 3);
+        Game.Hold(1, Key.UpArrow);
+        Assert.InRange(truck.Position.Z, 7.1f, 7.3f);
+
+        Game.Hold(1, Key.DownArrow);
+        Assert.InRange(truck.Position.Z, 2.1f, 2.3f);
+    }
+
+    [Fact]
+    public void KerbsAreClimbedAndOtherVehiclesAreNotInTheWay()
+    {
+        var truck = SelectedVehicle(new TruckDriveControl());
+        Vehicle(new(0, 0, 8));
+        Block(new(0, 0, 20), new(10, 0.5f, 10));
+
+        Game.Hold(4, Key.UpArrow);
+
+        AssertNear(new(0, 0.5f, 20), truck.Position, 0.01f);
+    }
+
+    [Fact]
+    public void AVehicleMadeAtAnAngleMeasuresItsTrueBody()
+    {
+        var blocker = Vehicle(new(5, 0, 5), yaw: 45).Owner.Get<VehicleObstacleBlocker>()!;
+
+        AssertNear(new(2, 2, 6), blocker.LocalBounds.Size);
+    }
+}

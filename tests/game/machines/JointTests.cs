@@ -1,0 +1,59 @@
+namespace Tarrowind.Tests;
+
+public class JointTests : YardTest
+{
+    [Fact]
+    public void ATurretWrapsRoundWhileOtherJointsStopAtTheirLimits()
+    {
+        var arm = new ExcavatorArmControl { turretTransform = new("Turret"), boomTransform = new("Boom") };
+        SelectedVehicle(arm);
+
+        Input.Feed.KeyDown(Key.E);
+        Game.Hold(7, Key.R);
+        Input.Feed.KeyUp(Key.E);
+        Assert.Equal(-149, arm.Turret.Angle, 0.01f);
+        Assert.Equal(65, arm.Boom.Angle);
+
+        Input.Feed.KeyDown(Key.R);
+        Game.Step();
+        Assert.True(arm.IsOperating);
+
+        SelectableUnit.ClearSelection();
+        Game.Step();
+        Assert.False(arm.IsOperating);
+    }
+
+    [Theory]
+    [InlineData(5, 10)]
+    [InlineData(5.01f, 0)]
+    public void EachClosingOfTheBucketWithinReachMovesSoilOnce(float distance, int moved)
+    {
+        var arm = new ExcavatorArmControl
+        {
+            bucketTransformB = new("Bucket"),
+            excavationSite = Scene.Root.AddChild("Site", new(distance, 0, 0)).Add(new ExcavationSite()),
+            soilPile = Scene.Root.AddChild("Pile").Add(new SoilPile()),
+        };
+        SelectedVehicle(arm);
+
+        Game.Hold(4, Key.Z);
+        Game.Hold(0.5f, Key.X);
+        Game.Hold(1, Key.Z);
+
+        Assert.Equal(moved, arm.soilPile.SoilAmount);
+        Assert.Equal(100 - moved, arm.excavationSite.SoilRemaining);
+    }
+
+    [Fact]
+    public void AHiredWorkerPosesALoaderWithinItsLimitsWithoutOperatingIt()
+    {
+        var loader = new MiniLoaderArmControl { armTransform = new("Arm") { LocalRotation = Turn.Y(90) } };
+        Vehicle(Vector3.Zero, 0, loader);
+
+        loader.SetArmAngle(-60);
+        Game.Hold(1, Key.V);
+
+        AssertNear(Vector3.Normalize(new(1, 1, 0)), loader.armTransform.Forward);
+        Assert.False(loader.IsOperating);
+    }
+}
