@@ -41,11 +41,19 @@ public sealed class QuadList
     public void Add(in QuadStyle style, Vector3 corner, Vector3 across, Vector3 up, Rect uv, Colour colour)
     {
         uint packed = colour.Pack();
-        vertices.Add(new(corner, uv.Min, packed));
-        vertices.Add(new(corner + up, new(uv.X, uv.Max.Y), packed));
-        vertices.Add(new(corner + up + across, uv.Max, packed));
-        vertices.Add(new(corner + across, new(uv.Max.X, uv.Y), packed));
+        Add(
+            style,
+            new QuadVertex(corner, uv.Min, packed),
+            new(corner + up, new(uv.X, uv.Max.Y), packed),
+            new(corner + up + across, uv.Max, packed),
+            new(corner + across, new(uv.Max.X, uv.Y), packed)
+        );
+    }
 
+    /// <summary>Adds any convex quad, by its corners in order round it.</summary>
+    public void Add(in QuadStyle style, QuadVertex a, QuadVertex b, QuadVertex c, QuadVertex d)
+    {
+        vertices.AddRange([a, b, c, d]);
         if (runs.Count > 0 && runs[^1].Style == style)
             CollectionsMarshal.AsSpan(runs)[^1].QuadCount++;
         else

@@ -1,0 +1,98 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Tarrowind.Engine;
+
+/// <summary>A character's picture: where it lies about the pen, in real pixels, and where it is in the atlas.</summary>
+readonly record struct Glyph(Rect Area, Rect Uv);
+
+/// <summary>
+/// One texture of every character at every size that has been shown. It also holds a white texel, so that plain
+/// rectangles and lettering are drawn in the same call.
+/// </summary>
+static class GlyphAtlas
+{
+    /// <summary>Each character is made at this many offsets within a pixel, which keeps the spacing even.</summary>
+    public const int Phases = 3;
+
+    public const float TexelSize = 1f / Side;
+
+    const int Side = 2048;
+    const int WhiteCorner = 2;
+    const uint ClearWhite = 0x00FFFFFF;
+
+    static readonly Dictionary<(Font, Rune, float Size, int Phase), Glyph> glyphs = [];
+    static int shelfX;
+    static int shelfY = WhiteCorner + 1;
+    static int shelfHeight;
+
+    public static Texture Texture { get; } = new(Side, Side, Blank) { HasMipmaps = false };
+
+    /// <summary>The middle of a white texel whose neighbours above and to the right are clear.</summary>
+    public static Rect White { get; } = new((WhiteCorner - 0.5f) / Side, (WhiteCorner - 0.5f) / Side, 0, 0);
+
+    public static Glyph Get(Font font, Rune character, float size, int phase)
+    {
+        var key = (font, character, size, phase);
+        if (!glyphs.TryGetValue(key, out var glyph))
+            glyphs[key] = glyph = Rasterise(font, character, size, (float)phase / Phases);
+        return glyph;
+    }
+
+    static uint[] Blank()
+    {
+        var pixels = new uint[Side * Side];
+        Array.Fill(pixels, ClearWhite);
+        for (int row = 0; row < WhiteCorner; row++)
+            Array.Fill(pixels, uint.MaxValue, row * Side, WhiteCorner);
+        return pixels;
+    }
+
+    static Glyph Rasterise(Font font, Rune character, float size, float shift)
+    {
+        using var face = font.At(size, character);
+        string text = character.ToString();
+        face.MeasureText(text, out var ink);
+        if (ink.IsEmpty)
+            return default;
+
+        // The clear margin keeps neighbours apart when a sign in the world samples between texels.
+        var box = SKRectI.Ceiling(ink, outwards: true);
+        box.Inflate(2, 1);
+        using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { IsAntialias = true };
+        canvas.Clear();
+        canvas.DrawText(text, shift - box.Left, -box.Top, SKTextAlign.Left, face, paint);
+
+        var (x, y) = Reserve(box.Width, box.Height);
+        var coverage = bitmap.GetPixelSpan();
+        for (int row = 0; row < box.Height; row++)
+        for (int column = 0; column < box.Width; column++)
+            Texture.Pixels[(y + box.Height - 1 - row) * Side + x + column] =
+                ClearWhite | (uint)coverage[row * bitmap.RowBytes + column] << 24;
+        Texture.MarkChanged(y, box.Height);
+
+        return new(
+            new(box.Left, -box.Bottom, box.Width, box.Height),
+            new(x * TexelSize, y * TexelSize, box.Width * TexelSize, box.Height * TexelSize)
+        );
+    }
+
+    static (int X, int Y) Reserve(int width, int height)
+    {
+        if (shelfX + width > Side)
+            (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
+
+        // Once it is full, as after much resizing, start over: whatever is still shown is made again on demand.
+        if (shelfY + height > Side)
+        {
+            glyphs.Clear();
+            (shelfX, shelfY, shelfHeight) = (0, WhiteCorner + 1, 0);
+        }
+
+        shelfX += width;
+        shelfHeight = Math.Max(shelfHeight, height);
+        return (shelfX - width, shelfY);
+    }
+}
