@@ -10,10 +10,18 @@ public static class PitchedRoofs
 
     extension(MeshBuilder m)
     {
-        public void GableRoof(Shell shell, float rise, Colourway colours, float eaves = 0.45f, bool tiled = true)
+        /// <summary>Two slopes, which overhang the long walls by their eaves and the gables by their verge.</summary>
+        public void GableRoof(
+            Shell shell,
+            float rise,
+            Colourway colours,
+            float eaves = 0.45f,
+            bool tiled = true,
+            float? verge = null
+        )
         {
             var (x, z) = (shell.Width / 2, shell.Depth / 2);
-            var eave = new Vector3(x + eaves * 0.8f, Fascia - eaves * rise / z, z + eaves);
+            var eave = new Vector3(x + (verge ?? eaves * 0.8f), Fascia - eaves * rise / z, z + eaves);
             var ridge = new Vector3(eave.X, Fascia + rise, 0);
             using var placement = m.Atop(shell);
             foreach (float yaw in (float[])[0, 180])

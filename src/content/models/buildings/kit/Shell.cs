@@ -39,6 +39,9 @@ public readonly record struct Wall(Vector3 Foot, float Yaw, float Width, float H
     /// <summary>The local x of the middle of one of several equal bays, counted from the left as seen from outside.</summary>
     public float Bay(int index, int count) => Width / 2 - (index + 0.5f) * Width / count;
 
+    /// <summary>The point at the foot of a bay, in the building's own space.</summary>
+    public Vector3 FootOfBay(int index, int count) => Stretch(Bay(index, count), 0).Foot;
+
     /// <summary>A stretch of this wall about a local x.</summary>
     public Wall Stretch(float x, float width) =>
         this with

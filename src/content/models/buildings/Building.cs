@@ -1,0 +1,36 @@
+namespace Tarrowind.Content;
+
+/// <summary>A finished building, facing +z: its mesh, and what the town needs to know to stand it on a plot.</summary>
+public sealed class Building
+{
+    readonly List<Bounds> solids = [];
+
+    public Building(Action<MeshBuilder, Building> parts) => Mesh = MeshBuilder.Build(m => parts(m, this));
+
+    public Mesh Mesh { get; }
+
+    /// <summary>The boxes that stop a machine.</summary>
+    public IReadOnlyList<Bounds> Solids => solids;
+
+    /// <summary>The box around everything solid.</summary>
+    public Bounds Body => solids.Aggregate(Bounds.Empty, (all, solid) => all.Including(solid));
+
+    /// <summary>The foot of the front door, where the garden path ends.</summary>
+    public Vector3 Entrance { get; set; }
+
+    /// <summary>The foot of the garage door, if there is one.</summary>
+    public Vector3? Garage { get; set; }
+
+    /// <summary>Where a fan turns on the roof.</summary>
+    public Vector3? Fan { get; set; }
+
+    /// <summary>Where a warning light turns on the roof.</summary>
+    public Vector3? Beacon { get; set; }
+
+    /// <summary>Makes a volume solid, and hands it back.</summary>
+    public Shell Solid(Shell shell)
+    {
+        solids.Add(shell.Bounds);
+        return shell;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Tarrowind.Content;
+
+/// <summary>Two ribbed spans with roof lights and loading doors.</summary>
+public static class Warehouse
+{
+    public static Building Build(Paint cladding, Paint accent, string name) =>
+        new(
+            (m, building) =>
+            {
+                var colours = new Colourway(
+                    cladding,
+                    Palette.Steel.Shade(0.95f) with
+                    {
+                        Gloss = 0,
+                        Grain = 0.4f,
+                    },
+                    accent
+                );
+                var hall = building.Solid(new(26, 22, 6.5f));
+                m.Walls(hall, colours);
+                m.Ribbing(hall, cladding);
+                m.Course(hall, hall.Height - 0.7f, 0.6f, accent, proud: 0.08f);
+                m.Facade(hall.Slice(0, 3).Flanks, colours, "LLD");
+                foreach (var wall in (Wall[])[hall.Front, hall.Back])
+                    using (m.On(wall))
+                    {
+                        m.Mirrored(() => m.RollerDoor(8, new(4.6f, 4.4f), accent, Palette.Charcoal));
+                        m.Signboard(0, 3.6f, new(9.5f, 1.6f), name, Palette.White, accent);
+                        m.Door(0, colours);
+                    }
+                building.Entrance = hall.Front.Foot;
+
+                const float Rise = 1.9f;
+                var span = (hall with { Width = hall.Width / 2, Foot = Vector3.UnitX * hall.Width / 4 }).Turned;
+                m.Mirrored(() =>
+                {
+                    m.GableRoof(span, Rise, colours, eaves: 0, verge: 0.3f);
+                    foreach (var side in (Shell[])[span, span.Turned.Turned])
+                        using (m.OnSlope(side, Rise))
+                            for (int i = 0; i < 4; i++)
+                                m.Plate(new(span.Front.Bay(i, 4), -2, 0.12f), new(1.5f, 4), Palette.Powder.Shade(1.1f));
+                    m.Vent(span.Top + new Vector3(0, Rise, 5));
+                    m.Vent(span.Top + new Vector3(0, Rise, -5));
+                });
+            }
+        );
+}

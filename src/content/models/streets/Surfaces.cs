@@ -1,0 +1,117 @@
+namespace Tarrowind.Content;
+
+/// <summary>What is laid flat on the ground. Areas are given in x and z.</summary>
+public static class Surfaces
+{
+    /// <summary>The step between surfaces laid over one another.</summary>
+    public const float Layer = 0.03f;
+
+    public static readonly Paint[] Blooms =
+    [
+        Palette.Red.MixedWith(Palette.Rose, 0.25f),
+        Palette.Yellow.MixedWith(Palette.Cream, 0.25f),
+        Palette.Rose.MixedWith(Colour.Hex(0xE05A9A), 0.6f),
+        Palette.Powder.MixedWith(Colour.Hex(0x8A5CC8), 0.7f),
+        Palette.White,
+    ];
+
+    extension(MeshBuilder m)
+    {
+        /// <summary>A plain patch. The ground cover of a plot is layer 1, what is laid on that layer 2, and so on.</summary>
+        public void Patch(Rect area, Paint paint, int layer = 2) =>
+            m.Panel(area.Centre.AtHeight(layer * Layer), area.Size, Vector3.UnitY, paint);
+
+        /// <summary>Grass with the stripes that a mower leaves.</summary>
+        public void MownLawn(Rect area, Paint grass, float stripe = 1.8f, int layer = 1)
+        {
+            int stripes = Math.Max(1, (int)(area.Width / stripe));
+            float width = area.Width / stripes;
+            using var piece = m.Piece();
+            for (int i = 0; i < stripes; i++)
+                m.Patch(
+                    area with
+                    {
+                        X = area.X + i * width,
+                        Width = width,
+                    },
+                    grass.Shade(i % 2 == 0 ? 1.025f : 0.975f),
+                    layer
+                );
+        }
+
+        /// <summary>Paving with the joints between its slabs.</summary>
+        public void Slabs(Rect area, Paint paint, float slab = 1.2f, int layer = 2)
+        {
+            m.Patch(area, paint, layer);
+            var joint = paint.Shade(0.88f);
+            float width = 0.03f + slab * 0.02f;
+            using var piece = m.Piece(0.3f + slab * 0.2f);
+            for (int i = 1, count = Maths.RoundToInt(area.Width / slab); i < count; i++)
+                m.Patch(area with { X = area.X + area.Width * i / count, Width = width }, joint, layer + 1);
+            for (int i = 1, count = Maths.RoundToInt(area.Height / slab); i < count; i++)
+                m.Patch(area with { Y = area.Y + area.Height * i / count, Height = width }, joint, layer + 1);
+        }
+
+        /// <summary>A line painted round an area.</summary>
+        public void Outline(Rect area, Paint paint, int layer, float width = 0.14f)
+        {
+            using var piece = m.Piece(width * 12);
+            m.Patch(area with { Width = width }, paint, layer);
+            m.Patch(area with { X = area.Max.X - width, Width = width }, paint, layer);
+            m.Patch(area with { Height = width }, paint, layer);
+            m.Patch(area with { Y = area.Max.Y - width, Height = width }, paint, layer);
+        }
+
+        /// <summary>A swimming pool with its coping; the water deepens along x.</summary>
+        public void Pool(Rect area)
+        {
+            using var piece = m.Piece();
+            m.Block(area.Centre.AtHeight(0), area.Size.AtHeight(0.16f), Palette.Plaster);
+            var water = area.Grown(-0.5f);
+            var shallow = Palette.Water.MixedWith(Colour.Hex(0x8FE6EA), 0.7f);
+            const float Level = 0.2f;
+            m.Shaded(
+                water.Min.AtHeight(Level),
+                new(water.X, Level, water.Max.Y),
+                water.Max.AtHeight(Level),
+                new(water.Max.X, Level, water.Y),
+                shallow,
+                shallow.MixedWith(Palette.Water, 0.8f)
+            );
+            m.Block(new(water.Max.X - 0.3f, Level, water.Centre.Y), new(1.4f, 0.14f, 0.45f), Palette.White);
+        }
+
+        /// <summary>A low mound of leaves, dotted with flowers.</summary>
+        public void FlowerBed(Rect area, Chance chance)
+        {
+            var crown = area.Grown(-0.22f);
+            using (m.Piece(1.6f))
+                m.Taper(area.Centre.AtHeight(0), area.Size, area.Centre.AtHeight(0.28f), crown.Size, Palette.DarkLeaf);
+            Paint[] blooms = [chance.Pick(Blooms), chance.Pick(Blooms)];
+            int columns = Math.Max(1, (int)(area.Width / 0.55f));
+            int rows = Math.Max(1, (int)(area.Height / 0.55f));
+            using var piece = m.Piece(0.8f);
+            for (int i = 0; i < columns * rows; i++)
+            {
+                var cell = new Vector2((i % columns + 0.5f) / columns, (i / columns + 0.5f) / rows);
+                var foot = (crown.Min + crown.Size * cell + chance.InUnitDisc() * 0.13f).AtHeight(0.26f);
+                using (m.At(foot, chance.Range(0, 120)))
+                    m.Cone(Vector3.Zero, new(0, 0.2f, 0), 0.26f, 0, chance.Pick(blooms), sides: 3, Caps.None);
+            }
+        }
+
+        /// <summary>Dug earth with rows of greens.</summary>
+        public void VegetablePatch(Rect area)
+        {
+            m.Patch(area, Palette.Soil);
+            int rows = (int)(area.Width / 0.9f);
+            using var piece = m.Piece(1.2f);
+            for (int i = 0; i < rows; i++)
+            {
+                var foot = new Vector3(area.X + area.Width * (i + 0.5f) / rows, 0, area.Centre.Y);
+                var greens = i % 2 == 0 ? Palette.LightLeaf : Palette.DarkLeaf;
+                m.Taper(foot, new(0.55f, area.Height - 0.4f), foot.WithY(0.35f), new(0, area.Height - 0.8f), greens);
+            }
+        }
+    }
+}
