@@ -1,0 +1,56 @@
+using Tarrowind.Units;
+
+namespace Tarrowind.Construction;
+
+/// <summary>Finds an idle mixer truck near a site, from a list of trucks that it renews at intervals.</summary>
+public sealed class ConcreteMixerPollingDetector(
+    float scanInterval,
+    bool requirePurchasedVehicleMarker,
+    bool includeMissionTruck
+)
+{
+    public const string ConcreteMixerTruckVehicleName = VehicleNames.ConcreteMixerTruck;
+
+    readonly List<ConcreteMixerPourAnimation> cachedCandidates = [];
+    float scanTimer;
+
+    public void Tick(float deltaTime)
+    {
+        scanTimer -= deltaTime;
+        if (scanTimer > 0)
+            return;
+
+        scanTimer = scanInterval;
+        RefreshCandidates();
+    }
+
+    /// <summary>The first listed truck that is idle and within the radius, which need not be the nearest.</summary>
+    public ConcreteMixerPourAnimation? FindReadyCandidateNear(Vector3 siteCenter, float radiusMeters)
+    {
+        foreach (var truck in cachedCandidates)
+            if (truck.Owner.IsActive && Vector3.Distance(truck.Owner.Position, siteCenter) <= radiusMeters)
+                if (!IsAnyPourSourceBusy(truck.Owner))
+                    return truck;
+        return null;
+    }
+
+    /// <summary>A site's own truck carries further pour sources, which all share the one chute.</summary>
+    static bool IsAnyPourSourceBusy(SceneObject truck)
+    {
+        foreach (var component in truck.Components)
+            if (component is IPourSequenceSource { IsPouring: true })
+                return true;
+        return false;
+    }
+
+    void RefreshCandidates()
+    {
+        cachedCandidates.Clear();
+        foreach (var truck in Scene.All<ConcreteMixerPourAnimation>())
+            if ((includeMissionTruck || !truck.IsMissionTruck) && (!requirePurchasedVehicleMarker || IsBought(truck)))
+                cachedCandidates.Add(truck);
+    }
+
+    static bool IsBought(Component truck) =>
+        truck.Owner.GetInParents<PurchasedVehicleMarker>()?.VehicleName == ConcreteMixerTruckVehicleName;
+}

@@ -1,0 +1,89 @@
+namespace Tarrowind.Construction;
+
+/// <summary>
+/// Gets a site one whole pour: it claims the first idle mixer that comes near, and searches again if that truck vanishes
+/// before it has finished.
+/// </summary>
+public sealed class MixerClaim(Component site, ConcreteMixerPollingDetector detector)
+{
+    MixerPourCycle? truck;
+
+    /// <summary>Takes any mixer but those that belong to a site.</summary>
+    public MixerClaim(Component site, float scanInterval)
+        : this(site, new ConcreteMixerPollingDetector(scanInterval, false, includeMissionTruck: false)) { }
+
+    /// <summary>The concrete has started to flow. Raised again if another truck has to take over.</summary>
+    public event Action? OnPourStarted;
+
+    /// <summary>A truck is at work for this site.</summary>
+    public bool IsPouring => truck.IsAlive() && truck.IsPouring;
+
+    /// <summary>How far the claimed truck has come, or 0 without one.</summary>
+    public float Percent => IsPouring ? truck!.PourStagePercent : 0;
+
+    /// <summary>Steps that end once a truck has poured, for its own time or for <paramref name="totalSeconds"/>.</summary>
+    public IEnumerable<Wait> Pour(string what, Vector3 centre, float radius, float? totalSeconds = null)
+    {
+        while (true)
+        {
+            detector.Tick(Clock.Delta);
+            if (detector.FindReadyCandidateNear(centre, radius) is not { } found)
+            {
+                yield return Wait.NextFrame;
+                continue;
+            }
+
+            site.Note($"mixer '{found.Owner.Name}' pouring the {what}.");
+            using var watch = new Watch(this, found);
+            if (totalSeconds is { } seconds)
+                found.PlayPourSequence(seconds);
+            else
+                found.PlayPourSequence();
+
+            while (found.IsAlive() && found.IsPouring && !watch.IsComplete)
+                yield return Wait.NextFrame;
+            if (watch.IsComplete)
+                yield break;
+        }
+    }
+
+    /// <summary>The same from the site's own truck, which starts by itself. If it vanishes, any other will do.</summary>
+    public IEnumerable<Wait> PourFrom(ProximityPourSequence own, string what, Vector3 centre, float radius)
+    {
+        using (var watch = new Watch(this, own))
+        {
+            while (own.Owner.IsActive && !watch.IsComplete)
+                yield return Wait.NextFrame;
+            if (watch.IsComplete)
+                yield break;
+        }
+        yield return Wait.For(Pour(what, centre, radius));
+    }
+
+    /// <summary>Listens from before the pour starts, since a chute that takes no time is out within that very call.</summary>
+    sealed class Watch : IDisposable
+    {
+        readonly MixerClaim claim;
+        readonly MixerPourCycle source;
+
+        public Watch(MixerClaim claim, MixerPourCycle source)
+        {
+            (this.claim, this.source, claim.truck) = (claim, source, source);
+            source.OnPourStarted += Started;
+            source.OnSequenceComplete += Completed;
+        }
+
+        public bool IsComplete { get; private set; }
+
+        public void Dispose()
+        {
+            source.OnPourStarted -= Started;
+            source.OnSequenceComplete -= Completed;
+            claim.truck = null;
+        }
+
+        void Started() => claim.OnPourStarted?.Invoke();
+
+        void Completed() => IsComplete = true;
+    }
+}

@@ -1,0 +1,159 @@
+namespace Tarrowind.Construction;
+
+/// <summary>
+/// A mixer truck's pour: it stands still, swings its chute out, turns its drum and swings the chute back. Sits on the
+/// object whose children are the chute and the drum.
+/// </summary>
+public abstract class MixerPourCycle(float swingSeconds, float pourSeconds) : Component, IPourSequenceSource
+{
+    public const string ChuteName = "SM_Veh_Truck_01_ConcreteMixer_Chute";
+    public const string ChuteExtensionName = "SM_Veh_Truck_01_ConcreteMixer_Chute_Extension";
+    public const string DrumName = "SM_Veh_Truck_01_ConcreteMixer_Mixer";
+
+    /// <summary>The seconds that one swing of the chute takes.</summary>
+    public float chuteDeploySpeed = swingSeconds;
+    public Vector3 chuteDeployedLocalEulerOffset = new(45, 0, 0);
+    public Vector3 chuteExtensionDeployedLocalEulerOffset = new(20, 0, 0);
+    public float mixerSpinSpeed = 90;
+    public Vector3 mixerSpinLocalAxis = Vector3.UnitZ;
+    public float pourDuration = pourSeconds;
+
+    TruckDriveControl? truckDriveControl;
+    MoveCommand? moveCommand;
+    Hinge chute;
+    Hinge extension;
+
+    public event Action? OnPourStarted;
+    public event Action? OnSequenceComplete;
+
+    public bool IsPouring { get; private set; }
+
+    /// <summary>The time spent in the current or last pour, with both swings of the chute.</summary>
+    public float PourStageElapsedSeconds { get; private set; }
+    public float PourStageTotalDurationSeconds { get; private set; }
+    public float PourStagePercent => Percent.Of(PourStageElapsedSeconds, PourStageTotalDurationSeconds);
+
+    public void SetDrivingEnabled(bool driveEnabled)
+    {
+        truckDriveControl?.IsEnabled = driveEnabled;
+        moveCommand?.IsEnabled = driveEnabled;
+    }
+
+    protected override void Created()
+    {
+        truckDriveControl = Owner.GetInParents<TruckDriveControl>();
+        moveCommand = Owner.GetInParents<MoveCommand>();
+    }
+
+    // Putting the truck away ends its sequences, and it must not come back locked in a pour that will never end.
+    protected override void Disabled()
+    {
+        if (!IsPouring || Owner.IsActive || Owner.IsDestroyed)
+            return;
+
+        PoseChute(0);
+        Release();
+    }
+
+    /// <summary>Starts a pour whose drum turns for a time, unless one is under way.</summary>
+    protected void BeginPour(float pourPhaseDuration)
+    {
+        if (IsPouring)
+            WarnCalledAgain("while a pour is already in progress");
+        else
+            Run(Pour(pourPhaseDuration));
+    }
+
+    protected void WarnCalledAgain(string reason) =>
+        this.Warn($"PlayPourSequence() called again on '{Owner.Name}' {reason} - ignoring.");
+
+    IEnumerable<Wait> Pour(float pourPhaseDuration)
+    {
+        IsPouring = true;
+        SetDrivingEnabled(false);
+        PourStageElapsedSeconds = 0;
+        PourStageTotalDurationSeconds = 2 * chuteDeploySpeed + pourPhaseDuration;
+        FindChute();
+        var drum = FindPart(DrumName, "drum will not spin");
+
+        yield return Wait.For(Over(chuteDeploySpeed, PoseChute));
+        this.Note($"chute deployed on '{Owner.Name}'.");
+        this.Note($"pouring - duration={pourPhaseDuration:F2}s, mixerSpinSpeed={mixerSpinSpeed:F2} deg/s.");
+        OnPourStarted?.Invoke();
+
+        yield return Wait.For(Spin(drum, pourPhaseDuration));
+        yield return Wait.For(Over(chuteDeploySpeed, progress => PoseChute(1 - progress)));
+        this.Note($"chute retracted on '{Owner.Name}'.");
+        Release();
+        this.Note($"sequence complete on '{Owner.Name}'.");
+        OnSequenceComplete?.Invoke();
+    }
+
+    IEnumerable<Wait> Spin(SceneObject? drum, float seconds)
+    {
+        for (float elapsed = 0; elapsed < seconds; elapsed += Tick())
+        {
+            var turn = Turn.About(mixerSpinLocalAxis.Normalised(), mixerSpinSpeed * Clock.Delta);
+            drum?.LocalRotation = Quaternion.Normalize(drum.LocalRotation * turn);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    IEnumerable<Wait> Over(float seconds, Action<float> pose)
+    {
+        for (float elapsed = 0; elapsed < seconds; elapsed += Tick())
+        {
+            pose(elapsed / seconds);
+            yield return Wait.NextFrame;
+        }
+        pose(1);
+    }
+
+    float Tick()
+    {
+        PourStageElapsedSeconds += Clock.Delta;
+        return Clock.Delta;
+    }
+
+    void Release()
+    {
+        SetDrivingEnabled(true);
+        IsPouring = false;
+    }
+
+    void FindChute()
+    {
+        var chutePart = FindPart(ChuteName, "chute will not animate");
+        var extensionPart = chutePart?.Child(ChuteExtensionName);
+        if (chutePart is not null && extensionPart is null)
+            this.Warn(
+                $"could not find child '{ChuteExtensionName}' under '{ChuteName}' - chute extension will not animate."
+            );
+
+        chute = new(chutePart, chuteDeployedLocalEulerOffset);
+        extension = new(extensionPart, chuteExtensionDeployedLocalEulerOffset);
+    }
+
+    SceneObject? FindPart(string name, string consequence)
+    {
+        var part = Owner.Child(name);
+        if (part is null)
+            this.Warn($"could not find child '{name}' on '{Owner.Name}' - {consequence}.");
+        return part;
+    }
+
+    void PoseChute(float deployed)
+    {
+        chute.Pose(deployed);
+        extension.Pose(deployed);
+    }
+
+    /// <summary>A part that swings between the pose in which it was found and an offset from that.</summary>
+    readonly struct Hinge(SceneObject? part, Vector3 eulerOffset)
+    {
+        readonly Quaternion rest = part?.LocalRotation ?? Quaternion.Identity;
+
+        public void Pose(float deployed) =>
+            part?.LocalRotation = Turn.Slerp(rest, rest * Turn.Euler(eulerOffset), deployed);
+    }
+}

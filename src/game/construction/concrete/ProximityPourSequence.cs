@@ -1,0 +1,35 @@
+namespace Tarrowind.Construction;
+
+/// <summary>A site's own mixer truck, which pours by itself, once, when the site is ready and the truck is near.</summary>
+public abstract class ProximityPourSequence(float swingSeconds, float pourSeconds)
+    : MixerPourCycle(swingSeconds, pourSeconds)
+{
+    protected bool HasPoured { get; set; }
+
+    /// <summary>Why the site cannot take concrete yet, or null once it can.</summary>
+    protected abstract string? BlockedBecause { get; }
+
+    /// <summary>What a second request is told has already poured.</summary>
+    protected virtual string Spent => "cycle";
+
+    public void PlayPourSequence()
+    {
+        if (HasPoured)
+            WarnCalledAgain($"but this {Spent} has already poured");
+        else if (BlockedBecause is { } reason)
+            this.Note($"PlayPourSequence() blocked on '{Owner.Name}' - {reason}.");
+        else
+        {
+            HasPoured = !IsPouring;
+            BeginPour(pourDuration);
+        }
+    }
+
+    protected abstract bool IsWithinPourProximity();
+
+    protected override void Frame()
+    {
+        if (!HasPoured && !IsPouring && BlockedBecause is null && IsWithinPourProximity())
+            PlayPourSequence();
+    }
+}

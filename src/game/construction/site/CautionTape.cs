@@ -1,0 +1,66 @@
+namespace Tarrowind.Construction;
+
+/// <summary>Makes the striped band that is laid around a work area.</summary>
+public static class CautionTape
+{
+    const int BandsAcrossTexture = 8;
+
+    /// <summary>A level ring that lies just inside a rectangle.</summary>
+    public static Mesh BuildFrameMesh(float halfX, float halfZ, float thickness, float stripeWorldSize) =>
+        BuildDrapedFrameMesh(halfX, halfZ, thickness, stripeWorldSize, float.PositiveInfinity, _ => 0);
+
+    /// <summary>The same ring following the ground, whose height is sampled at least every <paramref name="spacing"/>.</summary>
+    public static Mesh BuildDrapedFrameMesh(
+        float halfX,
+        float halfZ,
+        float thickness,
+        float stripeWorldSize,
+        float spacing,
+        Func<Vector2, float> heightAt
+    )
+    {
+        var outer = new Footprint(default, halfX, halfZ).Corners;
+        var inner = new Footprint(default, halfX - thickness, halfZ - thickness).Corners;
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        float travelled = 0;
+
+        AddCrossing(outer[0], inner[0]);
+        for (int side = 0; side < outer.Length; side++)
+        {
+            int next = (side + 1) % outer.Length;
+            float length = Vector2.Distance(outer[side], outer[next]);
+            int segments = Math.Max(1, Maths.CeilToInt(length / spacing));
+            for (int i = 1; i <= segments; i++)
+            {
+                int first = vertices.Count - 2;
+                float t = (float)i / segments;
+                travelled += length / segments;
+                AddCrossing(Vector2.Lerp(outer[side], outer[next], t), Vector2.Lerp(inner[side], inner[next], t));
+                indices.AddRange(first, first + 1, first + 2, first + 1, first + 3, first + 2);
+            }
+        }
+        return new([.. vertices], [.. indices]);
+
+        void AddCrossing(Vector2 outside, Vector2 inside)
+        {
+            float u = travelled / stripeWorldSize;
+            vertices.Add(new(outside.AtHeight(heightAt(outside)), Vector3.UnitY, new Vector2(u, 0)));
+            vertices.Add(
+                new(inside.AtHeight(heightAt(inside)), Vector3.UnitY, new Vector2(u, thickness / stripeWorldSize))
+            );
+        }
+    }
+
+    /// <summary>Diagonal bands, starting with the first colour in the corner.</summary>
+    public static Texture BuildStripeTexture(int resolution, Colour colorA, Colour colorB)
+    {
+        int size = Math.Max(resolution, BandsAcrossTexture);
+        int band = size / BandsAcrossTexture;
+        return new(size, size, () => Texture.Fill(size, size, (x, y) => (x + y) / band % 2 == 0 ? colorA : colorB))
+        {
+            Repeats = true,
+            IsSmooth = false,
+        };
+    }
+}

@@ -1,0 +1,52 @@
+namespace Tarrowind.Construction;
+
+/// <summary>Yellow and black tape on the ground around a work area. Its kinds differ in where it lies and when it shows.</summary>
+public abstract class CautionTapeAreaMarker : Component
+{
+    public float borderThickness = 0.3f;
+    public float groundHeightPadding = 0.02f;
+    public float stripeWorldSize = 0.4f;
+    public int textureResolution = 64;
+    public Colour stripeColorA = Colour.Hex(0xFFEB04);
+    public Colour stripeColorB = Colour.Black;
+
+    MeshRenderer? tape;
+
+    public SceneObject? MarkerRoot => tape?.Owner;
+    public bool IsShown => MarkerRoot is { IsActive: true };
+
+    public virtual void Show() => Visibility.Show(MarkerRoot);
+
+    public virtual void Hide() => Visibility.Hide(MarkerRoot);
+
+    /// <summary>Lays level tape around a footprint. It starts hidden; laying it again only reshapes it.</summary>
+    protected void Lay(Footprint area) =>
+        Lay(area.Center, CautionTape.BuildFrameMesh(area.HalfX, area.HalfZ, borderThickness, stripeWorldSize));
+
+    protected void Lay(Vector3 ground, Mesh frame)
+    {
+        tape ??= CreateTape(frame);
+        tape.Mesh = frame;
+        Place(ground, Quaternion.Identity);
+    }
+
+    protected void Place(Vector3 ground, Quaternion rotation) =>
+        (tape!.Owner.Position, tape.Owner.Rotation) = (ground + Vector3.UnitY * groundHeightPadding, rotation);
+
+    protected void WarnWithoutContract() =>
+        this.WarnUnassigned("missionContract", "marker will never appear until one is wired up");
+
+    MeshRenderer CreateTape(Mesh frame)
+    {
+        var stripes = CautionTape.BuildStripeTexture(textureResolution, stripeColorA, stripeColorB);
+        var root = Scene.Root.AddChild($"{this.ClassName}_Border");
+        root.SetActive(false);
+        return root.Add(
+            new MeshRenderer(frame, Material.Unlit(Colour.White) with { Texture = stripes })
+            {
+                CastsShadows = false,
+                ReceivesShadows = false,
+            }
+        );
+    }
+}

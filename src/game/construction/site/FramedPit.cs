@@ -1,0 +1,53 @@
+namespace Tarrowind.Construction;
+
+/// <summary>
+/// A pit in the middle of a larger patch of ground, on whose object it sits. Opening it swaps the patch for a frame of
+/// the same size with a hole in it.
+/// </summary>
+public abstract class FramedPit(float depth) : ProceduralPit(depth)
+{
+    public Colour groundFrameColor = DefaultDirtColor;
+
+    MeshRenderer? groundRenderer;
+
+    public MeshRenderer? GroundFrame { get; private set; }
+
+    protected abstract Footprint Footprint { get; }
+
+    public override void ShowFullPit()
+    {
+        base.ShowFullPit();
+        Visibility.Show(GroundFrame?.Owner);
+        groundRenderer?.IsEnabled = false;
+    }
+
+    public void HideGroundFrame() => Visibility.Hide(GroundFrame?.Owner);
+
+    protected override void Created()
+    {
+        var rim = Footprint.OnOwnGround(this);
+        Dig(rim);
+        groundRenderer = Owner.GetInChildren<MeshRenderer>();
+        if (groundRenderer is null)
+            this.Warn(
+                "no ground renderer available - skipping ground-frame mesh "
+                    + "(the disabled decal will leave a gap over its whole footprint, not just the pit)."
+            );
+        else
+            BuildFrame(Footprint.Of(groundRenderer.Bounds).OnMap, rim);
+    }
+
+    void BuildFrame(Rect ground, Footprint rim)
+    {
+        var hole = ground.Intersection(rim.OnMap);
+        if (Vector2.Distance(hole.Size, rim.OnMap.Size) > 0.001f)
+            this.Warn(
+                "the pit's footprint extends beyond the ground decal's own bounds on at least one side - "
+                    + "the ground-frame hole was clamped to the decal's bounds, so part of the pit's rim may still "
+                    + "show the (disabled) decal's empty area instead of the ground-frame dirt color."
+            );
+
+        var frame = PitMeshes.BuildGroundFrameMesh(ground, hole, rim.Center.Y);
+        GroundFrame = HiddenEarth("GroundFrame", Vector3.Zero, frame, groundFrameColor);
+    }
+}

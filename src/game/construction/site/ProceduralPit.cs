@@ -1,0 +1,34 @@
+namespace Tarrowind.Construction;
+
+/// <summary>A site's pit, built hidden and opened when the digging is done.</summary>
+public abstract class ProceduralPit(float depth) : Component
+{
+    protected static readonly Colour DefaultDirtColor = new(0.53f, 0.49f, 0.44f);
+
+    public float pitDepth = depth;
+    public Colour dirtColor = DefaultDirtColor;
+    public Colour pouredFloorColor = new(0.62f, 0.62f, 0.6f);
+
+    public MeshRenderer? PitRenderer { get; private set; }
+    public bool IsShown => PitRenderer is { Owner.IsActive: true };
+    public float FloorWorldY => PitRenderer?.Bounds.Min.Y ?? -pitDepth;
+
+    public virtual void ShowFullPit() => Visibility.Show(PitRenderer?.Owner);
+
+    /// <summary>Turns the earth to concrete, whether or not the pit is showing.</summary>
+    public void ShowPoured() => PitRenderer?.Material = PitMeshes.DirtMaterial(pouredFloorColor);
+
+    public void Hide() => Visibility.Hide(PitRenderer?.Owner);
+
+    /// <summary>Builds a box pit whose rim is the footprint.</summary>
+    protected void Dig(Footprint rim) => Dig(rim.Center, PitMeshes.BuildPitMesh(rim.HalfX, rim.HalfZ, pitDepth));
+
+    protected void Dig(Vector3 position, Mesh shape) => PitRenderer = HiddenEarth("Mesh", position, shape, dirtColor);
+
+    protected MeshRenderer HiddenEarth(string suffix, Vector3 position, Mesh shape, Colour colour)
+    {
+        var root = Scene.Root.AddChild($"{this.ClassName}_{suffix}", position);
+        root.SetActive(false);
+        return root.Add(new MeshRenderer(shape, PitMeshes.DirtMaterial(colour)));
+    }
+}
