@@ -1,0 +1,98 @@
+using static Tarrowind.Content.Palette;
+
+namespace Tarrowind.Content;
+
+// Whatever is tipped or left lying. Heaps are about 4 m across and 1.4 m high; scale them to suit.
+public static partial class SiteProps
+{
+    public static Prop SpoilHeap => field ??= new("SpoilHeap", m => m.Heap(Soil, seed: 1));
+    public static Prop SandHeap => field ??= new("SandHeap", m => m.Heap(Sand, seed: 2));
+    public static Prop GravelHeap => field ??= new("GravelHeap", m => m.Heap(Gravel, seed: 3));
+
+    /// <summary>Broken concrete and brick, about 2 m across.</summary>
+    public static Prop Rubble => field ??= new("Rubble", m =>
+        {
+            using (m.At(default, scale: 0.4f))
+                m.Heap(Gravel.Shade(0.85f), seed: 4);
+            var chance = new Chance(5);
+            for (int i = 0; i < 9; i++)
+            {
+                var spot = chance.InUnitDisc() * 0.85f;
+                using (m.At(spot.AtHeight(0.52f - 0.55f * spot.Length()), Turn.Euler(chance.OnUnitSphere() * 70)))
+                    m.Box(
+                        default,
+                        new Vector3(0.5f, 0.18f, 0.32f) * chance.Range(0.6f, 1.3f),
+                        i % 3 == 0 ? Brick : Concrete
+                    );
+            }
+        });
+
+    /// <summary>Offcuts thrown across a spare pallet.</summary>
+    public static Prop Junk => field ??= new("Junk", m =>
+        {
+            m.Put(Pallet, 0, 0, yaw: 15);
+            var chance = new Chance(6);
+            for (int i = 0; i < 6; i++)
+                using (m.At((chance.InUnitDisc() * 0.3f).AtHeight(PalletHeight + 0.05f * i), chance.Range(-60, 60)))
+                    m.Block(
+                        default,
+                        new(0.2f, 0.05f, chance.Range(1.1f, 1.9f)),
+                        i % 3 == 1 ? Steel : Timber.Shade(chance.Range(0.7f, 1))
+                    );
+            m.Put(Bucket, 0.85f, -0.4f);
+        });
+
+    /// <summary>Tips a lumpy heap, 2 m in radius, whose edge dips into the ground.</summary>
+    public static void Heap(this MeshBuilder m, Paint paint, int seed)
+    {
+        const int sides = 9;
+        var chance = new Chance(seed);
+        Vector3[][] rings = [Ring(2, -0.03f, 0), Ring(1.35f, 0.6f, 0.14f), Ring(0.6f, 1.2f, 0.1f)];
+        Vector3 peak = new(0.1f, 1.45f, 0);
+
+        using var whole = m.Piece();
+        for (int i = 0; i < sides; i++)
+        {
+            int next = (i + 1) % sides;
+            for (int ring = 0; ring < 2; ring++)
+            {
+                Facet(rings[ring][i], rings[ring][next], rings[ring + 1][i]);
+                Facet(rings[ring][next], rings[ring + 1][next], rings[ring + 1][i]);
+            }
+            Facet(rings[2][i], rings[2][next], peak);
+        }
+
+        void Facet(Vector3 a, Vector3 b, Vector3 c) => m.Face(paint.Shade(chance.Range(0.95f, 1.05f)), a, b, c);
+
+        Vector3[] Ring(float radius, float y, float lumpiness) =>
+            [
+                .. Enumerable
+                    .Range(0, sides)
+                    .Select(i =>
+                        Turn.Y(360f * i / sides + 20 * y)
+                            .Apply(new(0, y + chance.Range(-lumpiness, lumpiness), radius * chance.Range(0.85f, 1.12f)))
+                    ),
+            ];
+    }
+
+    /// <summary>A pair of ruts that curve from one point to another, drawn towards a third, just above the ground.</summary>
+    public static void TyreMarks(this MeshBuilder m, Vector3 from, Vector3 via, Vector3 to, float gauge = 1.9f)
+    {
+        const int steps = 10;
+        const float halfWidth = 0.2f;
+        using var whole = m.Piece();
+        foreach (float side in new[] { -gauge / 2, gauge / 2 })
+            for (int i = 0; i < steps; i++)
+                m.Face(Edge(i, side, -1), Edge(i + 1, side, -1), Edge(i + 1, side, 1), Edge(i, side, 1));
+
+        Vertex Edge(int step, float side, float sign)
+        {
+            float t = (float)step / steps;
+            var (near, far) = (Vector3.Lerp(from, via, t), Vector3.Lerp(via, to, t));
+            var right = Vector3.Cross(Vector3.UnitY, far - near).Normalised();
+            var point = Vector3.Lerp(near, far, t) + right * (side + sign * halfWidth) + Vector3.UnitY * 0.03f;
+            // The ruts fade into the dirt at both ends.
+            return new(point, Vector3.UnitY, Dirt.MixedWith(Soil, step % steps == 0 ? 0 : 0.55f));
+        }
+    }
+}
