@@ -6,8 +6,8 @@ public static class GameScene
     public static IEnumerable<float> Build(SceneObject root)
     {
         var services = new GameServices(root);
-        root.AddChild("Main Camera", new(-9, 25, 2), Turn.X(50)).Add(new Camera());
-        root.Part("Ground", MeshBuilder.Build(m => m.Box(new(0, -0.8f, 0), new(400, 1, 400), Palette.Grass))).Solid();
-        yield return 1;
+        TownCamera.Add(root);
+        foreach (float progress in Town.Build(root, services))
+            yield return progress;
     }
 }

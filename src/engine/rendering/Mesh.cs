@@ -24,30 +24,44 @@ public readonly record struct DetailLevel(float Size, int IndexCount);
 /// Triangles, which face the side that (B - A) x (C - A) points to. The renderer frees its copy of a mesh that has not
 /// been drawn for a while, so a mesh needs no disposing.
 /// </summary>
-public sealed class Mesh(Vertex[] vertices, int[] indices)
+public sealed class Mesh
 {
+    Vertex[] vertices = [];
+    int[] indices = [];
+    DetailLevel[] detailLevels = [];
+    Func<Mesh>? pending;
     Range? changed;
 
-    public Vertex[] Vertices => vertices;
-    public int[] Indices => indices;
-    public int TriangleCount => indices.Length / 3;
+    public Mesh(Vertex[] vertices, int[] indices) =>
+        (this.vertices, this.indices, Bounds) = (vertices, indices, Measure(vertices));
+
+    /// <summary>A mesh of known extent that is made when its triangles are first asked for, and costs nothing unseen.</summary>
+    public Mesh(Bounds bounds, Func<Mesh> make) => (Bounds, pending) = (bounds, make);
+
+    public Vertex[] Vertices => Made().vertices;
+    public int[] Indices => Made().indices;
+    public int TriangleCount => Indices.Length / 3;
 
     /// <summary>Measured once. Give a mesh whose vertices will move the bounds that they will stay within.</summary>
-    public Bounds Bounds { get; init; } = Measure(vertices);
+    public Bounds Bounds { get; init; }
 
     /// <summary>From coarse to fine, where the triangles are ordered so that small pieces can be left out far away.</summary>
-    public DetailLevel[] DetailLevels { get; init; } = [];
+    public DetailLevel[] DetailLevels
+    {
+        get => Made().detailLevels;
+        init => detailLevels = value;
+    }
 
     /// <summary>A last chance to rewrite vertices, for a mesh that need not move while nobody sees it.</summary>
     public Action? BeforeDrawing { get; init; }
 
     /// <summary>The position that an entry of <see cref="Indices"/> stands for.</summary>
-    public Vector3 Corner(int index) => vertices[indices[index]].Position;
+    public Vector3 Corner(int index) => Vertices[indices[index]].Position;
 
     /// <summary>How many indices to draw when pieces under a size are too small to matter.</summary>
     public int IndexCountAbove(float size)
     {
-        int count = DetailLevels.Length == 0 ? indices.Length : 0;
+        int count = DetailLevels.Length == 0 ? Indices.Length : 0;
         foreach (var level in DetailLevels)
             if (level.Size >= size)
                 count = level.IndexCount;
@@ -62,6 +76,13 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     {
         BeforeDrawing?.Invoke();
         return Changes.Take(ref changed);
+    }
+
+    Mesh Made()
+    {
+        if (pending?.Invoke() is { } made)
+            (vertices, indices, detailLevels, pending) = (made.Vertices, made.Indices, made.DetailLevels, null);
+        return this;
     }
 
     static Bounds Measure(Vertex[] vertices)

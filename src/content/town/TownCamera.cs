@@ -1,0 +1,37 @@
+namespace Tarrowind.Content;
+
+/// <summary>The game's camera, set up for the size of the town.</summary>
+public static class TownCamera
+{
+    public const float Tilt = 50;
+    public const float LowestHeight = 5;
+    public const float UsualHeight = 30;
+
+    /// <summary>High enough to show the tallest tower whole, with its foot in the middle of the view.</summary>
+    public const float HighestHeight = 120;
+
+    /// <summary>Looks north at the first house's lot, with a little of its street in the foreground.</summary>
+    public static SceneObject Add(SceneObject root)
+    {
+        var start = LookingAt(Sites.House.Lot.At(0, -5), UsualHeight);
+        var camera = root.AddChild("Main Camera", start.Position, start.Rotation);
+        camera.Add(new Camera());
+        camera.Add(
+            new RTSCameraController
+            {
+                moveSpeed = 45,
+                shiftSpeedMultiplier = 3,
+                minZoomDistance = LowestHeight,
+                maxZoomDistance = HighestHeight,
+            }
+        );
+        return camera;
+    }
+
+    /// <summary>The player's view of a point, from a height above it.</summary>
+    public static Viewpoint LookingAt(Vector3 point, float height, float yaw = 0)
+    {
+        var rotation = Turn.Euler(Tilt, yaw, 0);
+        return new(point - rotation.Apply(Vector3.UnitZ) * height / Maths.Sin(Tilt), rotation);
+    }
+}
