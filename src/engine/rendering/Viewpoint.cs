@@ -41,6 +41,10 @@ public readonly record struct Viewpoint(
     public static Viewpoint Overhead(Vector2 centre, float side) =>
         new(centre.AtHeight(300), Turn.X(90), Near: 1, Far: 350) { ParallelHeight = side };
 
+    /// <summary>How many metres the picture spans from bottom to top at a distance.</summary>
+    public float HeightSeenAt(float distance) =>
+        ParallelHeight > 0 ? ParallelHeight : 2 * distance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians);
+
     /// <summary>From world space, shifted so that the viewpoint is its origin, to clip space with depth in 0..1.</summary>
     public Matrix4x4 ViewProjection(float aspect) =>
         Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation))

@@ -1,0 +1,35 @@
+namespace Haldimere;
+
+/// <summary>Keeps the graphics card's copies of things, and frees those that have not been drawn for a while.</summary>
+sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
+    where TSource : class
+    where TCopy : IDisposable
+{
+    const int FramesBetweenSweeps = 300;
+
+    readonly Dictionary<TSource, TCopy> copies = [];
+    readonly HashSet<TSource> usedSinceSweep = [];
+    int frames;
+
+    public int Count => copies.Count;
+
+    public TCopy this[TSource source]
+    {
+        get
+        {
+            usedSinceSweep.Add(source);
+            return copies.TryGetValue(source, out var copy) ? copy : copies[source] = upload(source);
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++frames % FramesBetweenSweeps != 0)
+            return;
+
+        foreach (var (source, copy) in copies)
+            if (!usedSinceSweep.Contains(source) && copies.Remove(source))
+                copy.Dispose();
+        usedSinceSweep.Clear();
+    }
+}
