@@ -13,7 +13,7 @@ public sealed class AudioManager : Component
     public void PlayMainMenuLoop()
     {
         if (mainMenuMusicClip is null)
-            WarnOfMissing(nameof(mainMenuMusicClip));
+            this.WarnUnassigned(nameof(mainMenuMusicClip), "skipping");
         else if (!musicSource.IsPlaying || musicSource.Clip != mainMenuMusicClip)
         {
             musicSource.Clip = mainMenuMusicClip;
@@ -24,7 +24,7 @@ public sealed class AudioManager : Component
     public void PlayCompletionSequence()
     {
         if (missionCompleteClip is null)
-            WarnOfMissing(nameof(missionCompleteClip));
+            this.WarnUnassigned(nameof(missionCompleteClip), "skipping");
         else
             Run(RunCompletionSequence(missionCompleteClip));
     }
@@ -43,6 +43,4 @@ public sealed class AudioManager : Component
             yield return Wait.Seconds(jingle.Length);
         }
     }
-
-    void WarnOfMissing(string clip) => Log.Warning($"AudioManager: no {clip} assigned on '{Owner.Name}' - skipping.");
 }

@@ -29,7 +29,7 @@ public sealed class PositionalWorkAudio : Component
 
         IsPlaying = true;
         if (baseLoopClip is null)
-            Log.Warning($"PositionalWorkAudio: no baseLoopClip assigned on '{Owner.Name}' - nothing will play.");
+            this.WarnUnassigned(nameof(baseLoopClip), "nothing will play");
         baseSource.Clip = baseLoopClip;
         baseSource.Play();
         accentRoutine = Run(RunAccentCycle());
