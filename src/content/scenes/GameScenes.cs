@@ -1,3 +1,5 @@
+using Tarrowind.UI;
+
 namespace Tarrowind.Content;
 
 /// <summary>Starts the game: the one entry for the desktop, the tools and the tests.</summary>
@@ -12,6 +14,8 @@ public static class GameScenes
     public static void Start(IPlatform platform, int seed)
     {
         Runtime.Start(platform, seed);
+        GameSettings.ApplyVolumes();
+        UIScaleApplier.CreateInstance();
         SceneLoader.Register(Game, GameScene.Build);
     }
 }

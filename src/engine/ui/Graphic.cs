@@ -24,12 +24,10 @@ public abstract class Graphic : Component
             return;
 
         if (Shadow is { } shadow)
-            DrawCopy(brush, frame, shadow.Offset, Faded(shadow));
+            DrawCopy(brush, frame, shadow.Offset, shadow.Colour.WithAlpha(shadow.Colour.A * colour.A));
         if (Outline is { } outline)
-            DrawOutline(brush, frame, Vector2.Abs(outline.Offset), Faded(outline));
+            DrawOutline(brush, frame, Vector2.Abs(outline.Offset), outline.Colour);
         DrawCopy(brush, frame, Vector2.Zero, colour);
-
-        Colour Faded(Effect effect) => effect.Colour.WithAlpha(effect.Colour.A * colour.A);
     }
 
     private protected abstract void DrawCopy(in UIBrush brush, in UIFrame frame, Vector2 offset, Colour colour);

@@ -29,6 +29,7 @@ public static partial class PanelKit
     public static readonly Colour RedButtonColor = new(0.82f, 0.18f, 0.14f);
     public static readonly Colour RedOutlineColor = new(0.25f, 0.05f, 0.04f);
     public static readonly Colour DisabledColor = new(0.27f, 0.3f, 0.33f);
+    public static readonly Colour DisabledOutlineColor = new(0.17f, 0.19f, 0.21f);
 
     public static readonly ButtonColors BlueButton = new(BlueButtonColor, BlueOutlineColor);
     public static readonly ButtonColors GreenButton = new(GreenButtonColor, GreenOutlineColor);

@@ -41,6 +41,15 @@ public static partial class PanelKit
             new(-2 * padding, height)
         );
 
+    /// <summary>One of several equal columns, with a gap between neighbours.</summary>
+    public static UIRect PlaceColumn(this UIRect rect, int index, int count, float gap) =>
+        rect.Span(
+            new((float)index / count, 0),
+            new((index + 1f) / count, 1),
+            new(index > 0 ? gap / 2 : 0, 0),
+            new(index < count - 1 ? -gap / 2 : 0, 0)
+        );
+
     public static Image AddImage(this UIRect rect, Colour colour, bool takesHits = true) =>
         rect.Owner.Add(new Image { Colour = colour, TakesHits = takesHits });
 

@@ -35,7 +35,9 @@ public sealed class Button : Control
         if (UISystem.Hovered != this)
             return colour;
 
-        // A picture is already as bright as it can be drawn.
-        return colour.Shade(graphic is Image { Sprite: not null } ? 0.9f : 1.14f);
+        // A picture is already as bright as it can be drawn, and a faint wash shows more by thickening.
+        return graphic is Image { Sprite: not null }
+            ? colour.Shade(0.9f)
+            : colour.Shade(1.14f).WithAlpha(MathF.Min(2 * colour.A, colour.A + 0.06f));
     }
 }

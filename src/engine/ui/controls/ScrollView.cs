@@ -1,13 +1,14 @@
 namespace Tarrowind.Engine;
 
 /// <summary>
-/// Slides content, hung from the top of a masked viewport, up and down by drag, fling and wheel. It stops at the ends.
+/// Slides content, hung from the top of a masked viewport, up and down by drag, fling and wheel.
 /// </summary>
 public sealed class ScrollView(UIRect content) : Control
 {
     const float SpeedKeptPerSecond = 0.135f;
     const float LeastSpeed = 5;
-    const float WheelEasePerSecond = 18;
+    const float EasePerSecond = 18;
+    const float StretchShare = 0.3f;
 
     float speed;
     float wheelTravelLeft;
@@ -16,6 +17,9 @@ public sealed class ScrollView(UIRect content) : Control
 
     public UIRect Content => content;
     public float PixelsPerNotch { get; set; } = 90;
+
+    /// <summary>Lets a drag pull the content a little past its ends, from where it springs back.</summary>
+    public bool IsElastic { get; set; }
 
     /// <summary>How far down the content is scrolled. Setting it stops any motion.</summary>
     public float Offset
@@ -40,7 +44,7 @@ public sealed class ScrollView(UIRect content) : Control
     protected internal override void Pressed(Touch touch) =>
         (speed, wheelTravelLeft, heldAt) = (0, 0, HeightOf(touch) - Offset);
 
-    protected internal override void Dragged(Touch touch) => MoveTo(HeightOf(touch) - heldAt ?? Offset);
+    protected internal override void Dragged(Touch touch) => MoveTo(HeightOf(touch) - heldAt ?? Offset, StretchShare);
 
     protected internal override void Released(Touch touch) => heldAt = null;
 
@@ -58,13 +62,19 @@ public sealed class ScrollView(UIRect content) : Control
 
     void Coast(float seconds)
     {
-        float share = MathF.Abs(wheelTravelLeft) < 1 ? 1 : 1 - MathF.Exp(-WheelEasePerSecond * seconds);
-        speed = MathF.Abs(speed) < LeastSpeed ? 0 : speed * MathF.Pow(SpeedKeptPerSecond, seconds);
-        MoveTo(Offset + wheelTravelLeft * share + speed * seconds);
+        float share = 1 - MathF.Exp(-EasePerSecond * seconds);
+        bool isStopped = MathF.Abs(speed) < LeastSpeed || Offset < 0 || Offset > MaxOffset;
+        speed = isStopped ? 0 : speed * MathF.Pow(SpeedKeptPerSecond, seconds);
+        MoveTo(Offset + wheelTravelLeft * share + speed * seconds, 1 - share);
         wheelTravelLeft *= 1 - share;
     }
 
     float HeightOf(Touch touch) => Rect.ScreenToLocal(touch.Position).Y;
 
-    void MoveTo(float offset) => content.Position = content.Position with { Y = Maths.Clamp(offset, 0, MaxOffset) };
+    /// <summary>An elastic view goes a share of the way that an offset lies beyond its ends.</summary>
+    void MoveTo(float offset, float overshootShare = 0)
+    {
+        float within = Maths.Clamp(offset, 0, MaxOffset);
+        content.Position = content.Position with { Y = Maths.Lerp(within, offset, IsElastic ? overshootShare : 0) };
+    }
 }
