@@ -6,8 +6,8 @@ public static class GameScene
     public static IEnumerable<float> Build(SceneObject root)
     {
         var services = new GameServices(root);
-        TownCamera.Add(root);
         foreach (float progress in Town.Build(root, services))
             yield return progress;
+        GameHud.Add(root.AddChild("HUD"), services);
     }
 }

@@ -1,6 +1,7 @@
 using Tarrowind.Audio;
 using Tarrowind.Economy;
 using Tarrowind.Missions;
+using Tarrowind.UI;
 
 namespace Tarrowind.Content;
 
@@ -12,10 +13,16 @@ public sealed class GameServices
         var systems = root.AddChild("Systems");
         Economy = systems.Add(new PlayerEconomy());
         Audio = systems.Add(new AudioManager { missionCompleteClip = Music.Jingle });
+        ImageOverlay = systems.Add(new ImageOverlayUI());
+        Dock = systems.Add(new ProgressPanelDock { topBelowScreenTop = HudLayout.DockTop });
+        CameraController = TownCamera.Add(root).Get<RTSCameraController>()!;
     }
 
     public PlayerEconomy Economy { get; }
     public AudioManager Audio { get; }
+    public ImageOverlayUI ImageOverlay { get; }
+    public ProgressPanelDock Dock { get; }
+    public RTSCameraController CameraController { get; }
 
     /// <summary>The contracts on offer, in the order of their cards.</summary>
     public List<ContractsMenuUI.MissionContractEntry> Contracts { get; } = [];

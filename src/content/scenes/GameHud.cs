@@ -1,0 +1,69 @@
+using Tarrowind.Economy;
+using Tarrowind.Minimap;
+using Tarrowind.Missions;
+using Tarrowind.SelectedVehicleUI;
+using Tarrowind.Units;
+
+namespace Tarrowind.Content;
+
+/// <summary>Wires the game scene's HUD and panels. Call it once the sites have listed their contracts.</summary>
+public static class GameHud
+{
+    // Canvases of one order stack as they are made, so what is always on screen comes before the panels that open.
+    public static void Add(SceneObject hud, GameServices services)
+    {
+        hud.Add(new PlayerEconomyHUD { playerEconomy = services.Economy });
+        var minimap = hud.AddChild("Minimap").Add(Minimap(services));
+        hud.AddChild("Vehicle Card").Add(VehicleCard(services));
+
+        var shop = hud.Add(Shop(services));
+        minimap.contractsMenu = hud.Add(Contracts(services));
+        hud.Add(
+            new HubMenuUI
+            {
+                hubIcon = HudIcons.Hub,
+                shopButtonUI = hud.Add(new ShopButtonUI { buttonIcon = HudIcons.Shop, vehicleShopUI = shop }),
+                contractsMenuUI = minimap.contractsMenu,
+                helpButtonUI = hud.Add(Help(services)),
+                ownedVehiclesUI = hud.Add(OwnedVehicles(services)),
+            }
+        );
+    }
+
+    static MinimapUI Minimap(GameServices services) =>
+        new()
+        {
+            cameraController = services.CameraController,
+            vehicleShopPoint = services.VehicleSpawnPoint,
+            materialShopPoint = services.MaterialShopPoint,
+            mapImage = services.MapPicture,
+            panelPosition = HudLayout.Minimap,
+        };
+
+    static SelectedVehicleIndicatorUI VehicleCard(GameServices services) =>
+        new() { cameraController = services.CameraController, panelSize = HudLayout.VehicleCardSize };
+
+    static VehicleShopUI Shop(GameServices services) =>
+        new()
+        {
+            playerEconomy = services.Economy,
+            cameraController = services.CameraController,
+            spawnPointPlaceholder = services.VehicleSpawnPoint,
+        };
+
+    static ContractsMenuUI Contracts(GameServices services) =>
+        new()
+        {
+            buttonIcon = HudIcons.Contracts,
+            missionEntries = services.Contracts,
+            panelBackgroundSprite = ContractPictures.Sheet(services.Contracts),
+            cameraController = services.CameraController,
+            cardPanelWidth = HudLayout.ContractsWidth,
+        };
+
+    static HelpButtonUI Help(GameServices services) =>
+        new() { buttonIcon = HudIcons.Help, imageOverlayUI = services.ImageOverlay };
+
+    static OwnedVehiclesUI OwnedVehicles(GameServices services) =>
+        new() { buttonIcon = HudIcons.OwnedVehicles, cameraController = services.CameraController };
+}

@@ -1,0 +1,20 @@
+namespace Tarrowind.Content;
+
+/// <summary>
+/// Where the HUD's pieces stand. No interface size leaves a screen smaller than 1280 x 720, and at that size these keep
+/// clear of each other, of the hub's buttons and of the followed vehicle in the middle.
+/// </summary>
+public static class HudLayout
+{
+    /// <summary>From the bottom left, above the row that the sites' own buttons use.</summary>
+    public static readonly Vector2 Minimap = new(20, 86);
+
+    /// <summary>Just under the cash.</summary>
+    public const float DockTop = 176;
+
+    /// <summary>No taller than its picture needs, so that the buttons under it end well above the vehicle.</summary>
+    public static readonly Vector2 VehicleCardSize = new(260, 80);
+
+    /// <summary>Wide enough for three six-figure sums side by side.</summary>
+    public const float ContractsWidth = 600;
+}

@@ -1,0 +1,90 @@
+using Tarrowind.UI;
+
+namespace Tarrowind.Economy;
+
+/// <summary>Shows the cash, and the debt while there is one, on a dark panel that is just large enough.</summary>
+public sealed class PlayerEconomyHUD : Component
+{
+    public PlayerEconomy? playerEconomy;
+    public Vector2 anchor = Anchor.TopLeft;
+    public Vector2 anchoredPosition = new(21, -119);
+    public float panelWidth = 455;
+    public float cashRowHeight = 70;
+    public float debtRowHeight = 63;
+    public float textLeftInset = 98;
+    public float textRightInset = 7;
+    public float textVerticalPadding = 8;
+    public float compactNotationThreshold = 1_000_000;
+
+    UIRect panelRect = null!;
+    Label cashText = null!;
+    Label debtText = null!;
+
+    protected override void FirstFrame()
+    {
+        BuildPanel();
+        if (playerEconomy is null)
+        {
+            this.WarnUnassigned(nameof(playerEconomy), "HUD will stay empty");
+            return;
+        }
+
+        UpdateCash(playerEconomy.CurrentCash);
+        UpdateDebt(playerEconomy.OutstandingDebt);
+        playerEconomy.OnCashChanged += UpdateCash;
+        playerEconomy.OnDebtChanged += UpdateDebt;
+    }
+
+    protected override void Destroyed()
+    {
+        playerEconomy?.OnCashChanged -= UpdateCash;
+        playerEconomy?.OnDebtChanged -= UpdateDebt;
+    }
+
+    void BuildPanel()
+    {
+        var canvas = PanelKit.CreateCanvas("PlayerEconomyHUDCanvas");
+        canvas.TakesHits = false;
+        panelRect = canvas
+            .CreateRect("PlayerEconomyPanel")
+            .Place(anchor, anchoredPosition, new(panelWidth, cashRowHeight))
+            .Fill(new(0.1f, 0.1f, 0.1f, 0.85f));
+        cashText = panelRect.CreateRect("CashRow").AddText("", 35).NoWrap();
+        debtText = panelRect
+            .CreateRect("DebtRow")
+            .AddText("", 39, FontStyle.Normal, TextAlign.MiddleCentre, new(1, 0.55f, 0.25f))
+            .NoWrap();
+        debtText.Rect.SetActive(false);
+    }
+
+    void UpdateCash(float currentCash)
+    {
+        cashText.Text = FormatAmount(currentCash);
+        ResizeToContent();
+    }
+
+    void UpdateDebt(float outstandingDebt)
+    {
+        debtText.Rect.SetActive(outstandingDebt > 0);
+        debtText.Text = outstandingDebt > 0 ? $"-{FormatAmount(outstandingDebt)}" : "";
+        ResizeToContent();
+    }
+
+    string FormatAmount(float amount) =>
+        amount >= compactNotationThreshold ? $"${amount / 1_000_000:F1}M" : $"${amount:N0}";
+
+    void ResizeToContent()
+    {
+        cashRowHeight = FitRow(cashText, top: 0);
+        debtRowHeight = FitRow(debtText, top: cashRowHeight);
+        panelWidth = MathF.Max(cashText.PreferredWidth, debtText.PreferredWidth) + textLeftInset + textRightInset;
+        panelRect.Size = new(panelWidth, cashRowHeight + (debtText.Owner.ActiveSelf ? debtRowHeight : 0));
+    }
+
+    float FitRow(Label text, float top)
+    {
+        float height = MathF.Ceiling(text.PreferredHeight) + textVerticalPadding;
+        text.Rect.PlaceRow(-top, height, textLeftInset, textRightInset);
+        return height;
+    }
+}

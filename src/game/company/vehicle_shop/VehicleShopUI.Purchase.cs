@@ -1,0 +1,72 @@
+namespace Tarrowind.Units;
+
+// Paying for a vehicle and delivering it.
+public sealed partial class VehicleShopUI
+{
+    int purchaseCount;
+
+    public void ExecutePurchase(VehicleShopEntry entry)
+    {
+        var (name, price, template) = entry;
+
+        // The money goes last, once it is certain that something will be delivered for it.
+        if (playerEconomy is null)
+            this.WarnUnassigned(nameof(playerEconomy), $"cannot purchase '{name}'");
+        else if (template is null)
+            this.Warn($"no template assigned for '{name}' - nothing was bought.");
+        else if (!spawnPointPlaceholder.IsAlive())
+            this.WarnUnassigned(nameof(spawnPointPlaceholder), $"cannot place purchased '{name}'");
+        else if (!playerEconomy.TrySpend(price, $"Vehicle Shop: {name}"))
+            this.Note($"cannot afford '{name}' (price={price:F0}).");
+        else
+            SpawnVehicle(entry, spawnPointPlaceholder.Position);
+    }
+
+    /// <summary>Puts a saved vehicle back exactly where it stood, and tells whether the shop knows how to.</summary>
+    public bool TrySpawnPurchasedVehicleFromSave(string vehicleName, Vector3 position, Quaternion rotation)
+    {
+        var entry = Array.Find(entries, entry => entry.vehicleName == vehicleName);
+        if (entry is null)
+            this.Warn($"save data references unknown vehicle '{vehicleName}' - skipping.");
+        else if (entry.template is null)
+            this.Warn($"no template assigned for '{vehicleName}' - cannot restore from save.");
+        else
+            InstantiateVehicleEntry(entry, position, rotation);
+        return entry?.template is not null;
+    }
+
+    void SpawnVehicle(VehicleShopEntry entry, Vector3 spawnPoint)
+    {
+        var position = spawnPoint + perPurchaseSpawnOffset * purchaseCount++;
+        if (TryGetGroundHeight(position, out float groundHeight))
+            position.Y = groundHeight;
+
+        InstantiateVehicleEntry(entry, position, rotation: null);
+        cameraController?.SnapTo(position);
+        this.Note(
+            $"purchased '{entry.vehicleName}' for {entry.price:F0} - "
+                + $"spawned at {position} (PLACEHOLDER spawn point, no real depot yet)."
+        );
+    }
+
+    bool TryGetGroundHeight(Vector3 position, out float groundHeight)
+    {
+        var hits = new List<RayHit>();
+        var ray = Ray.Down(position + Vector3.UnitY * groundRaycastStartHeight);
+        Physics.RaycastAll(ray, groundRaycastMaxDistance, hits);
+        hits.RemoveAll(hit => hit.Collider.Owner.GetInParents<SelectableUnit>() is not null);
+        groundHeight = hits.FirstOrDefault().Point.Y;
+        return hits.Count > 0;
+    }
+
+    /// <summary>Without a rotation, the vehicle faces the way its template does.</summary>
+    static void InstantiateVehicleEntry(VehicleShopEntry entry, Vector3 position, Quaternion? rotation)
+    {
+        var vehicle = entry.template!();
+        vehicle.Position = position;
+        vehicle.Rotation = rotation ?? vehicle.Rotation;
+        vehicle.Add(new PurchasedVehicleMarker()).Initialize(entry.vehicleName);
+        vehicle.SetActive(true);
+        Scene.Root.AddChild(vehicle);
+    }
+}
