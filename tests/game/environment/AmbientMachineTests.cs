@@ -4,7 +4,9 @@ namespace Tarrowind.Tests;
 
 public sealed class AmbientMachineTests : GameTest
 {
-    readonly SceneObject machine = Scene.Root.AddChild("Machine", new(5, 0, 0), Turn.Y(90));
+    readonly SceneObject machine;
+
+    public AmbientMachineTests() => machine = Scene.Root.AddChild("Machine", new(5, 0, 0), Turn.Y(90));
 
     [Fact]
     public void TheBulldozerTurnsRoundAtEachEndAndItsYawKeepsGrowing()

@@ -5,11 +5,14 @@ namespace Tarrowind.Tests;
 
 public sealed class TrafficCarTests : GameTest
 {
-    readonly SceneObject body = Scene.Root.AddChild("Car");
+    readonly SceneObject body;
     readonly AmbientTrafficCar car;
 
-    public TrafficCarTests() =>
+    public TrafficCarTests()
+{
+body = Scene.Root.AddChild("Car");
         car = body.Add(new AmbientTrafficCar { outboundWaypoints = Chain(new(0, 1), new(0, 13)), returnWaypoints = Chain(new(-3, 13), new(-3, 7), new(-1, 0)) });
+}
 
     [Fact]
     public void ItDrivesOutAndBackForEverAndTurnsRoundClockwise()
