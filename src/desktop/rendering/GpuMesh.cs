@@ -15,6 +15,7 @@ sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(GL gl, Mesh mesh)
     {
         (this.gl, this.mesh) = (gl, mesh);
+        mesh.TakeChanges();
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
@@ -22,7 +23,6 @@ sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
         DescribeVertices(gl, floats: [3, 3, 2], packedColours: 2);
-        mesh.TakeChanges();
     }
 
     /// <summary>Describes the bound buffer's vertices: vectors of so many floats each, and then four-byte colours.</summary>

@@ -50,7 +50,10 @@ public sealed class AmbientLoaderCycle() : AmbientTurningShuttle(defaultDistance
         {
             elapsed += Clock.Delta;
             float t = Maths.SmoothStep(elapsed / armBucketMoveDuration);
-            ApplyArmBucketAngles(Maths.Lerp(startArm, targetArmAngle, t), Maths.Lerp(startBucket, targetBucketAngle, t));
+            ApplyArmBucketAngles(
+                Maths.Lerp(startArm, targetArmAngle, t),
+                Maths.Lerp(startBucket, targetBucketAngle, t)
+            );
             yield return Wait.NextFrame;
         }
         ApplyArmBucketAngles(targetArmAngle, targetBucketAngle);

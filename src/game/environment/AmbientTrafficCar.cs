@@ -55,7 +55,9 @@ public sealed class AmbientTrafficCar : Component
     {
         if (CacheMarkers(outboundWaypoints) is not { } there || CacheMarkers(returnWaypoints) is not { } back)
         {
-            Log.Error($"AmbientTrafficCar: '{Owner.Name}' needs at least 2 waypoints assigned to both outboundWaypoints and returnWaypoints - disabling.");
+            Log.Error(
+                $"AmbientTrafficCar: '{Owner.Name}' needs at least 2 waypoints assigned to both outboundWaypoints and returnWaypoints - disabling."
+            );
             IsEnabled = false;
             return;
         }
@@ -73,7 +75,11 @@ public sealed class AmbientTrafficCar : Component
             return;
 
         var target = Waypoint.Position;
-        var position = Maths.MoveTowards(Owner.Position, target, moveSpeed * (CurrentMarker?.SpeedMultiplier ?? 1) * Clock.Delta);
+        var position = Maths.MoveTowards(
+            Owner.Position,
+            target,
+            moveSpeed * (CurrentMarker?.SpeedMultiplier ?? 1) * Clock.Delta
+        );
         float distanceLeft = Vector3.Distance(position, target);
         Steer(distanceLeft);
         (Owner.Position, Owner.Rotation) = (position, Turn.Y(currentYaw));
@@ -86,7 +92,10 @@ public sealed class AmbientTrafficCar : Component
     /// <summary>Pairs each waypoint with its options. Null for a chain that is too short or has an empty entry.</summary>
     Stop[]? CacheMarkers(SceneObject?[]? chain) =>
         chain is { Length: >= 2 } && chain.All(waypoint => waypoint.IsAlive())
-            ? Array.ConvertAll(chain, waypoint => new Stop(waypoint!, useWaypointMarkers ? waypoint!.Get<AmbientTrafficWaypoint>() : null))
+            ? Array.ConvertAll(chain, waypoint => new Stop(
+                waypoint!,
+                useWaypointMarkers ? waypoint!.Get<AmbientTrafficWaypoint>() : null
+            ))
             : null;
 
     (Phase, int) SetStartWaypoint()
@@ -98,7 +107,11 @@ public sealed class AmbientTrafficCar : Component
     /// <summary>Of equally near waypoints the earliest wins, outbound before return.</summary>
     (Phase, int) FindNearestWaypoint()
     {
-        int nearest = outbound.Concat(inbound).Index().MinBy(stop => Vector3.Distance(stop.Item.Waypoint.Position, Owner.Position)).Index;
+        int nearest = outbound
+            .Concat(inbound)
+            .Index()
+            .MinBy(stop => Vector3.Distance(stop.Item.Waypoint.Position, Owner.Position))
+            .Index;
         return nearest < outbound.Length ? (Phase.Outbound, nearest) : (Phase.Return, nearest - outbound.Length);
     }
 
@@ -112,7 +125,8 @@ public sealed class AmbientTrafficCar : Component
 
         float legLength = Vector3.Distance(legStartPosition, Waypoint.Position);
         float covered = legLength > Negligible ? Maths.Clamp01(1 - distanceLeft / legLength) : 1;
-        currentYaw = targetYaw = legStartYaw + Maths.DeltaAngle(legStartYaw, Waypoint.Rotation.EulerAngles().Y) * covered;
+        currentYaw = targetYaw =
+            legStartYaw + Maths.DeltaAngle(legStartYaw, Waypoint.Rotation.EulerAngles().Y) * covered;
     }
 
     void AdvanceToNextWaypoint()
@@ -131,11 +145,15 @@ public sealed class AmbientTrafficCar : Component
     void SetTargetYawForCurrentWaypoint()
     {
         // On its way to the head of a chain, the car already lines up with the chain.
-        var direction = CurrentIndex == 0 ? Chain[1].Waypoint.Position - Waypoint.Position : Waypoint.Position - Owner.Position;
+        var direction =
+            CurrentIndex == 0 ? Chain[1].Waypoint.Position - Waypoint.Position : Waypoint.Position - Owner.Position;
         if (direction.LengthSquared() < Negligible)
             return;
 
-        float turn = Maths.DeltaAngle(currentYaw, (CurrentMarker is { Reverse: true } ? -direction : direction).Heading());
+        float turn = Maths.DeltaAngle(
+            currentYaw,
+            (CurrentMarker is { Reverse: true } ? -direction : direction).Heading()
+        );
         targetYaw = currentYaw + (MathF.Abs(turn) > SharpestTurn ? 180 : turn);
     }
 

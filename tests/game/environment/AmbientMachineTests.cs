@@ -44,7 +44,14 @@ public sealed class AmbientMachineTests : GameTest
     {
         var arm = machine.AddChild("Arm");
         var bucket = arm.AddChild("Bucket");
-        machine.Add(new AmbientLoaderCycle { armTransform = arm, bucketTransform = bucket, invertBucketDirection = inverted });
+        machine.Add(
+            new AmbientLoaderCycle
+            {
+                armTransform = arm,
+                bucketTransform = bucket,
+                invertBucketDirection = inverted,
+            }
+        );
 
         foreach (var (armAngle, bucketAngle, x) in new[] { (-45, 45, 15), (-45, -30, 5), (0, 0, 5) })
         {
@@ -58,7 +65,22 @@ public sealed class AmbientMachineTests : GameTest
     {
         var (boom, drum) = (machine.AddChild("Boom"), machine.AddChild("Drum"));
         machine.Add(new AmbientMixerDrumSpin { drumTransform = drum });
-        machine.Add(new AmbientWorkingMachinery { joints = [new(), new() { transform = boom, minAngle = -20, maxAngle = 20, phaseOffset = 0.5f }] });
+        machine.Add(
+            new AmbientWorkingMachinery
+            {
+                joints =
+                [
+                    new(),
+                    new()
+                    {
+                        transform = boom,
+                        minAngle = -20,
+                        maxAngle = 20,
+                        phaseOffset = 0.5f,
+                    },
+                ],
+            }
+        );
 
         Game.Wait(1);
         Assert.True(IsTurned(boom, 15));
@@ -72,7 +94,14 @@ public sealed class AmbientMachineTests : GameTest
     {
         var (turret, boom) = (machine.AddChild("Turret"), machine.AddChild("Boom"));
         var tooth = machine.AddChild("Tooth", default, Turn.X(5));
-        machine.Add(new MiniExcavatorDigCycle { turretTransform = turret, boomTransform = boom, bucketTransformC = tooth });
+        machine.Add(
+            new MiniExcavatorDigCycle
+            {
+                turretTransform = turret,
+                boomTransform = boom,
+                bucketTransformC = tooth,
+            }
+        );
 
         Game.Wait(0.6f);
         Assert.True(IsTurned(boom, 0), "Half way from 15 to -15.");

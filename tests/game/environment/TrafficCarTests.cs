@@ -9,10 +9,16 @@ public sealed class TrafficCarTests : GameTest
     readonly AmbientTrafficCar car;
 
     public TrafficCarTests()
-{
-body = Scene.Root.AddChild("Car");
-        car = body.Add(new AmbientTrafficCar { outboundWaypoints = Chain(new(0, 1), new(0, 13)), returnWaypoints = Chain(new(-3, 13), new(-3, 7), new(-1, 0)) });
-}
+    {
+        body = Scene.Root.AddChild("Car");
+        car = body.Add(
+            new AmbientTrafficCar
+            {
+                outboundWaypoints = Chain(new(0, 1), new(0, 13)),
+                returnWaypoints = Chain(new(-3, 13), new(-3, 7), new(-1, 0)),
+            }
+        );
+    }
 
     [Fact]
     public void ItDrivesOutAndBackForEverAndTurnsRoundClockwise()
@@ -44,7 +50,9 @@ body = Scene.Root.AddChild("Car");
     {
         car.useWaypointMarkers = true;
         car.outboundWaypoints![1]!.Add(new AmbientTrafficWaypoint { reverse = true, speedMultiplier = 0.5f });
-        car.returnWaypoints![0]!.Add(new AmbientTrafficWaypoint { faceExactDirection = true, speedMultiplier = 0.1f }).Owner.Rotation = Turn.Y(90);
+        car.returnWaypoints![0]!
+            .Add(new AmbientTrafficWaypoint { faceExactDirection = true, speedMultiplier = 0.1f })
+            .Owner.Rotation = Turn.Y(90);
 
         WaitUntil(() => car.CurrentIndex == 1);
         Game.Wait(2);
@@ -76,5 +84,6 @@ body = Scene.Root.AddChild("Car");
         Assert.Equal(Vector3.Zero, body.Position);
     }
 
-    static SceneObject?[] Chain(params Vector2[] points) => [.. points.Select(point => Scene.Root.AddChild("Waypoint", point.AtHeight(0)))];
+    static SceneObject?[] Chain(params Vector2[] points) =>
+        [.. points.Select(point => Scene.Root.AddChild("Waypoint", point.AtHeight(0)))];
 }

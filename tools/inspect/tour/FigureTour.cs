@@ -11,12 +11,29 @@ sealed class FigureTour : ITour
 
     public void Take(Studio studio)
     {
-        Template[] trades = [Figures.HighVisWorker, Figures.MaleWorker, Figures.Foreman, Figures.Carpenter, Figures.Labourer, Figures.Signaller];
+        Template[] trades =
+        [
+            Figures.HighVisWorker,
+            Figures.MaleWorker,
+            Figures.Foreman,
+            Figures.Carpenter,
+            Figures.Labourer,
+            Figures.Signaller,
+        ];
         studio.ShootAllRound("figures-worker", Scene.Root.Place(Figures.Foreman));
         studio.ShootModel("figures-trades", Row(trades, yaw: 25), yaw: 180);
-        studio.ShootModel("figures-townsfolk", Row(Enumerable.Range(0, 10).Select(Figures.Townsperson), yaw: 25), yaw: 180);
+        studio.ShootModel(
+            "figures-townsfolk",
+            Row(Enumerable.Range(0, 10).Select(Figures.Townsperson), yaw: 25),
+            yaw: 180
+        );
         foreach (var state in Figures.WorkerController.States.Where(state => state.Speed == 0))
-            studio.ShootModel($"figures-{state.Name.ToLowerInvariant().Replace(' ', '-')}", Strip(studio, state), yaw: 180, tilt: 12);
+            studio.ShootModel(
+                $"figures-{state.Name.ToLowerInvariant().Replace(' ', '-')}",
+                Strip(studio, state),
+                yaw: 180,
+                tilt: 12
+            );
     }
 
     static SceneObject Row(IEnumerable<Template> people, float yaw)

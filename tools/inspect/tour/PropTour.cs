@@ -9,7 +9,11 @@ sealed class PropTour : ITour
 
     public void Take(Studio studio)
     {
-        var props = typeof(SiteProps).GetProperties().Select(property => property.GetValue(null)).OfType<Prop>().OrderBy(Span);
+        var props = typeof(SiteProps)
+            .GetProperties()
+            .Select(property => property.GetValue(null))
+            .OfType<Prop>()
+            .OrderBy(Span);
         foreach (var (index, shelf) in props.Chunk(12).Index())
             studio.ShootModel($"props-{index + 1}", Display(shelf), yaw: 180, tilt: 35);
 
@@ -19,7 +23,10 @@ sealed class PropTour : ITour
         studio.ShootAllRound("props-van", Cars.Van.Build());
         studio.ShootAllRound("props-bus", Cars.Bus.Build());
         studio.ShootModel("props-crane", TowerCrane.Of(Palette.Yellow)(), yaw: 240);
-        studio.ShootModel("props-fence", new SceneObject("Yard").AddFence(default, new(16, 10), Palette.Blue, new Gate(Sides.Front, 6)));
+        studio.ShootModel(
+            "props-fence",
+            new SceneObject("Yard").AddFence(default, new(16, 10), Palette.Blue, new Gate(Sides.Front, 6))
+        );
     }
 
     static float Span(Prop prop) => prop.Mesh.Bounds.Size.OnMap().Length();
