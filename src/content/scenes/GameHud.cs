@@ -1,6 +1,8 @@
+using Tarrowind.Company;
 using Tarrowind.Economy;
 using Tarrowind.Minimap;
 using Tarrowind.Missions;
+using Tarrowind.SaveSystem;
 using Tarrowind.SelectedVehicleUI;
 using Tarrowind.Units;
 
@@ -12,6 +14,7 @@ public static class GameHud
     // Canvases of one order stack as they are made, so what is always on screen comes before the panels that open.
     public static void Add(SceneObject hud, GameServices services)
     {
+        var badge = hud.Add(new CompanyBadgeHUD());
         hud.Add(new PlayerEconomyHUD { playerEconomy = services.Economy });
         var minimap = hud.AddChild("Minimap").Add(Minimap(services));
         hud.AddChild("Vehicle Card").Add(VehicleCard(services));
@@ -26,6 +29,16 @@ public static class GameHud
                 contractsMenuUI = minimap.contractsMenu,
                 helpButtonUI = hud.Add(Help(services)),
                 ownedVehiclesUI = hud.Add(OwnedVehicles(services)),
+            }
+        );
+
+        // After the badge, which must see the request to load before this clears it.
+        hud.Add(
+            new SaveManager
+            {
+                playerEconomy = services.Economy,
+                vehicleShopUI = shop,
+                companyBadgeHUD = badge,
             }
         );
     }
