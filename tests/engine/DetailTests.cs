@@ -25,7 +25,13 @@ public sealed class DetailTests : GameTest
         var view = new Viewpoint(Vector3.Zero, Quaternion.Identity);
         var list = new DrawList(budget);
 
-        list.Gather(Scene.All<MeshRenderer>(), new(view.ViewProjection(1), view.Position), view, lines: 720, smallestPixels: 2);
+        list.Gather(
+            Scene.All<MeshRenderer>(),
+            new(view.ViewProjection(1), view.Position),
+            view,
+            lines: 720,
+            smallestPixels: 2
+        );
         Assert.Equal(boxes * BoxTriangles, list.Triangles);
     }
 
@@ -52,5 +58,7 @@ public sealed class DetailTests : GameTest
     static float Volume(Mesh mesh) =>
         Enumerable
             .Range(0, mesh.TriangleCount)
-            .Sum(i => Vector3.Dot(mesh.Corner(3 * i), Vector3.Cross(mesh.Corner(3 * i + 1), mesh.Corner(3 * i + 2))) / 6);
+            .Sum(i =>
+                Vector3.Dot(mesh.Corner(3 * i), Vector3.Cross(mesh.Corner(3 * i + 1), mesh.Corner(3 * i + 2))) / 6
+            );
 }

@@ -44,7 +44,9 @@ public sealed class PhysicsTests : GameTest
     [Fact]
     public void ASlopeIsHitFromAboveEvenAlongTheSeamOfItsTriangles()
     {
-        var slope = MeshBuilder.Build(m => m.Face(Colour.White, new(0, 0, 0), new(0, 2, 10), new(10, 2, 10), new(10, 0, 0)));
+        var slope = MeshBuilder.Build(m =>
+            m.Face(Colour.White, new(0, 0, 0), new(0, 2, 10), new(10, 2, 10), new(10, 0, 0))
+        );
         Scene.Root.AddChild("Slope", new(400, 0, -1300)).Add(new MeshCollider(slope));
 
         for (float along = 0; along <= 10; along += 0.37f)

@@ -26,7 +26,11 @@ public sealed class SoundTests
     static Dictionary<string, AudioClip> Gather()
     {
         var found = new Dictionary<string, AudioClip>();
-        foreach (var field in new[] { typeof(VehicleSounds), typeof(SiteSounds), typeof(Music) }.SelectMany(type => type.GetFields()))
+        foreach (
+            var field in new[] { typeof(VehicleSounds), typeof(SiteSounds), typeof(Music) }.SelectMany(type =>
+                type.GetFields()
+            )
+        )
             if (field.GetValue(null) is Diesel diesel)
                 (found[field.Name + " idle"], found[field.Name + " driving"]) = (diesel.Idle, diesel.Driving);
             else

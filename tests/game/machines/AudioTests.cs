@@ -7,12 +7,20 @@ public sealed class AudioTests : YardTest
     readonly Dictionary<AudioClip, string> names = [];
 
     string Playing =>
-        string.Join(' ', Scene.All<AudioSource>().Where(source => source.IsPlaying).Select(source => names[source.Clip!]));
+        string.Join(
+            ' ',
+            Scene.All<AudioSource>().Where(source => source.IsPlaying).Select(source => names[source.Clip!])
+        );
 
     [Fact]
     public void AVehiclesLoopsFollowWhatItIsDoing()
     {
-        var audio = new VehicleAudio { idleClip = Clip("idle"), drivingClip = Clip("driving"), reverseClip = Clip("reverse") };
+        var audio = new VehicleAudio
+        {
+            idleClip = Clip("idle"),
+            drivingClip = Clip("driving"),
+            reverseClip = Clip("reverse"),
+        };
         SelectedVehicle(new TruckDriveControl { useMomentum = true }, audio);
         Game.Wait(1);
         Assert.Equal("idle", Playing);
@@ -27,7 +35,8 @@ public sealed class AudioTests : YardTest
     [Fact]
     public void ALoopWantedAgainWhileFadingComesBackWithoutRestarting()
     {
-        var source = SelectedVehicle(new TruckDriveControl(), new VehicleAudio { drivingClip = Clip("driving") }).Get<AudioSource>()!;
+        var source = SelectedVehicle(new TruckDriveControl(), new VehicleAudio { drivingClip = Clip("driving") })
+            .Get<AudioSource>()!;
         Game.Hold(1, Key.UpArrow);
         Game.Wait(0.2f);
         Assert.InRange(source.Volume, 0.2f, 0.7f);
@@ -41,9 +50,13 @@ public sealed class AudioTests : YardTest
     [Fact]
     public void ASitesAccentComesAndGoesOverItsLoopUntilItIsStopped()
     {
-        var site = Scene.Root.Add(new PositionalWorkAudio { baseLoopClip = Clip("base"), accentClips = [Clip("accent")] });
+        var site = Scene.Root.Add(
+            new PositionalWorkAudio { baseLoopClip = Clip("base"), accentClips = [Clip("accent")] }
+        );
         site.Play();
-        foreach (var (seconds, playing) in new[] { (6.5f, "base"), (1, "base accent"), (8, "base"), (7, "base accent") })
+        foreach (
+            var (seconds, playing) in new[] { (6.5f, "base"), (1, "base accent"), (8, "base"), (7, "base accent") }
+        )
         {
             Game.Wait(seconds);
             Assert.Equal(playing, Playing);
