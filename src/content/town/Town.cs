@@ -4,7 +4,14 @@ namespace Tarrowind.Content;
 public static class Town
 {
     /// <summary>The steps that record the scenery, in the order they run.</summary>
-    static readonly Action<StaticScenery>[] Layers = [RoadSurface.Lay, LayBlocksAndLots, Country.Lay, DressSites];
+    static readonly Action<StaticScenery>[] Layers =
+    [
+        RoadSurface.Lay,
+        LayBlocksAndLots,
+        Neighbourhood.LayAll,
+        Country.Lay,
+        DressSites,
+    ];
 
     static StaticScenery? recorded;
 

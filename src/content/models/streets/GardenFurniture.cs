@@ -11,14 +11,6 @@ public static class GardenFurniture
         CafeTable(Colourway.Butter.Shade(0.95f)),
     ];
 
-    public static readonly Mesh[] Shrubs =
-    [
-        Shrub(Palette.Leaf),
-        Shrub(Palette.DarkLeaf),
-        Shrub(Palette.LightLeaf),
-        Shrub(Surfaces.Blooms[2].MixedWith(Palette.Rose, 0.4f)),
-    ];
-
     public static readonly Mesh WheelieBins = MeshBuilder.Build(m =>
     {
         Bin(-0.36f, Palette.DarkLeaf);
@@ -69,21 +61,6 @@ public static class GardenFurniture
             Colourway.Butter
         );
     });
-
-    static Mesh Shrub(Paint leaves) =>
-        MeshBuilder.Build(m =>
-        {
-            using var piece = m.Piece(1.1f);
-            m.Lathe(
-                Vector3.Zero,
-                Vector3.UnitY,
-                6,
-                new(0, 0.55f, leaves),
-                new(0.45f, 0.8f, leaves.Shade(0.88f)),
-                new(0.95f, 0.55f, leaves),
-                new(1.15f, 0, leaves.Shade(1.08f))
-            );
-        });
 
     static Mesh CafeTable(Paint cloth) =>
         MeshBuilder.Build(m =>

@@ -110,7 +110,9 @@ public static class ParkFeatures
     /// <summary>A five-a-side pitch on 38 by 24 m.</summary>
     public static readonly Mesh FootballPitch = MeshBuilder.Build(m =>
     {
-        m.MownLawn(Rect.Around(Vector2.Zero, new(38, 24)), Palette.Lawn.Shade(0.92f), stripe: 3.1f, layer: 2);
+        var pitch = Rect.Around(Vector2.Zero, new(38, 24));
+        m.Patch(pitch, Palette.Lawn.Shade(0.9f), layer: 1);
+        m.MowerStripes(pitch, Palette.Lawn.Shade(0.97f), layer: 2, stripe: 3.1f);
         m.Lathe(
             Vector3.UnitY * 3 * Surfaces.Layer,
             Vector3.UnitY,

@@ -18,25 +18,25 @@ public static class Surfaces
     extension(MeshBuilder m)
     {
         /// <summary>A plain patch. The ground cover of a plot is layer 1, what is laid on that layer 2, and so on.</summary>
-        public void Patch(Rect area, Paint paint, int layer = 2) =>
+        public void Patch(Rect area, Paint paint, float layer = 2) =>
             m.Panel(area.Centre.AtHeight(layer * Layer), area.Size, Vector3.UnitY, paint);
 
-        /// <summary>Grass with the stripes that a mower leaves.</summary>
-        public void MownLawn(Rect area, Paint grass, float stripe = 1.8f, int layer = 1)
+        /// <summary>Every other stripe that a mower leaves, over grass that shows between them.</summary>
+        public void MowerStripes(Rect area, Paint paint, float layer, float stripe = 1.6f)
         {
-            int stripes = Math.Max(1, (int)(area.Width / stripe));
-            float width = area.Width / stripes;
-            using var piece = m.Piece();
+            int stripes = Math.Max(1, (int)(area.Width / stripe / 2));
+            float width = area.Width / stripes / 2;
+            using var piece = m.Piece(stripe * 0.6f);
             for (int i = 0; i < stripes; i++)
-                m.Patch(
-                    area with
-                    {
-                        X = area.X + i * width,
-                        Width = width,
-                    },
-                    grass.Shade(i % 2 == 0 ? 1.025f : 0.975f),
-                    layer
-                );
+                m.Patch(area with { X = area.X + (2 * i + 0.5f) * width, Width = width }, paint, layer);
+        }
+
+        /// <summary>Grass within a kerb.</summary>
+        public void RaisedBed(Rect area)
+        {
+            using var piece = m.Piece();
+            m.Block(area.Centre.AtHeight(0), area.Size.AtHeight(7 * Layer), Palette.Kerb);
+            m.Patch(area.Grown(-0.25f), Palette.Lawn, layer: 8);
         }
 
         /// <summary>Paving with the joints between its slabs.</summary>

@@ -7,7 +7,10 @@ public sealed record Block(District District, Rect Area, Compass[] Fronts)
         from builtUp in TownLimits.BuiltUp
         from whole in builtUp.Area.Without(StreetPlan.Corridors)
         from free in whole.Without(lots.Select(lot => lot.Area))
-        select new Block(builtUp.District, free, Array.FindAll(CompassPoints.All, side => LiesOnStreet(free, side)));
+        select On(builtUp.District, free);
+
+    /// <summary>The blocks that remain once other areas are cut out of this one.</summary>
+    public IEnumerable<Block> Without(IEnumerable<Rect> cuts) => Area.Without(cuts).Select(free => On(District, free));
 
     /// <summary>
     /// Strips along the block's streets that do not overlap, as deep as asked where there is room. The longer sides
@@ -33,6 +36,9 @@ public sealed record Block(District District, Rect Area, Compass[] Fronts)
         }
         return frontages;
     }
+
+    static Block On(District district, Rect area) =>
+        new(district, area, Array.FindAll(CompassPoints.All, side => LiesOnStreet(area, side)));
 
     static bool LiesOnStreet(Rect area, Compass side) =>
         RoadTile.At(area.MiddleOf(side) + side.Step * StreetPlan.HalfCorridor).IsRoad

@@ -1,0 +1,156 @@
+namespace Tarrowind.Content;
+
+/// <summary>Lays out shops, offices, stores and public buildings.</summary>
+public static class Businesses
+{
+    static readonly string[] Trades =
+    [
+        "BAKERY",
+        "BOOKS",
+        "GROCER",
+        "TOYS",
+        "FLOWERS",
+        "CYCLES",
+        "PIZZA",
+        "BARBER",
+        "DELI",
+        "MUSIC",
+        "SHOES",
+        "CHEMIST",
+        "POST",
+    ];
+
+    extension(Plot plot)
+    {
+        /// <summary>Small shops wall to wall behind a wide pavement, with their yards at the back.</summary>
+        public void Parade()
+        {
+            int count = (int)((plot.Width - 1) / CornerShop.Width);
+            int first = plot.Chance.Index(Trades.Length);
+            var walls = plot.Area;
+            for (int i = 0; i < count; i++)
+            {
+                var colours = Colourway.Homes[(first + 3 * i) % Colourway.Homes.Length];
+                var shop = CornerShop.Build(colours, Trades[(first + i) % Trades.Length], gableToStreet: i % 2 == 0);
+                walls = plot.Stand(shop, Plot.SetBack(shop, 3.5f, x: (i - (count - 1) / 2f) * CornerShop.Width));
+                if (i % 2 == 1)
+                    plot.Flowers(Rect.Around(new(walls.Centre.X + 1, -1.4f), new(3, 0.9f)));
+            }
+            plot.Forecourt(plot.Area.Strip(Compass.North, -walls.Y));
+            plot.Backyard(walls);
+        }
+
+        /// <summary>Downtown buildings shoulder to shoulder on the pavement, each about so many storeys high.</summary>
+        public void CityFront(int storeys, Colourway[] colourways)
+        {
+            int count = Math.Max(1, Maths.RoundToInt(plot.Width / 17));
+            int first = plot.Chance.Index(Trades.Length);
+            float width = plot.Width / count;
+            var walls = plot.Area;
+            for (int i = 0; i < count; i++)
+            {
+                var colours = colourways[(first + i) % colourways.Length];
+                int height = Math.Max(2, storeys - (first + 2 * i) % 3);
+                var block = CityBlock.Build(colours, width - 1, height, Trades[(first + 2 * i) % Trades.Length]);
+                walls = plot.Stand(block, Plot.SetBack(block, 1.4f, x: (i - (count - 1) / 2f) * width));
+            }
+            plot.Backyard(walls);
+        }
+
+        /// <summary>One building of note behind a forecourt with flowers and flags.</summary>
+        public void Showpiece(Building building)
+        {
+            float setback = Maths.Clamp((plot.Depth - building.Body.Size.Z) * 0.6f, 1, 7);
+            var walls = plot.Stand(building, Plot.SetBack(building, setback));
+            plot.Forecourt(plot.Area.Strip(Compass.North, -walls.Y));
+            plot.Take(walls.Grown(1) with { Height = -walls.Y + 1 });
+            if (setback > 3)
+                foreach (float side in (float[])[-1, 1])
+                {
+                    plot.Flowers(Rect.Around(new(side * 8, -1.4f), new(5, 1.4f)));
+                    plot.Put(StreetFurniture.Flagpole, new(side * 4.5f, -1.2f), isSolid: false);
+                }
+
+            foreach (float side in (float[])[-1, 1])
+                for (float z = -3; z > walls.Y && plot.Width > walls.Width + 10; z -= 8)
+                    plot.TreeInBed(new(side * (plot.Width / 2 - 2.4f), z), Trees.Lime);
+            plot.Backyard(walls);
+        }
+
+        /// <summary>A café behind a terrace of tables.</summary>
+        public void CafeTerrace(Colourway colours, string name)
+        {
+            var cafe = Cafe.Build(colours, name);
+            var walls = plot.Stand(cafe, Plot.SetBack(cafe, setback: 9));
+            var terrace = Areas.Spanning(walls.X - 2.5f, walls.Max.X + 2.5f, walls.Y - 1.5f, 0);
+            plot.Lay(terrace, m => m.Slabs(terrace, Palette.Sand, slab: 1.5f));
+            foreach (float x in (float[])[-7, -3.2f, 3.2f, 7])
+            foreach (float z in (float[])[-2.4f, -5.8f])
+                plot.Put(plot.Chance.Pick(GardenFurniture.CafeTables), new(x, z), plot.Chance.Index(2) * 90, layer: 2);
+            plot.Enclose(Boundary.Pickets, terrace.Grown(-0.3f), Compass.North, Rect.Around(Vector2.Zero, new(2.6f)));
+            plot.Take(terrace);
+            plot.Grove(plot.Area);
+        }
+
+        /// <summary>A store at the back of its car park.</summary>
+        public void Store(Paint brand, string name)
+        {
+            var store = RetailShed.Build(brand, name, width: Maths.Clamp(plot.Width - 8, 26, 44));
+            var walls = plot.Stand(store, Plot.SetBack(store, plot.Depth - store.Body.Size.Z - 1));
+            plot.Forecourt(Areas.Spanning(walls.X - 1, walls.Max.X + 1, walls.Y, walls.Max.Y + 2));
+            plot.CarPark(Areas.Spanning(walls.X - 1, walls.Max.X + 1, walls.Max.Y + 2, 0));
+            plot.DropKerb(0, width: 9);
+            plot.PlantSome(4, [Trees.Poplar, Trees.Birch], plot.Area);
+        }
+
+        /// <summary>A warehouse behind its yard.</summary>
+        public void Works(Paint cladding, Paint accent, string name)
+        {
+            var warehouse = Warehouse.Build(cladding, accent, name);
+            var walls = plot.Stand(warehouse, Plot.SetBack(warehouse, plot.Depth - warehouse.Body.Size.Z - 2));
+            plot.ServiceYard(Areas.Spanning(walls.X - 1.5f, walls.Max.X + 1.5f, walls.Y - 1, 0));
+            plot.DropKerb(0, width: 10);
+            plot.PlantSome(4, [Trees.Poplar, Trees.Birch], plot.Area);
+        }
+
+        public void FillingStation(Paint brand)
+        {
+            var station = PetrolStation.Build(brand);
+            var origin = Plot.SetBack(station, setback: 6);
+            var walls = plot.Stand(station, origin);
+            var apron = Areas.Spanning(-14, 14, walls.Y - 1, 0);
+            plot.Lay(apron, m => m.Slabs(apron, Palette.Concrete, slab: 4));
+            plot.Take(apron);
+            plot.Put(plot.Chance.Pick(Cars.All), origin + new Vector2(6.6f, 7), layer: 2);
+            plot.Put(Cars.Van, origin + new Vector2(-2.3f, 6), layer: 2);
+            plot.Put(StreetFurniture.Billboard("FUEL", brand), new(0, -1.2f));
+            plot.DropKerb(-9, width: 9);
+            plot.DropKerb(9, width: 9);
+            plot.Grove(plot.Area);
+        }
+
+        /// <summary>Puts a paved space to the use that suits its size.</summary>
+        public void Courtyard(Rect yard)
+        {
+            if (yard.Height >= CarParks.LeastDepth + 1.5f && yard.Width > 12)
+            {
+                plot.CarPark(yard.Grown(-0.5f));
+                return;
+            }
+            if (yard.ShortSide < 4)
+                return;
+
+            plot.Turf(yard.Grown(-0.6f));
+            plot.Grove(yard);
+        }
+
+        void Forecourt(Rect area)
+        {
+            plot.Lay(area, m => m.Slabs(area, Palette.Paving.Shade(1.04f), slab: 2, layer: 1));
+            plot.Take(area.Grown(-1));
+        }
+
+        void Backyard(Rect building) =>
+            plot.Courtyard(plot.Area.Strip(Compass.South, MathF.Max(0, building.Y - 1 - plot.Area.Y)));
+    }
+}
