@@ -44,6 +44,9 @@ public sealed partial class Painter
     public static Sprite Sprite(float width, float height, Action<Painter> paint, float detail = 2) =>
         new(Texture(width, height, paint, detail));
 
+    /// <summary>A polygon as <see cref="Shape"/> takes it.</summary>
+    public static string Outline(ReadOnlySpan<Vector2> corners) => PathThrough(corners) + "Z";
+
     public void Box(Rect area, Ink ink, float radius = 0)
     {
         using var paint = ink.ToPaint(area);
@@ -52,7 +55,7 @@ public sealed partial class Painter
 
     public void Circle(Vector2 centre, float radius, Ink ink) => Box(Rect.Around(centre, new(2 * radius)), ink, radius);
 
-    public void Polygon(Ink ink, params ReadOnlySpan<Vector2> corners) => Shape(PathThrough(corners) + "Z", ink);
+    public void Polygon(Ink ink, params ReadOnlySpan<Vector2> corners) => Shape(Outline(corners), ink);
 
     /// <summary>A line with round ends and corners.</summary>
     public void Line(Colour colour, float width, params ReadOnlySpan<Vector2> points) =>

@@ -4,6 +4,7 @@ using Tarrowind.Minimap;
 using Tarrowind.Missions;
 using Tarrowind.SaveSystem;
 using Tarrowind.SelectedVehicleUI;
+using Tarrowind.UI;
 using Tarrowind.Units;
 
 namespace Tarrowind.Content;
@@ -14,7 +15,7 @@ public static class GameHud
     // Canvases of one order stack as they are made, so what is always on screen comes before the panels that open.
     public static void Add(SceneObject hud, GameServices services)
     {
-        var badge = hud.Add(new CompanyBadgeHUD());
+        var badge = hud.Add(new CompanyBadgeHUD { logoOptions = CompanyLogos.All });
         hud.Add(new PlayerEconomyHUD { playerEconomy = services.Economy });
         var minimap = hud.AddChild("Minimap").Add(Minimap(services));
         hud.AddChild("Vehicle Card").Add(VehicleCard(services));
@@ -33,7 +34,7 @@ public static class GameHud
         );
 
         // After the badge, which must see the request to load before this clears it.
-        hud.Add(
+        var saveManager = hud.Add(
             new SaveManager
             {
                 playerEconomy = services.Economy,
@@ -41,6 +42,7 @@ public static class GameHud
                 companyBadgeHUD = badge,
             }
         );
+        hud.Add(new PauseMenuUI { saveManager = saveManager });
     }
 
     static MinimapUI Minimap(GameServices services) =>
