@@ -30,8 +30,8 @@ public sealed class CompanyBadgeHUD : Component
         CurrentLogoIndex = logoIndex;
         if (logoImage is null || nameText is null)
         {
-            Log.Warning(
-                $"CompanyBadgeHUD: SetCompany('{CurrentCompanyName}', {logoIndex}) called on '{Owner.Name}' "
+            this.Warn(
+                $"SetCompany('{CurrentCompanyName}', {logoIndex}) called on '{Owner.Name}' "
                     + "before its UI was built - value stored, display not updated."
             );
             return;
@@ -41,8 +41,8 @@ public sealed class CompanyBadgeHUD : Component
         logoImage.Sprite = logoOptions?.ElementAtOrDefault(logoIndex);
         logoImage.Rect.SetActive(logoImage.Sprite is not null);
         if (logoImage.Sprite is null)
-            Log.Warning(
-                $"CompanyBadgeHUD: logoIndex {logoIndex} out of range or unassigned on '{Owner.Name}' "
+            this.Warn(
+                $"logoIndex {logoIndex} out of range or unassigned on '{Owner.Name}' "
                     + $"(logoOptions.Length={logoOptions?.Length ?? 0}) - showing no logo."
             );
     }

@@ -46,8 +46,8 @@ public sealed class CompanySetupUI : Component
 
         string name = string.IsNullOrWhiteSpace(nameInputField.Text) ? defaultCompanyName : nameInputField.Text.Trim();
         (CompanySetupResult.CompanyName, CompanySetupResult.CompanyLogoIndex) = (name, selectedLogoIndex);
-        Log.Info(
-            $"CompanySetupUI: Confirm clicked - companyName='{name}', logoIndex={selectedLogoIndex} "
+        this.Note(
+            $"Confirm clicked - companyName='{name}', logoIndex={selectedLogoIndex} "
                 + $"- loading '{sceneToLoadOnConfirm}'."
         );
         SceneLoader.Load(sceneToLoadOnConfirm);
@@ -82,7 +82,7 @@ public sealed class CompanySetupUI : Component
     {
         var logos = logoOptions?.Take(MostLogos).ToArray() ?? [];
         if (logos.Length == 0)
-            Log.Warning($"CompanySetupUI: no logoOptions assigned on '{Owner.Name}' - the logo grid will be empty.");
+            this.WarnUnassigned(nameof(logoOptions), "the logo grid will be empty");
 
         float pitch = cellSize + cellSpacing;
         int rows = Maths.CeilToInt((float)logos.Length / gridColumns);

@@ -127,13 +127,13 @@ public sealed class MainMenuUI : Component
             return;
 
         SaveLoadRequest.LoadOnNextStart = loadsSave;
-        this.Info(logLine);
+        this.Note(logLine);
         SceneLoader.Load(sceneName);
     }
 
     void Exit()
     {
-        this.Info("Exit to Desktop clicked.");
+        this.Note("Exit to Desktop clicked.");
         Application.Quit();
     }
 }

@@ -116,7 +116,7 @@ public sealed class PauseMenuUI : Component
             return;
 
         SetPaused(false);
-        this.Info($"Exit to Menu clicked - returning to '{mainMenuSceneName}'.");
+        this.Note($"Exit to Menu clicked - returning to '{mainMenuSceneName}'.");
         SceneLoader.Load(mainMenuSceneName);
     }
 }
