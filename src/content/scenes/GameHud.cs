@@ -1,5 +1,6 @@
 using Tarrowind.Company;
 using Tarrowind.Economy;
+using Tarrowind.InputLayer;
 using Tarrowind.Minimap;
 using Tarrowind.Missions;
 using Tarrowind.SaveSystem;
@@ -18,7 +19,9 @@ public static class GameHud
         var badge = hud.Add(new CompanyBadgeHUD { logoOptions = CompanyLogos.All });
         hud.Add(new PlayerEconomyHUD { playerEconomy = services.Economy });
         var minimap = hud.AddChild("Minimap").Add(Minimap(services));
-        hud.AddChild("Vehicle Card").Add(VehicleCard(services));
+        var card = hud.AddChild("Vehicle Card").Add(VehicleCard(services));
+        hud.AddChild("Touch Controls")
+            .Add(new TouchControlsHUD { vehicleIndicator = card, buttonHeight = HudLayout.VehicleButtonHeight });
 
         var shop = hud.Add(Shop(services));
         minimap.contractsMenu = hud.Add(Contracts(services));

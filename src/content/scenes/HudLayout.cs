@@ -15,6 +15,12 @@ public static class HudLayout
     /// <summary>No taller than its picture needs, so that the buttons under it end well above the vehicle.</summary>
     public static readonly Vector2 VehicleCardSize = new(260, 80);
 
+    /// <summary>Of GO TO, DESELECT and the work mode, under that card: sized for a mouse rather than a thumb.</summary>
+    public const float VehicleButtonHeight = 44;
+
+    /// <summary>From the top right, between the vehicle's card and the hub's buttons.</summary>
+    public static readonly Vector2 HitchButton = new(-20, -152);
+
     /// <summary>Wide enough for three six-figure sums side by side.</summary>
     public const float ContractsWidth = 600;
 }

@@ -1,3 +1,5 @@
+using Tarrowind.Player;
+
 namespace Tarrowind.Inspect;
 
 /// <summary>The <c>tour</c> command.</summary>
@@ -20,7 +22,8 @@ static class Tours
     static IEnumerable<ITour> All() =>
         typeof(Tours)
             .Assembly.GetTypes()
-            .Where(type => type is { IsAbstract: false } && type.IsAssignableTo(typeof(ITour)))
+            .Where(type => type.IsAssignableTo(typeof(ITour)) && type.GetConstructor([]) is not null)
             .Select(type => (ITour)Activator.CreateInstance(type)!)
+            .Concat(ContractPlay.All().Select(play => new ContractTour(play)))
             .OrderBy(tour => tour.Name, StringComparer.Ordinal);
 }

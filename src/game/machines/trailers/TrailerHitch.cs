@@ -1,3 +1,5 @@
+using Tarrowind.UI;
+
 /// <summary>Lets a tow vehicle couple a trailer that stands near its hitch point, pull it along and let it go.</summary>
 public sealed class TrailerHitch : VehicleControl
 {
@@ -13,6 +15,7 @@ public sealed class TrailerHitch : VehicleControl
 
     TrailerRampControl? candidateTrailer;
     DraggedAxle? axle;
+    Label? buttonLabel;
 
     public TrailerRampControl? HitchedTrailer
     {
@@ -35,15 +38,30 @@ public sealed class TrailerHitch : VehicleControl
         }
     }
 
+    public void SetButtonVisible(bool visible) => buttonLabel?.Rect.Canvas!.SetActive(visible);
+
     protected override void Created()
     {
         if (hitchPointTransform is null)
             this.WarnUnassigned(nameof(hitchPointTransform), "it cannot tow");
     }
 
+    protected override void FirstFrame()
+    {
+        var button = PanelKit
+            .CreateCanvas("TrailerHitchCanvas", parent: Owner)
+            .CreateRect("HitchButton")
+            .Place(anchor, anchoredPosition, buttonSize)
+            .Fill(new(0.15f, 0.15f, 0.15f, 0.85f));
+        button.AddButton(OnButtonClicked);
+        buttonLabel = button.CreateText("Label", "", 20, FontStyle.Normal, TextAlign.MiddleCentre, Colour.White);
+    }
+
     protected override void Frame()
     {
         candidateTrailer = IsSelected && HitchedTrailer is null ? FindNearestUnhitchedTrailerInRange() : null;
+        buttonLabel!.Text = HitchedTrailer is null ? "Hitch Trailer" : "Unhitch Trailer";
+        SetButtonVisible(IsSelected && (HitchedTrailer ?? candidateTrailer) is not null);
     }
 
     protected override void LateFrame()
