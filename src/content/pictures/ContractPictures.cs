@@ -13,7 +13,7 @@ public static class ContractPictures
     /// above 1 moves in closer, which suits a long and low subject.
     /// </summary>
     public static Sprite Of(Template subject, float yaw = 215, float tilt = 18, float zoom = 1) =>
-        Painter.Sprite(Width, Height, p => Paint(p, subject(), yaw, tilt, zoom), detail: 3);
+        Painter.Sprite(Width, Height, p => Paint(p, subject(), yaw, tilt, zoom), detail: 5);
 
     /// <summary>The mission sheet: each row shows the first contract of its kind that has a picture of its own.</summary>
     public static Sprite Sheet(List<ContractsMenuUI.MissionContractEntry> contracts) =>

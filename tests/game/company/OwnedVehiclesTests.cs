@@ -1,0 +1,69 @@
+using Tarrowind.Player;
+using Tarrowind.SelectedVehicleUI;
+using Tarrowind.Units;
+using static Tarrowind.Units.VehicleNames;
+
+namespace Tarrowind.Tests;
+
+public sealed class OwnedVehiclesTests : CompanyTest
+{
+    public OwnedVehiclesTests()
+    {
+        OpenYard();
+        Scene.Root.Add(new OwnedVehiclesUI { cameraController = View });
+        Scene.Root.AddChild("Card").Add(new SelectedVehicleIndicatorUI());
+        Game.Step();
+    }
+
+    [Fact]
+    public void VehiclesAreOrderedByKindAndNamesakesAreNumbered()
+    {
+        foreach (string name in (string[])[MiniExcavator, Excavator, Excavator])
+            Buy(name);
+        Scene.Root.AddChild(Box("SM_Prop_forkLift_2"));
+        Scene.Root.AddChild(Box("SM_Veh_Excavator_01 (2)"));
+        Scene.Root.AddChild(Box("Yard Digger")).Get<SelectableUnit>()!.displayName = "Excavator";
+        Scene.Root.AddChild(Box("SM_01"));
+
+        Assert.Equal(
+            ["Excavator 2", "Excavator", "Excavator 3", "Excavator 4", "Mini Excavator", "Vehicle", "Fork Lift"],
+            VehicleRoster.ResolveAndSort(Scene.All<SelectableUnit>()).Select(row => row.FinalName)
+        );
+    }
+
+    [Fact]
+    public void TheOpenListFollowsTheFleetEvenInAPause()
+    {
+        Scene.Root.AddChild(Box("SM_Veh_Roller_01"));
+        Game.Click("OwnedVehiclesButton");
+        Assert.True(Game.Shows("No vehicles owned yet"));
+        Clock.Scale = 0;
+
+        Buy(Roller);
+        WaitUntil(() => Game.Shows("Available"), 0.3f);
+        Bought[0].Get<SelectableUnit>()!.Select();
+        WaitUntil(() => Game.Shows("Selected"), 0.3f);
+        Bought[0].Destroy();
+        WaitUntil(() => Game.Shows("No vehicles owned yet"), 0.4f);
+        Assert.False(Game.Shows("SELECTED VEHICLE"));
+    }
+
+    [Theory]
+    [InlineData(false, "SELECT")]
+    [InlineData(true, "LOCATE")]
+    public void ARowFindsItsVehicleAndSelectsItUnlessAWorkerDrives(bool isHired, string button)
+    {
+        Buy(FullSizeLoader);
+        var unit = Bought[0].Get<SelectableUnit>()!;
+        unit.SetAIControlled(isHired);
+        unit.Owner.Position = new(-90, 0, 60);
+
+        Game.Click("OwnedVehiclesButton");
+        Game.Click(button);
+
+        Assert.Equal(!isHired, unit.IsSelected);
+        Assert.Equal(!isHired, Game.Shows("Full-Size Loader"));
+        Assert.True(Maths.FlatDistance(unit.Owner.Position, View.GetOrbitPivot()) < 2);
+        Assert.False(Game.Shows("OWNED VEHICLES"));
+    }
+}

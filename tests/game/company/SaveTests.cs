@@ -1,0 +1,152 @@
+using System.Text.Json.Nodes;
+using Tarrowind.SaveSystem;
+using Tarrowind.Units;
+using static Tarrowind.Units.VehicleNames;
+
+namespace Tarrowind.Tests;
+
+public sealed class SaveTests : CompanyTest
+{
+    const string Here = """ "position": {"x": 1, "y": 2, "z": 3} """;
+
+    [Fact]
+    public void ASavedCompanyComesBackAfterARestart()
+    {
+        OpenYard();
+        Badge.SetCompany("Müller & Söhne \"Bau\"", 3);
+        Economy.TakeLoan(1234.56f);
+        Buy(DumpTruck);
+        Buy(FullSizeLoader);
+        (Bought[1].Position, Bought[1].Rotation) = (new(-7.1f, 9, 1300.3f), Turn.Y(130));
+        Assert.True(Saves.Save());
+
+        Game.Restart();
+        OpenYard(continuing: true);
+
+        Assert.Equal((150000 + 1234.56f - 100000, 1234.56f), (Economy.CurrentCash, Economy.OutstandingDebt));
+        Assert.Equal(("Müller & Söhne \"Bau\"", 3), (Badge.CurrentCompanyName, Badge.CurrentLogoIndex));
+        Assert.Equal([DumpTruck, FullSizeLoader], Scene.All<PurchasedVehicleMarker>().Select(m => m.VehicleName));
+        Assert.Equal(new Vector3(-7.1f, 9, 1300.3f), Bought[1].Position);
+        Assert.Equal(130, Bought[1].Forward.Heading(), 0.01f);
+        Assert.False(SaveLoadRequest.LoadOnNextStart);
+    }
+
+    [Fact]
+    public void TheFileKeepsItsFormat()
+    {
+        OpenYard();
+        Buy(Roller);
+        Saves.Save();
+
+        Assert.Equal(
+            """{"cash":132000,"debt":0,"purchasedVehicles":[{"vehicleName":"Roller","position":{"x":40,"y":0,"z":10}"""
+                + ""","rotation":{"x":0,"y":0,"z":0,"w":1}}],"companyName":"My Company","companyLogoIndex":0}""",
+            JsonNode.Parse(File.ReadAllText(SaveManager.SavePath))!.ToJsonString()
+        );
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedAndLeavesTheEarlierSaveWhole()
+    {
+        OpenYard();
+        Saves.Save();
+        string earlier = File.ReadAllText(SaveManager.SavePath);
+        Directory.CreateDirectory(SaveManager.SavePath + ".tmp");
+        Buy(Roller);
+
+        Assert.False(Saves.Save());
+
+        ExpectError("could not write");
+        Assert.Equal(earlier, File.ReadAllText(SaveManager.SavePath));
+    }
+
+    [Theory]
+    [InlineData("", "parsed to null")]
+    [InlineData("null", "parsed to null")]
+    [InlineData("""{"cash": 5, "purchasedVehicles": [{"vehicleName": "Rol""", "could not read or parse")]
+    [InlineData("\0\u0001 not a save", "could not read or parse")]
+    [InlineData("[5]", "could not read or parse")]
+    [InlineData("""{"cash": "plenty"}""", "could not read or parse")]
+    [InlineData("""{"cash": 5, "purchasedVehicles": {}}""", "could not read or parse")]
+    [InlineData("""{"cash": 5, "companyName": "\ud800"}""", "could not read or parse")]
+    [InlineData("""{"cash": 5, "companyLogoIndex": 99999999999}""", "could not read or parse")]
+    [InlineData("""{"cash": 1e999}""", "could not read or parse")]
+    [InlineData("""{"cash": 5, "debt": -1e39}""", "could not read or parse")]
+    public void AFileThatCannotBeTrustedGivesAFreshStart(string file, string error)
+    {
+        Continue(file);
+
+        ExpectError(error);
+        Assert.Equal((150000, 0), (Economy.CurrentCash, Economy.OutstandingDebt));
+        Assert.Empty(Bought);
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData($$"""{ {{Here}} }""")]
+    [InlineData($$"""{"vehicleName": "Crane", {{Here}} }""")]
+    [InlineData($$"""{"vehicleName": "roller", {{Here}} }""")]
+    [InlineData("""{"vehicleName": "Roller"}""")]
+    [InlineData("""{"vehicleName": "Roller", "position": {"x": 1e999} }""")]
+    public void ADamagedVehicleIsSkippedAndTheRestLoads(string vehicle)
+    {
+        Continue(
+            $$"""{"cash": -5, "more": 1, "purchasedVehicles": [{{vehicle}}, {"vehicleName": "Roller", {{Here}} }]}"""
+        );
+
+        Assert.Equal(-5, Economy.CurrentCash);
+        Assert.Equal(new Vector3(1, 2, 3), Assert.Single(Bought).Position);
+        Assert.Contains(Game.Infos, line => line.Contains("1/2 purchased vehicle(s) restored"));
+    }
+
+    [Theory]
+    [InlineData("null", 0)]
+    [InlineData("{}", 0)]
+    [InlineData("""{"y": 1e999, "w": 1}""", 0)]
+    [InlineData("""{"y": 7, "w": 7}""", 90)]
+    [InlineData("""{"y": 3e38, "w": 3e38}""", 90)]
+    [InlineData("""{"y": 1e-40, "w": 1e-40}""", 90)]
+    public void ARestoredRotationIsAlwaysATrueOne(string rotation, float heading)
+    {
+        Continue($$"""{"purchasedVehicles": [{"vehicleName": "Roller", {{Here}}, "rotation": {{rotation}} }]}""");
+
+        AssertNear(Turn.Y(heading).Apply(Vector3.UnitZ), Assert.Single(Bought).Forward);
+    }
+
+    [Theory]
+    [InlineData("""{"cash": 3e38, "debt": 3e38, "purchasedVehicles": null, "companyLogoIndex": -7}""")]
+    [InlineData("""{"purchasedVehicles": [{"vehicleName": "Roller", "position": {"x": 3e38, "z": -3e38} }]}""")]
+    public void AbsurdButFiniteNumbersDoNoHarm(string file)
+    {
+        Continue(file);
+
+        Assert.NotNull(Physics.Raycast(Ray.Down(SpawnPoint)));
+        Assert.True(Saves.Save());
+    }
+
+    [Fact]
+    public void AVehicleThatFailsToBuildCostsOnlyItself()
+    {
+        OpenYard();
+        Buy(Excavator);
+        Buy(Roller);
+        Saves.Save();
+        Shop.entries[0] = Shop.entries[0] with { template = () => throw new InvalidOperationException() };
+
+        SaveLoadRequest.LoadOnNextStart = true;
+        Scene.Root.Add(new SaveManager { vehicleShopUI = Shop });
+        Game.Step();
+
+        ExpectError("load step 'vehicle 'Excavator'' failed");
+        Assert.Equal(3, Bought.Length);
+    }
+
+    /// <summary>Loads a file, plays on for a moment, and checks that the file was left as it was.</summary>
+    void Continue(string file)
+    {
+        File.WriteAllText(SaveManager.SavePath, file);
+        OpenYard(continuing: true);
+        Game.Step(3);
+        Assert.Equal(file, File.ReadAllText(SaveManager.SavePath));
+    }
+}
