@@ -20,8 +20,6 @@ public static class GameHud
         hud.Add(new PlayerEconomyHUD { playerEconomy = services.Economy });
         var minimap = hud.AddChild("Minimap").Add(Minimap(services));
         var card = hud.AddChild("Vehicle Card").Add(VehicleCard(services));
-        hud.AddChild("Touch Controls")
-            .Add(new TouchControlsHUD { vehicleIndicator = card, buttonHeight = HudLayout.VehicleButtonHeight });
 
         var shop = hud.Add(Shop(services));
         minimap.contractsMenu = hud.Add(Contracts(services));
@@ -45,7 +43,16 @@ public static class GameHud
                 companyBadgeHUD = badge,
             }
         );
-        hud.Add(new PauseMenuUI { saveManager = saveManager });
+        hud.AddChild("Touch Controls")
+            .Add(
+                new TouchControlsHUD
+                {
+                    pauseMenu = hud.Add(new PauseMenuUI { saveManager = saveManager }),
+                    vehicleIndicator = card,
+                    companyBadge = badge,
+                    buttonHeight = HudLayout.VehicleButtonHeight,
+                }
+            );
     }
 
     static MinimapUI Minimap(GameServices services) =>

@@ -30,6 +30,8 @@ public sealed partial class TouchControlsHUD
     {
         if (workButton is null && vehicleIndicator?.PanelRect is { } card)
             BuildButtonStrip(card);
+        if (companyBadge?.RowRect is { } row && row.Owner.Get<Button>() is null)
+            MakePauseButton(row);
     }
 
     void BuildButtonStrip(UIRect card)
@@ -48,6 +50,12 @@ public sealed partial class TouchControlsHUD
         BuildButton(deselect, DeselectFill, "DESELECT", 20, Deselect);
         workButton = BuildButton(work, WorkFill, WorkLabel, 24, () => SetWorkMode(!WorkMode));
         SetWorkMode(WorkMode);
+    }
+
+    void MakePauseButton(UIRect row)
+    {
+        row.Canvas!.TakesHits = true;
+        row.Fill(Colour.Clear).AddButton(() => pauseMenu?.OpenMenu(), tints: false);
     }
 
     void Deselect()

@@ -1,3 +1,4 @@
+using Tarrowind.Company;
 using Tarrowind.SelectedVehicleUI;
 using Tarrowind.UI;
 
@@ -6,7 +7,9 @@ namespace Tarrowind.InputLayer;
 /// <summary>The on-screen controls of the selected vehicle: two sticks that push its keys, and the buttons under its card.</summary>
 public sealed partial class TouchControlsHUD : Component
 {
+    public PauseMenuUI? pauseMenu;
     public SelectedVehicleIndicatorUI? vehicleIndicator;
+    public CompanyBadgeHUD? companyBadge;
     public float stickSize = 176;
     public Vector2 leftStickOffset = new(330, 24);
     public Vector2 rightStickOffset = new(-248, 24);
