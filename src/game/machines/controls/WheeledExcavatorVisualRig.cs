@@ -20,8 +20,10 @@ public sealed class WheeledExcavatorVisualRig : Component
     Vector3 lastPosition;
     float wheelAngle;
 
-    protected override void Created()
+    /// <summary>Takes the parts to be joined as they now stand.</summary>
+    public void CaptureRestPose()
     {
+        cylinderHalves = [];
         wheelRests = [.. wheels.OfType<SceneObject>().Select(wheel => (wheel, wheel.LocalRotation))];
         foreach (var pair in cylinders)
             if (pair is ({ } a, { } b))
@@ -30,14 +32,21 @@ public sealed class WheeledExcavatorVisualRig : Component
             linkage = new(rocker, link, linkTarget);
     }
 
+    public void FollowJoints()
+    {
+        linkage?.Solve();
+        foreach (var half in cylinderHalves)
+            half.Aim();
+    }
+
+    protected override void Created() => CaptureRestPose();
+
     protected override void Enabled() => lastPosition = Owner.Position;
 
     protected override void LateFrame()
     {
         RollWheels();
-        linkage?.Solve();
-        foreach (var half in cylinderHalves)
-            half.Aim();
+        FollowJoints();
     }
 
     void RollWheels()

@@ -1,0 +1,25 @@
+using Tarrowind.Content;
+
+namespace Tarrowind.Inspect;
+
+/// <summary>Every machine close up: at rest from all round, and with its joints at each end of their travel.</summary>
+sealed class MachinesTour : ITour
+{
+    public string Name => "machines";
+
+    public void Take(Studio studio)
+    {
+        foreach (var (name, build) in Showroom.Models)
+        {
+            string picture = $"{Name}-{string.Concat(name.Where(char.IsLetter)).ToLowerInvariant()}";
+            var model = build();
+            studio.ShootModel(picture, model.Root);
+            studio.ShootAllRound($"{picture}-round", model.Root);
+            if (model.Hinges.Count == 0)
+                continue;
+
+            studio.ShootModel($"{picture}-min", model.Posed([.. model.Hinges.Select(hinge => hinge.Min)]), yaw: 250, tilt: 14);
+            studio.ShootModel($"{picture}-max", model.Posed([.. model.Hinges.Select(hinge => hinge.Max)]), yaw: 250, tilt: 14);
+        }
+    }
+}
