@@ -18,8 +18,18 @@ sealed class MachinesTour : ITour
             if (model.Hinges.Count == 0)
                 continue;
 
-            studio.ShootModel($"{picture}-min", model.Posed([.. model.Hinges.Select(hinge => hinge.Min)]), yaw: 250, tilt: 14);
-            studio.ShootModel($"{picture}-max", model.Posed([.. model.Hinges.Select(hinge => hinge.Max)]), yaw: 250, tilt: 14);
+            studio.ShootModel(
+                $"{picture}-min",
+                model.Posed([.. model.Hinges.Select(hinge => hinge.Min)]),
+                yaw: 250,
+                tilt: 14
+            );
+            studio.ShootModel(
+                $"{picture}-max",
+                model.Posed([.. model.Hinges.Select(hinge => hinge.Max)]),
+                yaw: 250,
+                tilt: 14
+            );
         }
     }
 }

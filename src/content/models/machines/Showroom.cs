@@ -5,7 +5,10 @@ namespace Tarrowind.Content;
 /// <summary>Every machine's bare model, by the name that it is known under.</summary>
 public static class Showroom
 {
-    public static readonly IReadOnlyDictionary<string, Func<MachineModel>> Models = new Dictionary<string, Func<MachineModel>>
+    public static readonly IReadOnlyDictionary<string, Func<MachineModel>> Models = new Dictionary<
+        string,
+        Func<MachineModel>
+    >
     {
         [Excavator] = () => new ExcavatorModel(),
         [MiniExcavator] = () => new MiniExcavatorModel(),
