@@ -87,7 +87,12 @@ public static class GameHud
         };
 
     static HelpButtonUI Help(GameServices services) =>
-        new() { buttonIcon = HudIcons.Help, imageOverlayUI = services.ImageOverlay };
+        new()
+        {
+            buttonIcon = HudIcons.Help,
+            imageOverlayUI = services.ImageOverlay,
+            helpScreenSprite = HelpPicture.Sprite,
+        };
 
     static OwnedVehiclesUI OwnedVehicles(GameServices services) =>
         new() { buttonIcon = HudIcons.OwnedVehicles, cameraController = services.CameraController };

@@ -1,0 +1,73 @@
+using Tarrowind.Units;
+using static Tarrowind.Content.CardArt;
+using static Tarrowind.UI.PanelKit;
+
+namespace Tarrowind.Content;
+
+/// <summary>A machine that a job calls for.</summary>
+/// <param name="VehicleName">One of <see cref="VehicleNames"/>.</param>
+/// <param name="Task">A few words: "Digs the pit".</param>
+/// <param name="IsOnSite">The site has one waiting, so the player need not bring it.</param>
+public readonly record struct NeededMachine(string VehicleName, string Task, bool IsOnSite = false);
+
+/// <summary>The card that a site shows when its contract is taken: the job, its steps and the machines for it.</summary>
+public static class BriefingCard
+{
+    const float PictureHeight = 280;
+
+    /// <summary>There is room for six machines, and for six steps of up to 120 characters each.</summary>
+    public static Sprite Of(string title, Sprite contractPicture, NeededMachine[] machines, string[] steps) =>
+        Card(title.ToUpperInvariant(), "CONTRACT BRIEFING", (p, body) =>
+        {
+            var top = body.Below(4) with { Height = PictureHeight + 20 };
+            var picture = top with { Width = top.Height * 1.6f };
+            p.FramedPicture(contractPicture, picture);
+            PaintSteps(p, Rect.Between(new(picture.Max.X + 22, top.Y), top.Max), steps);
+
+            var bottom = body.Below(top.Height + 14);
+            p.Heading("MACHINES NEEDED", bottom.Min + new Vector2(0, 12));
+            foreach (var (i, machine) in machines.Index())
+                PaintMachine(p, bottom.Below(28).Column(i, Math.Max(2, machines.Length)), machine);
+        });
+
+    static void PaintSteps(Painter p, Rect area, string[] steps)
+    {
+        p.Heading("WHAT TO DO", area.Min + new Vector2(0, 8));
+        var list = area.Below(24);
+        float pitch = MathF.Min(70, list.Height / steps.Length);
+        var first = list.Min + new Vector2(16, pitch / 2);
+        p.Line(SlateOutlineColor, 3, first, first + new Vector2(0, pitch * (steps.Length - 1)));
+        foreach (var (i, step) in steps.Index())
+        {
+            var disc = first + new Vector2(0, pitch * i);
+            p.Circle(disc, 16, AccentYellow);
+            p.Text($"{i + 1}", disc, 19, DarkText, align: 0.5f);
+            p.Passage(step, new(list.X + 44, list.Y + pitch * i, list.Width - 44, pitch), pitch < 55 ? 15 : 17);
+        }
+    }
+
+    /// <summary>The words stand beside the picture where the tile is wide, and under it otherwise.</summary>
+    static void PaintMachine(Painter p, Rect tile, NeededMachine machine)
+    {
+        p.Tile(tile);
+        var inside = tile.Grown(-8);
+        bool isWide = tile.Width > 400;
+        float height = MathF.Min(isWide ? inside.Height : 76, inside.Width / VehicleShopThumbnails.Aspect);
+        var picture = inside with { Width = isWide ? inside.Width * 0.56f : inside.Width, Height = height };
+        p.MachinePicture(machine.VehicleName, picture);
+
+        var words = isWide ? new Vector2(picture.Max.X + 14, inside.Y + 34) : new(inside.X + 2, inside.Y + 90);
+        float room = inside.Max.X - words.X;
+        float line = isWide ? 26 : 18;
+        var (source, colour) = machine.IsOnSite ? ("WAITING ON SITE", SuccessGreen) : ("BRING YOUR OWN", AccentYellow);
+        Write(0, machine.VehicleName, isWide ? 19 : 15, Colour.White, FontStyle.Bold);
+        Write(1, machine.Task, isWide ? 15 : 13, NoteColor, FontStyle.Normal);
+        Write(2, source, isWide ? 13 : 11, colour, FontStyle.Bold);
+
+        void Write(int row, string text, float size, Colour ink, FontStyle style)
+        {
+            float fitted = MathF.Min(size, room / Painter.WidthOf(text, 1, style));
+            p.Text(text, words + new Vector2(0, row * line), fitted, ink, style: style);
+        }
+    }
+}
