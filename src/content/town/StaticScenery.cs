@@ -19,15 +19,9 @@ public sealed class StaticScenery
     /// <summary>Stamps a mesh. Machines are stopped by <paramref name="solid"/>, a box in the mesh's own space.</summary>
     public void Add(Mesh mesh, Vector3 position, float yaw = 0, float scale = 1, Bounds? solid = null)
     {
-        var placement =
-            Matrix4x4.CreateScale(scale)
-            * Matrix4x4.CreateRotationY(yaw * Maths.ToRadians)
-            * Matrix4x4.CreateTranslation(position);
-        Draw(mesh.Bounds.Transformed(placement), m =>
-        {
-            using (m.Transformed(placement))
-                m.Add(mesh);
-        });
+        var placement = Placement(position, yaw, scale);
+        var extent = mesh.Bounds.Transformed(placement);
+        ChunkAt(extent.Centre.OnMap(), castsShadows: true).Add(extent, mesh, placement);
 
         if (solid is not { } box)
             return;
@@ -37,6 +31,14 @@ public sealed class StaticScenery
             Live(town =>
                 town.AddChild("Solid", position, Turn.Y(yaw)).Add(new BoxCollider(box.Centre * scale, box.Size * scale))
             );
+    }
+
+    /// <summary>Stands a building, turned by whole quarters, with its solid parts.</summary>
+    public void Add(Building building, Vector3 position, float yaw = 0)
+    {
+        Add(building.Mesh, position, yaw);
+        foreach (var solid in building.Solids)
+            Solid(solid.Transformed(Placement(position, yaw, scale: 1)));
     }
 
     /// <summary>Stamps a mesh that is solid all through.</summary>
@@ -76,25 +78,25 @@ public sealed class StaticScenery
 
     public void AddLiveThingsTo(SceneObject town) => liveThings.ForEach(build => build(town));
 
+    /// <summary>A sleeping copy of the chunks that holds only what a map would show, in meshes that are not kept.</summary>
+    public SceneObject ForMap(Rect area)
+    {
+        var town = new SceneObject("Town");
+        var roofs = new Dictionary<Mesh, Mesh>();
+        foreach (var chunk in chunks.Values.Where(chunk => !chunk.Extent.IsEmpty && area.Overlaps(chunk.Area)))
+            town.Part("Chunk", chunk.MergeForMap(roofs));
+        return town;
+    }
+
+    static Matrix4x4 Placement(Vector3 position, float yaw, float scale) =>
+        Matrix4x4.CreateScale(scale)
+        * Matrix4x4.CreateRotationY(yaw * Maths.ToRadians)
+        * Matrix4x4.CreateTranslation(position);
+
     Chunk ChunkAt(Vector2 point, bool castsShadows)
     {
         float size = castsShadows && TownLimits.DistrictAt(point) is not null ? TownChunk : OpenChunk;
         var key = (Maths.FloorToInt(point.X / size), Maths.FloorToInt(point.Y / size), size, castsShadows);
         return chunks.TryGetValue(key, out var chunk) ? chunk : chunks[key] = new();
-    }
-
-    sealed class Chunk
-    {
-        readonly List<Action<MeshBuilder>> drawings = [];
-
-        public Bounds Extent { get; private set; } = Bounds.Empty;
-        public List<Bounds> Solids { get; } = [];
-        public Mesh Mesh => field ??= new(Extent, () => MeshBuilder.Build(m => drawings.ForEach(draw => draw(m))));
-
-        public void Add(Bounds extent, Action<MeshBuilder> drawing)
-        {
-            Extent = Extent.Including(extent);
-            drawings.Add(drawing);
-        }
     }
 }

@@ -10,10 +10,16 @@ public static class Town
         LayBlocksAndLots,
         Neighbourhood.LayAll,
         Country.Lay,
+        Farms.Lay,
+        Windmills.Lay,
+        Verges.Lay,
+        Lake.Lay,
+        Hills.Lay,
         DressSites,
     ];
 
-    static StaticScenery? recorded;
+    /// <summary>Recorded while the game scene is first built.</summary>
+    public static StaticScenery? Scenery { get; private set; }
 
     /// <summary>The lots of all sites, and then those of other firms.</summary>
     public static Lot[] Lots => field ??= [.. Sites.All.Select(site => site.Lot), .. OtherFirmsLots.All];
@@ -34,7 +40,7 @@ public static class Town
     {
         float done = 0;
         float pieces = Layers.Length + 2 + Sites.All.Length;
-        if (recorded is null)
+        if (Scenery is null)
         {
             var scenery = new StaticScenery();
             foreach (var lay in Layers)
@@ -42,17 +48,17 @@ public static class Town
                 lay(scenery);
                 yield return ++done / pieces;
             }
-            recorded = scenery;
+            Scenery = scenery;
         }
         done = Layers.Length;
 
         var town = root.AddChild("Town");
         town.Add(new GroundCollider());
-        recorded.AddChunksTo(town);
-        services.MapPicture = TownMap.Picture(recorded);
+        Scenery.AddChunksTo(town);
+        services.MapPicture = TownMap.Picture;
         yield return ++done / pieces;
 
-        recorded.AddLiveThingsTo(town);
+        Scenery.AddLiveThingsTo(town);
         yield return ++done / pieces;
 
         foreach (var site in Sites.All)

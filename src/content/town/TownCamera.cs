@@ -25,6 +25,7 @@ public static class TownCamera
                 maxZoomDistance = HighestHeight,
             }
         );
+        camera.Add(new MapLimit());
         return camera;
     }
 
@@ -33,5 +34,19 @@ public static class TownCamera
     {
         var rotation = Turn.Euler(Tilt, yaw, 0);
         return new(point - rotation.Apply(Vector3.UnitZ) * height / Maths.Sin(Tilt), rotation);
+    }
+}
+
+/// <summary>Keeps the middle of the view on the map, so that the camera cannot be panned into the hills and lost.</summary>
+public sealed class MapLimit : Component
+{
+    protected override void LateFrame()
+    {
+        var sight = Owner.Forward;
+        if (sight.Y > -0.1f)
+            return;
+
+        var middle = (Owner.Position - sight * Owner.Position.Y / sight.Y).OnMap();
+        Owner.Position += (Vector2.Clamp(middle, TownLimits.Map.Min, TownLimits.Map.Max) - middle).AtHeight(0);
     }
 }

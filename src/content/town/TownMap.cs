@@ -5,16 +5,12 @@ public static class TownMap
 {
     const int Pixels = 1024;
 
-    /// <summary>The picture is taken when it is first shown, and kept for every later scene.</summary>
-    static Sprite? picture;
+    /// <summary>Taken when it is first shown, by which time the town has been built, and kept for every later scene.</summary>
+    public static Sprite Picture { get; } = new(new Texture(Pixels, Pixels, Photograph));
 
-    public static Sprite Picture(StaticScenery scenery) =>
-        picture ??= new(new Texture(Pixels, Pixels, () => Photograph(scenery)));
-
-    static uint[] Photograph(StaticScenery scenery)
+    static uint[] Photograph()
     {
-        var town = new SceneObject("Town");
-        scenery.AddChunksTo(town);
+        var town = Town.Scenery?.ForMap(TownLimits.Map) ?? new("Town");
         var view = Viewpoint.Overhead(TownLimits.Map.Centre, TownLimits.Map.Width);
         return new Photo(town, view, Pixels, Pixels) { IsCutOut = true }.Take();
     }

@@ -31,6 +31,30 @@ public static class Bushes
         }
     });
 
+    public static readonly Mesh Tussocks = Tufts(
+        Palette.Leaf.MixedWith(Palette.Grass, 0.5f),
+        count: 6,
+        new(0.32f, 0.5f)
+    );
+
+    public static readonly Mesh[] Wildflowers =
+    [
+        Tufts(Palette.Plaster, count: 8, new(0.17f, 0.2f)),
+        Tufts(Colour.Hex(0xEBD155), count: 8, new(0.17f, 0.2f)),
+        Tufts(Colour.Hex(0xD9584A), count: 6, new(0.17f, 0.2f)),
+    ];
+
+    /// <summary>A scatter of little spikes, each of this radius and height.</summary>
+    static Mesh Tufts(Paint paint, int count, Vector2 size) =>
+        MeshBuilder.Build(m =>
+        {
+            var chance = new Chance(count);
+            using var clump = m.Piece(0.7f);
+            for (int i = 0; i < count; i++)
+                using (m.At(chance.InUnitDisc().AtHeight(0) * 1.3f, chance.Range(0, 120), chance.Range(0.7f, 1.2f)))
+                    m.Cone(Vector3.Zero, Vector3.UnitY * size.Y, size.X, 0, paint, sides: 3, Caps.None);
+        });
+
     static Mesh Shrub(Paint leaf, Paint? flowers = null) =>
         MeshBuilder.Build(m =>
         {

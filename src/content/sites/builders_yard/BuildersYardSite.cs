@@ -1,14 +1,80 @@
 namespace Tarrowind.Content;
 
-/// <summary>The merchant who sells pipes and cement.</summary>
+/// <summary>The merchant who sells pipes and cement: an open yard with the stock along its far sides.</summary>
 public sealed class BuildersYardSite : Site
 {
+    static readonly Colourway Livery = new(Palette.Sage, Colourway.RedTile, Colourway.Navy);
+
     public override Lot Lot { get; } =
-        new("Builders' Yard", Areas.Spanning(698, 758, -667, -573), Compass.West) { Surface = Palette.Concrete };
+        new("Builders' Yard", Areas.Spanning(698, 750, -667, -573), Compass.West)
+        {
+            Surface = Palette.Iron,
+            GateShift = 8,
+        };
 
     /// <summary>The middle of the open yard, in which a flatbed can be loaded.</summary>
-    public Vector3 ShopPoint => Lot.At(-8, 0);
+    public Vector3 ShopPoint => Lot.At(-5, 0);
+
+    public override void Dress(StaticScenery scenery)
+    {
+        Compound.Enclose(scenery, Lot);
+        scenery.Flat(Lot.Area, PaintLoadingBay);
+
+        scenery.Add(Workshop.Build(Livery, Palette.Cream, bays: 4, "BUILDING SUPPLIES"), Lot.At(-6, 39), yaw: 180);
+        scenery.AddSolid(FarmBuildings.Silo, Lot.At(13, 41));
+        scenery.AddSolid(FarmBuildings.Silo, Lot.At(19.5f, 41));
+        scenery.AddSolid(YardFittings.Bunkers, Lot.At(22, 26), yaw: -90);
+        StackStock(scenery);
+
+        scenery.Row(Cars.Van, Lot.At(-22, 22), new(0, 3.2f), count: 2, yaw: -90);
+        scenery.AddSolid(SiteProps.Cabin, Lot.At(-22.5f, -5), yaw: 90);
+        scenery.Add(StreetFurniture.Billboard("PIPES AND CEMENT", Colourway.Navy), Lot.At(-17, -45.5f), yaw: 180);
+        foreach (float north in (float[])[-30, 17])
+            scenery.Add(StreetFurniture.Lamp, Lot.At(-24.6f, north), yaw: 90);
+        scenery.Live(Figures.Foreman, Lot.At(13, 9), yaw: 250);
+        scenery.Live(Figures.HighVisWorker, Lot.At(13.5f, -7), yaw: 90);
+    }
 
     public override void Build(SceneObject site, GameServices services) =>
         services.MaterialShopPoint = site.AddChild("Material Shop", ShopPoint);
+
+    void StackStock(StaticScenery scenery)
+    {
+        // Down the east side, what the yard is known for comes first, beside the loading bay.
+        (Prop Goods, float Length, int Count)[] aisles =
+        [
+            (SiteProps.CementPallet, 1.5f, 6),
+            (SiteProps.CementPallet, 1.5f, 6),
+            (SiteProps.PipeStack, 3, 3),
+            (SiteProps.ConcretePipe, 2.8f, 3),
+            (SiteProps.PipeStack, 3, 3),
+            (SiteProps.BrickPallet, 1.6f, 6),
+            (SiteProps.BlockPallet, 1.6f, 6),
+            (SiteProps.TimberStack, 2.4f, 4),
+            (SiteProps.RebarBundle, 2.2f, 4),
+            (SiteProps.CableDrum, 2.4f, 4),
+        ];
+        float north = 16;
+        foreach (var (goods, length, count) in aisles)
+        {
+            float depth = goods.Mesh.Bounds.Size.Z;
+            scenery.Row(goods, Lot.At(23.5f, north - depth / 2), new(-length, 0), count);
+            north -= depth + 2.2f;
+        }
+
+        scenery.Row(SiteProps.TileStack, Lot.At(-6, -44), new(1.8f, 0), count: 6);
+        scenery.Row(SiteProps.Container, Lot.At(11, -43.5f), new(7, 0), count: 2);
+        scenery.Row(SiteProps.BrickPallet, Lot.At(-23.5f, -14), new(0, -1.8f), count: 7);
+        scenery.Row(SiteProps.TimberStack, Lot.At(-23, -35), new(0, -5), count: 2);
+        scenery.Row(SiteProps.CoveredSlabs, Lot.At(-6, -26), new(2.6f, 0), count: 4);
+        scenery.Row(SiteProps.BlockPallet, Lot.At(-6, -29), new(1.9f, 0), count: 5);
+    }
+
+    void PaintLoadingBay(MeshBuilder m)
+    {
+        using var placement = m.At(Lot.At(2, 6));
+        m.Outline(Rect.Around(Vector2.Zero, new(12, 22)), Palette.Marking, layer: 2, width: 0.25f);
+        using (m.At(new(0, 2 * Surfaces.Layer, -8.5f), Turn.Y(180) * Turn.X(-90)))
+            m.Letters("LOADING", Vector3.Zero, height: 1.6f, Palette.Marking);
+    }
 }

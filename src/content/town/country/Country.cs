@@ -1,17 +1,65 @@
 namespace Tarrowind.Content;
 
-/// <summary>The land between the districts.</summary>
+/// <summary>The land between the districts, divided by hedges into a patchwork of fields and woods.</summary>
 public static class Country
 {
+    const float LargestField = 92;
+
+    /// <summary>How far a hedge keeps from a road's verge or a district's last garden.</summary>
+    const float HedgeSetback = 1.5f;
+
     public static void Lay(StaticScenery scenery)
     {
-        var taken = TownLimits
-            .BuiltUp.Select(builtUp => builtUp.Area)
-            .Concat(StreetPlan.Corridors)
-            .Concat(Town.Lots.Select(lot => lot.Area));
+        Rect[] taken =
+        [
+            .. StreetPlan.Corridors,
+            .. TownLimits.BuiltUp.Select(builtUp => builtUp.Area),
+            .. Town.Lots.Select(lot => lot.Area),
+            .. Farms.All.Select(farm => farm.Area),
+            Lake.Area,
+        ];
+        var chance = new Chance(seed: 11);
         foreach (var area in TownLimits.Map.Without(taken))
-            scenery.Flat(area, m => m.Land(area, Palette.Grass));
+        {
+            Divide(scenery, Parcel.Of(area), chance);
+            if (area.ShortSide > Fields.Narrowest)
+                Enclose(scenery, area, chance);
+        }
+    }
+
+    static void Divide(StaticScenery scenery, Parcel parcel, Chance chance)
+    {
+        if (parcel.Length > parcel.Width)
+            parcel = parcel.Turned;
+        if (parcel.Width < LargestField)
+        {
+            Fields.Lay(scenery, parcel, chance);
+            return;
+        }
+
+        // Old boundaries are never quite square.
+        float middle = chance.Range(0.38f, 0.62f);
+        float slant = chance.Range(-0.09f, 0.09f) * parcel.Length / parcel.Width;
+        var (near, far) = parcel.Cut(middle - slant, middle + slant);
+        var inwards = Vector2.Normalize(far.B - far.A) * 2 * HedgeSetback;
+        Hedgerows.Plant(scenery, far.A + inwards, far.B - inwards, chance);
+        Divide(scenery, near, chance);
+        Divide(scenery, far, chance);
+    }
+
+    /// <summary>Fences what lies on a road, which keeps the fields in view from it, and hedges the rest.</summary>
+    static void Enclose(StaticScenery scenery, Rect area, Chance chance)
+    {
+        var line = area.Grown(-HedgeSetback);
         foreach (var side in CompassPoints.All)
-            scenery.Solid(TownLimits.Map.Grown(4).Strip(side, 4).Between(-2, 4));
+        {
+            var reach = side.Right.Step * line.LengthOf(side) / 2;
+            var (from, to) = (line.MiddleOf(side) - reach, line.MiddleOf(side) + reach);
+            var beyond = area.MiddleOf(side) + side.Step * StreetPlan.HalfCorridor;
+            if (RoadTile.At(beyond).IsRoad)
+                Hedgerows.Fence(scenery, from, to);
+            else if (side is Compass.North or Compass.East || TownLimits.DistrictAt(beyond) is not null)
+                Hedgerows.Plant(scenery, from, to, chance);
+        }
     }
 }

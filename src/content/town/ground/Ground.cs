@@ -15,6 +15,9 @@ public static class Ground
     public static Vector3 At(Vector2 point) => point.AtHeight(HeightAt(point));
 
     public static Vector3 At(float x, float z) => At(new(x, z));
+
+    /// <summary>The same for a point that is known to lie on no road and in no lot.</summary>
+    public static Vector3 OnLand(Vector2 point) => point.AtHeight(LandLevel);
 }
 
 /// <summary>One collider for all the ground, holes included. It must stand at the origin.</summary>

@@ -4,7 +4,7 @@ namespace Tarrowind.Content;
 public static class LevelGround
 {
     /// <summary>Neighbouring pieces overlap by this much, so that no pinhole opens where a corner meets an edge.</summary>
-    const float Overlap = 0.004f;
+    public const float Overlap = 0.004f;
 
     /// <summary>A level rectangle that is drawn from any distance.</summary>
     public static void Land(this MeshBuilder m, Rect area, Paint paint, float level = Ground.LandLevel)

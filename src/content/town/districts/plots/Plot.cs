@@ -41,9 +41,7 @@ public sealed class Plot(Neighbourhood neighbourhood, Frontage frontage)
     public Rect Stand(Building building, Vector2 at, float yaw = 0)
     {
         var placement = Placement(OnGround(at), frontage.Yaw + yaw);
-        Scenery.Add(building.Mesh, OnGround(at), frontage.Yaw + yaw);
-        foreach (var solid in building.Solids)
-            Scenery.Solid(solid.Transformed(placement));
+        Scenery.Add(building, OnGround(at), frontage.Yaw + yaw);
         RoofMachinery.Add(Scenery, building, placement);
 
         var footprint = Footprint(building.Body, at, yaw);

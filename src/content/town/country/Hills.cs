@@ -1,0 +1,96 @@
+namespace Tarrowind.Content;
+
+/// <summary>The wooded hills all round the map, and the unseen wall at their foot.</summary>
+public static class Hills
+{
+    const float TileSize = 150;
+    const int CellsPerTile = 8;
+
+    /// <summary>How many tiles deep the hills are: further than the highest camera sees from the edge.</summary>
+    const int TilesDeep = 3;
+
+    const float Tallest = 34;
+
+    public static void Lay(StaticScenery scenery)
+    {
+        var land = TownLimits.Map.Grown(TilesDeep * TileSize);
+        for (float x = land.X; x < land.Max.X; x += TileSize)
+        for (float z = land.Y; z < land.Max.Y; z += TileSize)
+        {
+            var tile = new Rect(x, z, TileSize, TileSize);
+            if (tile.Overlaps(TownLimits.Map))
+                continue;
+
+            scenery.Flat(tile, m => DrawSlopes(m, tile), top: Tallest);
+            scenery.Draw(tile.Grown(8).Between(-1, Tallest + 18), m => DrawWoods(m, tile));
+        }
+
+        foreach (var side in CompassPoints.All)
+            scenery.Solid(TownLimits.Map.Grown(4).Strip(side, 4).Between(-2, 4));
+    }
+
+    static float HeightAt(Vector2 point)
+    {
+        float beyond = Vector2.Distance(point, Vector2.Clamp(point, TownLimits.Map.Min, TownLimits.Map.Max));
+        float rise = 1 - MathF.Exp(-beyond / 70);
+        return Ground.LandLevel + Tallest * rise * (0.6f + 0.4f * Waves(point / 48));
+    }
+
+    /// <summary>Above 0 where trees grow.</summary>
+    static float Woodedness(Vector2 point) => Waves(point / 37 + new Vector2(5, 2)) + 0.05f;
+
+    /// <summary>A smooth swell between -1 and 1 with no plain pattern.</summary>
+    static float Waves(Vector2 at) =>
+        (MathF.Sin(at.X + 1.3f * MathF.Sin(0.6f * at.Y)) + MathF.Sin(0.9f * at.Y + 1.5f * MathF.Sin(0.45f * at.X))) / 2;
+
+    static Chance ChanceOf(Rect tile) => new((int)(tile.X * 31 + tile.Y));
+
+    static void DrawSlopes(MeshBuilder m, Rect tile)
+    {
+        const float Cell = TileSize / CellsPerTile;
+        var chance = ChanceOf(tile);
+        using var piece = m.Always();
+        for (int i = 0; i < CellsPerTile * CellsPerTile; i++)
+        {
+            var cell = new Rect(tile.X + i % CellsPerTile * Cell, tile.Y + i / CellsPerTile * Cell, Cell, Cell);
+            var corners = Array.ConvertAll(cell.Grown(LevelGround.Overlap).Corners(0), corner =>
+                corner.WithY(HeightAt(corner.OnMap()))
+            );
+            Facet(corners[0], corners[1], corners[2]);
+            Facet(corners[0], corners[2], corners[3]);
+        }
+
+        void Facet(Vector3 a, Vector3 b, Vector3 c)
+        {
+            float shade = chance.Range(0.98f, 1.02f);
+            m.Face(Painted(a), Painted(b), Painted(c));
+
+            Vertex Painted(Vector3 point) =>
+                new(
+                    point,
+                    Vector3.Zero,
+                    Palette
+                        .Meadow.MixedWith(Palette.Leaf with { Grain = 1 }, 0.45f + Woodedness(point.OnMap()))
+                        .Shade(shade)
+                );
+        }
+    }
+
+    /// <summary>Nothing can drive here, so these trees have no solid trunks and are chosen only when they are drawn.</summary>
+    static void DrawWoods(MeshBuilder m, Rect tile)
+    {
+        var chance = ChanceOf(tile);
+        foreach (var spot in Parcel.Of(tile).Grid(11, disorder: 0.4f, chance))
+        {
+            bool isWooded = Woodedness(spot) > 0;
+            if (!isWooded && chance.Happens(0.7f))
+                continue;
+
+            Mesh[] choice = isWooded
+                ? (chance.Happens(0.8f) ? Trees.Conifers : Trees.Woodland)
+                : [Rocks.Boulder, Bushes.Gorse, Bushes.Dark];
+            using (m.At(spot.AtHeight(HeightAt(spot) - 0.25f), chance.Range(0, 360), chance.Range(1.2f, 1.8f)))
+                m.Add(chance.Pick(choice));
+        }
+    }
+}

@@ -1,0 +1,112 @@
+namespace Tarrowind.Content;
+
+/// <summary>The boat hire on the lake's east shore, and the boats that are out on the water.</summary>
+public static class Marina
+{
+    const float Bearing = 90;
+    const float JettyLength = 30;
+    const float DeckHeight = 0.05f;
+
+    /// <summary>Where the jetty leaves the beach. It runs west from there.</summary>
+    public static Vector3 Landing => Ground.OnLand(Lake.Shore(Bearing, inland: 7));
+
+    /// <summary>Where its car park meets the road.</summary>
+    public static Vector3 Gate => Landing with { X = Lake.Area.Max.X };
+
+    /// <summary>Whether the shore at a bearing is kept clear for it.</summary>
+    public static bool Takes(float bearing) => MathF.Abs(bearing - Bearing) < 20;
+
+    public static void Lay(StaticScenery scenery, Chance chance)
+    {
+        scenery.Draw(Bounds.Around(Landing - Vector3.UnitX * JettyLength / 2, new(JettyLength + 4, 4, 16)), DrawJetty);
+        LayGrounds(scenery, chance);
+        scenery.Live(LaunchBoats);
+    }
+
+    static void DrawJetty(MeshBuilder m)
+    {
+        using var placement = m.At(Landing.WithY(DeckHeight), Compass.West.Yaw);
+        Deck(m, JettyLength);
+        using (m.At(new(-6, 0, JettyLength + 1.3f), yaw: 90))
+            Deck(m, 12);
+    }
+
+    static void Deck(MeshBuilder m, float length)
+    {
+        const float Plank = 0.5f;
+        m.Box(new(0, -0.17f, length / 2), new(2.4f, 0.22f, length), Palette.DarkTimber, without: Sides.Bottom);
+        using (m.Piece())
+            for (int i = 0; i < length / Plank; i++)
+                m.Panel(
+                    new(0, 0, (i + 0.5f) * Plank),
+                    new(2.6f, Plank - 0.05f),
+                    Vector3.UnitY,
+                    Palette.Timber.Shade(0.86f + 0.04f * (i * 7 % 4))
+                );
+        for (float z = 0.3f; z < length; z += 3.8f)
+            m.Mirrored(() =>
+                m.Cylinder(new(1.3f, -1.2f, z), new(1.3f, 0.5f, z), 0.15f, Palette.DarkTimber, sides: 5, Caps.End)
+            );
+    }
+
+    static void LayGrounds(StaticScenery scenery, Chance chance)
+    {
+        var grounds = new Frontage(
+            Areas.Spanning(Landing.X + 3, Lake.Area.Max.X, Landing.Z - 14, Landing.Z + 14),
+            Compass.East
+        );
+        LevelGround.Driveway(scenery, Gate, grounds.Facing, width: 8);
+        scenery.Flat(grounds.Area, m =>
+        {
+            using var placement = m.At(Ground.OnLand(Vector2.Zero));
+            m.Patch(grounds.Area, Palette.Gravel.MixedWith(Palette.Sand, 0.4f), layer: 1);
+            m.Slabs(Rect.Around(Landing.OnMap() + new Vector2(1.5f, 0), new(4, 2.4f)), Palette.Paving);
+        });
+        scenery.Add(
+            CornerShop.Build(Colourway.Seaside, "BOATS", gableToStreet: true),
+            grounds.At(-20, grounds.Depth / 2),
+            Compass.South.Yaw
+        );
+        foreach (float back in (float[])[3, 6, 12, 15])
+            scenery.AddSolid(Cars.Any(chance.Index(100)), grounds.At(10.5f, back), Compass.South.Yaw);
+        for (float bearing = Bearing + 9; bearing < Bearing + 20; bearing += 4)
+        {
+            scenery.Add(Wayside.PicnicTable, Ground.OnLand(Lake.Shore(bearing + 3, inland: 10)), chance.Range(0, 360));
+            scenery.Add(
+                chance.Pick(GardenFurniture.CafeTables),
+                Ground.OnLand(Lake.Shore(2 * Bearing - bearing + 4, inland: 8.5f))
+            );
+        }
+    }
+
+    static void LaunchBoats(SceneObject town)
+    {
+        var jetty = Landing.OnMap();
+        foreach (var (i, boat) in Boats.Rowing.Index())
+            Moor(town, boat, jetty + new Vector2(-16 - 4 * i, -3.7f), yaw: 8 * i - 5);
+        Moor(town, Boats.Launch, jetty + new Vector2(-22, 3.1f), Compass.West.Yaw);
+        Moor(town, Boats.Sailing[2], jetty + new Vector2(-JettyLength - 4.3f, 0), yaw: 0);
+        for (float bearing = 20; bearing < 360; bearing += 50)
+            Moor(town, Boats.Buoy, Lake.Shore(bearing, inland: -15), yaw: 0);
+
+        Circle(town, Boats.Sailing[0], Lake.Area.Centre + new Vector2(52, 4), radius: 28, speed: 2.6f);
+        Circle(town, Boats.Sailing[1], Lake.Island, radius: 30, speed: 2.2f);
+        Circle(town, Boats.Launch, Lake.Area.Centre + new Vector2(-4, -30), radius: 22, speed: 3.6f);
+        Circle(town, Boats.Sailing[2], Lake.Area.Centre + new Vector2(2, 38), radius: 18, speed: 1.8f);
+    }
+
+    static void Moor(SceneObject town, Mesh boat, Vector2 place, float yaw) =>
+        town.Part("Boat", boat, place.AtHeight(Lake.WaterLevel), Turn.Y(yaw)).Add(new Generic_WaterBob());
+
+    /// <summary>Sails a boat clockwise round a point. Bobbing sets the rotation, so it goes on a parent that does not rock.</summary>
+    static void Circle(SceneObject town, Mesh mesh, Vector2 centre, float radius, float speed)
+    {
+        var swell = town.AddChild("Swell", centre.AtHeight(Lake.WaterLevel));
+        swell.Add(new Generic_WaterBob { rotationAmount = 0, randomOffset = false });
+
+        var boat = swell.Part("Boat", mesh, new(-radius, 0, 0));
+        boat.Add(new MeshRenderer(Boats.Wake) { CastsShadows = false });
+        boat.Add(new Generic_SimpleTranslate { moveZ = true, moveZSpeed = -speed });
+        boat.Add(new Generic_SimpleRotate { rotY = true, rotYSpeed = speed / radius * Maths.ToDegrees });
+    }
+}
