@@ -51,6 +51,9 @@ public static class GameHud
                     vehicleIndicator = card,
                     companyBadge = badge,
                     buttonHeight = HudLayout.VehicleButtonHeight,
+                    stickSize = HudLayout.StickSize,
+                    leftStickOffset = HudLayout.LeftStick,
+                    rightStickOffset = HudLayout.RightStick,
                 }
             );
     }
@@ -74,6 +77,7 @@ public static class GameHud
             playerEconomy = services.Economy,
             cameraController = services.CameraController,
             spawnPointPlaceholder = services.VehicleSpawnPoint,
+            entries = Fleet.ShopEntries(),
         };
 
     static ContractsMenuUI Contracts(GameServices services) =>

@@ -18,6 +18,11 @@ public static class HudLayout
     /// <summary>Of GO TO, DESELECT and the work mode, under that card: sized for a mouse rather than a thumb.</summary>
     public const float VehicleButtonHeight = 44;
 
+    /// <summary>The sticks draw over every panel, so they are kept to the gaps on either side of the shop's buttons.</summary>
+    public const float StickSize = 140;
+    public static readonly Vector2 LeftStick = new(194, 24);
+    public static readonly Vector2 RightStick = new(-238, 24);
+
     /// <summary>From the top right, between the vehicle's card and the hub's buttons.</summary>
     public static readonly Vector2 HitchButton = new(-20, -152);
 

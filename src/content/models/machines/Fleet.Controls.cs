@@ -169,6 +169,7 @@ public static partial class Fleet
                     hitchPointTransform = hitchPoint,
                     hitchableTrailerSize = size,
                     hitchRange = trailer.CouplingZ + HitchSlack,
+                    anchoredPosition = HudLayout.HitchButton,
                 }
             );
     }
