@@ -21,6 +21,7 @@ public sealed class ScriptedPlayer(GameRun game)
     public void StartNewGame()
     {
         game.Open(GameScenes.First);
+        PressIfShown("DeclineButton");
         Press("PlayButton");
         Press("ConfirmButton");
         WaitUntil(() => Scene.Name == GameScenes.Game, 60);
@@ -147,7 +148,7 @@ public sealed class ScriptedPlayer(GameRun game)
             Press("HubButton");
     }
 
-    void PressIfShown(string button, string within)
+    void PressIfShown(string button, string? within = null)
     {
         if (game.FindButton(button, within) is not null)
             Press(button, within);

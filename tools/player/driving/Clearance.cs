@@ -47,6 +47,16 @@ sealed class Clearance
         return from;
     }
 
+    /// <summary>Whether another machine stands on or close by a point of the ground.</summary>
+    public bool IsTaken(Vector3 ground)
+    {
+        var space = new OrientedBox(ground + 2 * Vector3.UnitY, new(0.75f, 2, 0.75f), Quaternion.Identity);
+        foreach (var collider in touched.AsSpan(0, Physics.Overlap(space, touched)))
+            if (collider.Owner.GetInParents<SelectableUnit>() is { } unit && unit.Owner != blocker.Owner)
+                return true;
+        return false;
+    }
+
     ReadOnlySpan<Collider> Touching(Vector3 from, Vector3 direction, float reach, float margin)
     {
         float bottom = Body.Min.Y + blocker.StepHeight;

@@ -11,6 +11,9 @@ abstract class Driver(Machine machine, Func<bool>? until)
     /// <summary>Whether the drive has ended early.</summary>
     public bool IsCalledOff { get; private set; } = until?.Invoke() == true;
 
+    /// <summary>The least distance that can be driven in one run.</summary>
+    public virtual float ShortestRun => 0;
+
     protected Machine Machine => machine;
     protected GameRun Game => machine.Player.Game;
 

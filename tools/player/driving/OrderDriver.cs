@@ -7,9 +7,12 @@ sealed class OrderDriver(Machine machine, MoveCommand order, Func<bool>? until =
 
     const float PassingAccuracy = 1.5f;
     const float LongestHop = 40;
-    const int MostSetbacks = 12;
+    const int MostSetbacks = 8;
 
     static readonly GroundProbe probe = new(StartHeight: 3, MaxDistance: 10);
+
+    /// <summary>A click on the machine itself is no order.</summary>
+    public override float ShortestRun => Machine.RunUp;
 
     View View => Machine.Player.View;
 
@@ -29,12 +32,12 @@ sealed class OrderDriver(Machine machine, MoveCommand order, Func<bool>? until =
             if (NextStop(target) is not { } stop)
             {
                 setbacks++;
-                MakeRoom(target);
+                FindABetterView(target);
             }
             else if (!Hop(stop, isPassing || stop != target ? PassingAccuracy : 0))
                 return false;
-            else if (Machine.DistanceTo(target) > distance - Accuracy / 2)
-                setbacks++;
+            else
+                setbacks = Machine.DistanceTo(target) < distance - PassingAccuracy ? 0 : setbacks + 1;
         }
         return false;
     }
@@ -52,7 +55,7 @@ sealed class OrderDriver(Machine machine, MoveCommand order, Func<bool>? until =
         if (distance < LongestHop && SpotOn(target) is not null)
             return target;
 
-        for (float hop = MathF.Min(distance - Machine.RunUp, LongestHop); hop > 2 * PassingAccuracy; hop--)
+        for (float hop = MathF.Min(distance - ShortestRun, LongestHop); hop > 2 * PassingAccuracy; hop--)
             if (Vector2.Lerp(Machine.Position, target, hop / distance) is var stop && SpotOn(stop) is not null)
                 return stop;
         return null;
@@ -64,10 +67,14 @@ sealed class OrderDriver(Machine machine, MoveCommand order, Func<bool>? until =
         if (SpotOn(stop) is not { } spot)
             return true;
 
+        // A click made on the move may slip off the ground onto a wall, and must then be made again at once.
         Game.Click(spot);
+        if (!Machine.Unit.IsSelected || Vector2.Distance(order.TargetPosition.OnMap(), stop) > PassingAccuracy)
+            return true;
+
         while (order.IsMoving && !IsCalledOff && Machine.DistanceTo(stop) > within)
             Step(order);
-        return IsCalledOff || !Machine.Unit.IsSelected || Machine.DistanceTo(stop) < 2 * PassingAccuracy;
+        return IsCalledOff || Machine.DistanceTo(stop) < 2 * PassingAccuracy;
     }
 
     void Rest()
@@ -77,30 +84,14 @@ sealed class OrderDriver(Machine machine, MoveCommand order, Func<bool>? until =
         View.Settle();
     }
 
-    /// <summary>A click on a machine is no order, so one that stands over its target must first drive off it.</summary>
-    void MakeRoom(Vector2 target)
+    void FindABetterView(Vector2 target)
     {
         Rest();
-        if (Machine.DistanceTo(target) < Machine.RunUp - 1 && RunUpTo(target) is { } start)
-            Hop(start, within: 0);
-        else if (NextStop(target) is null)
-        {
-            View.LookFromAnotherSide();
-            Machine.Player.ClickOn(Machine.Unit);
-            View.Settle();
-        }
-    }
+        if (NextStop(target) is not null)
+            return;
 
-    Vector2? RunUpTo(Vector2 target)
-    {
-        var clearance = new Clearance(Machine.Owner);
-        foreach (float turn in (float[])[180, 135, -135, 90, -90, 45, -45, 0])
-        {
-            var start = target + Machine.Direction(Machine.HeadingTo(target) + turn) * Machine.RunUp;
-            if (SpotOn(start) is not null && clearance.Drive(Machine.Owner.Position, start) is { } there)
-                if (clearance.Drive(there, target, margin: 0) is not null)
-                    return start;
-        }
-        return null;
+        View.LookFromAnotherSide();
+        Machine.Player.ClickOn(Machine.Unit);
+        View.Settle();
     }
 }

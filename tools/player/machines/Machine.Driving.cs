@@ -25,18 +25,20 @@ public sealed partial class Machine
         var road = RoadTo(point);
         for (int i = 0; i < road.Count; i++)
             PassAlong(driver, road[i], next: i + 1 < road.Count ? road[i + 1] : null);
-        Manoeuvre(driver, point, stopShort);
+        if (!Manoeuvre(driver, point, stopShort))
+            throw Blocked(point);
     }
 
     /// <summary>Stops within a quarter of a metre of a point, and facing a heading if one is given.</summary>
     public void ParkAt(Vector2 point, float? heading = null)
     {
-        // A machine faces the way it came, so the last run is made along the heading.
-        DriveTo(
-            point - Direction(heading ?? HeadingTo(point)) * (heading is null ? 0 : RunUp),
-            heading is null ? RunUp : 0
-        );
-        if (!new OrderDriver(this, Get<MoveCommand>()).RunTo(point, isPassing: false))
+        // A machine faces the way it came, so with a heading the last run is made along it.
+        if (heading is null)
+            DriveTo(point, stopShort: RunUp + 1);
+        else
+            DriveTo(point - Direction(heading.Value) * (RunUp + 1));
+
+        if (!Manoeuvre(new OrderDriver(this, Get<MoveCommand>()), point, stopShort: 0))
             throw Blocked(point);
     }
 
@@ -76,23 +78,23 @@ public sealed partial class Machine
             && MathF.Abs(Maths.DeltaAngle(HeadingTo(point), (after - point).AtHeight(0).Heading())) < GentleBend;
         bool isClear = new Clearance(Owner).Drive(Owner.Position, point) is not null;
         if (!isClear || !driver.RunTo(point, isPassing: isGentle || driver is OrderDriver))
-            Manoeuvre(driver, point, stopShort: isClear ? RunUp : 1);
+            Manoeuvre(driver, point, stopShort: 2);
     }
 
-    void Manoeuvre(Driver driver, Vector2 point, float stopShort)
+    /// <summary>Finds a way and follows it, looking again whenever it is stopped. Tells whether it got there.</summary>
+    bool Manoeuvre(Driver driver, Vector2 point, float stopShort)
     {
         for (int detour = 0; detour <= MostDetours; detour++)
         {
-            if (driver.IsCalledOff || DistanceTo(point) <= stopShort)
-                return;
-
-            var way = new WayFinder(Owner, point, stopShort).Find()
-                ?? throw new StuckException($"{this} finds no way to {StuckException.Place(point)}");
+            if (driver.IsCalledOff || DistanceTo(point) <= stopShort + OrderDriver.Accuracy)
+                return true;
+            if (new WayFinder(Owner, point, stopShort, driver.ShortestRun).Find() is not { } way)
+                return false;
             if (way.TrueForAll(corner => driver.RunTo(corner, isPassing: false)))
-                return;
+                return true;
         }
-        throw Blocked(point);
+        return false;
     }
 
-    StuckException Blocked(Vector2 point) => new($"{this} cannot get to {StuckException.Place(point)}");
+    StuckException Blocked(Vector2 point) => new($"{this} finds no way to {StuckException.Place(point)}");
 }

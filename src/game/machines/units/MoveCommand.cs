@@ -8,9 +8,10 @@ public sealed class MoveCommand : VehicleMover
     public float rotationAngleTolerance = 5;
     public float arrivalDistanceTolerance = 0.1f;
 
-    Vector3 targetPosition;
-
     public bool IsMoving { get; private set; }
+
+    /// <summary>The point of the last order. Its height plays no part.</summary>
+    public Vector3 TargetPosition { get; private set; }
 
     public void CancelMove() => IsMoving = false;
 
@@ -21,7 +22,7 @@ public sealed class MoveCommand : VehicleMover
             && GameInput.GetMouseButtonDown(GameInput.OrderTap)
             && TapRay.HitAt(GameInput.MousePosition) is { } hit
         )
-            (targetPosition, IsMoving) = (hit.Point, true);
+            (TargetPosition, IsMoving) = (hit.Point, true);
 
         if (IsMoving && Clock.Delta > 0)
             IsMoving = Proceed();
@@ -30,7 +31,7 @@ public sealed class MoveCommand : VehicleMover
     /// <summary>Takes one frame's turn and step, and tells whether the order still stands.</summary>
     bool Proceed()
     {
-        var way = (targetPosition - Owner.Position).WithY(0);
+        var way = (TargetPosition - Owner.Position).WithY(0);
         float distance = way.Length();
         if (distance <= arrivalDistanceTolerance)
             return false;
