@@ -8,13 +8,8 @@ static class Accessories
         /// <summary>Modelled about the base of the neck.</summary>
         public void HairAndHat(Headwear kind, Paint paint, Paint hair)
         {
-            float hairLength = kind is Headwear.LongHair or Headwear.SunHat ? 0.3f : 0.15f;
-            m.Block(
-                new(0, 0.24f - hairLength, -0.085f),
-                new(0.25f, hairLength, 0.14f),
-                hair,
-                without: Sides.Top | Sides.Front
-            );
+            float hairLength = kind is Headwear.LongHair or Headwear.SunHat ? 0.27f : 0.13f;
+            m.Cone(new(0, 0.21f - hairLength, -0.04f), new(0, 0.21f, -0.025f), 0.125f, 0.15f, hair, sides: 6, Caps.None);
             switch (kind)
             {
                 case Headwear.Helmet:
@@ -61,8 +56,8 @@ static class Accessories
         void Crown(float brim, float height, Paint paint)
         {
             LathePoint[] rim = brim > 0 ? [new(-0.025f, brim, paint)] : [];
-            LathePoint[] dome = [new(0, 0.172f, paint), new(0.7f * height, 0.135f, paint), new(height, 0, paint)];
-            m.Lathe(new(0, 0.225f, 0), Vector3.UnitY, 6, [.. rim, .. dome]);
+            LathePoint[] dome = [new(0, 0.176f, paint), new(0.7f * height, 0.135f, paint), new(height, 0, paint)];
+            m.Lathe(new(0, 0.22f, -0.01f), Vector3.UnitY, 8, [.. rim, .. dome]);
         }
 
         void Peak(Paint paint) => m.Panel(new(0, 0.225f, 0.2f), new(0.18f, 0.13f), new(0, 1, 0.15f), paint);

@@ -1,51 +1,49 @@
 namespace Tarrowind.Content;
 
-/// <summary>Closed rounds for traffic, as waypoints in the right-hand lane at the height of the road.</summary>
+/// <summary>A point in a lane, at the height of the road, and the yaw of a car that passes it.</summary>
+public readonly record struct LanePoint(Vector3 Position, float Yaw);
+
+/// <summary>
+/// Closed rounds for traffic in the right-hand lane. Cars heed nothing, so each round takes every right turn that it
+/// comes to: that way the rounds use every lane of every road, and no two of them ever cross or merge.
+/// </summary>
 public static class TrafficCircuits
 {
     /// <summary>How far before and after a corner a car is turning.</summary>
     const float TurnReach = 5;
 
-    static readonly Vector2[][] Rounds =
-    [
-        Round(west: -120, east: 50, south: -85, north: -5),
-        Round(west: -40, east: 220, south: -165, north: 75),
-        Round(west: 20, east: 160, south: -345, north: -235),
-        Round(west: 100, east: 360, south: -415, north: -165),
-        Round(west: 160, east: 280, south: -365, north: -305),
-        Round(west: 690, east: 830, south: -675, north: -465),
-        Round(west: 360, east: 550, south: -1495, north: -1295),
-        Round(west: 470, east: 690, south: -1385, north: -1225),
-        Round(west: 360, east: 690, south: -1225, north: -415),
-    ];
+    /// <summary>The last point of each round leads back to its first.</summary>
+    public static LanePoint[][] All => field ??= [.. Trace()];
 
-    /// <summary>Every round, once in each direction. The last waypoint of each leads back to its first.</summary>
-    public static readonly Vector3[][] All =
-    [
-        .. Rounds.Select(Lane),
-        .. Rounds.Select(corners => Lane([.. Enumerable.Reverse(corners)])),
-    ];
-
-    static Vector2[] Round(float west, float east, float south, float north) =>
-        [new(west, south), new(west, north), new(east, north), new(east, south)];
-
-    static Vector3[] Lane(Vector2[] corners) =>
-        [
-            .. corners.SelectMany(
-                (corner, i) =>
-                    Bend(corners[(i + corners.Length - 1) % corners.Length], corner, corners[(i + 1) % corners.Length])
-            ),
-        ];
-
-    static IEnumerable<Vector3> Bend(Vector2 before, Vector2 corner, Vector2 after)
+    static IEnumerable<LanePoint[]> Trace()
     {
-        var (arriving, leaving) = (Vector2.Normalize(corner - before), Vector2.Normalize(after - corner));
-        var apex = corner + (RightOf(arriving) + RightOf(leaving)) * StreetPlan.LaneOffset;
-        for (float t = 0; t <= 1; t += 0.25f)
-            yield return (apex + (leaving * t * t - arriving * (1 - t) * (1 - t)) * TurnReach).AtHeight(
-                Ground.RoadLevel
-            );
+        HashSet<(RoadTile, Compass)> driven = [];
+        foreach (var street in StreetPlan.Streets)
+        foreach (var start in street.Tiles)
+        foreach (var way in CompassPoints.All.Where(start.LeadsTo))
+        {
+            List<LanePoint> round = [];
+            for (var (tile, heading) = (start, way); driven.Add((tile, heading)); )
+            {
+                tile = tile.Next(heading);
+                var onward = new[] { heading.Right, heading, heading.Left }.First(tile.LeadsTo);
+                if (onward != heading)
+                    round.AddRange(Bend(tile.Centre, heading, onward));
+                heading = onward;
+            }
+            if (round.Count > 0)
+                yield return [.. round];
+        }
+    }
 
-        static Vector2 RightOf(Vector2 way) => new(way.Y, -way.X);
+    static IEnumerable<LanePoint> Bend(Vector2 corner, Compass arriving, Compass leaving)
+    {
+        var apex = corner + (arriving.Right.Step + leaving.Right.Step) * StreetPlan.LaneOffset;
+        for (float t = 0; t <= 1; t += 0.25f)
+        {
+            var point = apex + (leaving.Step * t * t - arriving.Step * (1 - t) * (1 - t)) * TurnReach;
+            var tangent = Vector2.Lerp(arriving.Step, leaving.Step, t);
+            yield return new(point.AtHeight(Ground.RoadLevel), tangent.AtHeight(0).Heading());
+        }
     }
 }
