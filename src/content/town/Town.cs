@@ -16,6 +16,7 @@ public static class Town
         Lake.Lay,
         Hills.Lay,
         DressSites,
+        TownLife.Lay,
     ];
 
     /// <summary>Recorded while the game scene is first built.</summary>

@@ -52,7 +52,7 @@ public sealed class TownTests : GameTest
     {
         foreach (var circuit in TrafficCircuits.All)
         foreach (var (from, to) in circuit.Zip([.. circuit[1..], circuit[0]]))
-            Assert.All(Along(from, to), point => Assert.True(RoadTile.At(point.OnMap()).IsRoad));
+            Assert.All(Along(from.Position, to.Position), point => Assert.True(RoadTile.At(point.OnMap()).IsRoad));
     }
 
     static void AssertDrivable(Vector3 from, Vector3 to, string goal)

@@ -43,6 +43,10 @@ public static class SiteFence
         }
     }
 
+    /// <summary>The box that a run fills, if it lies along x or z.</summary>
+    public static Bounds BoundsOf(Vector3 from, Vector3 to) =>
+        Bounds.Around((from + to + Vector3.UnitY * Height) / 2, Vector3.Abs(to - from) + new Vector3(0.2f, Height, 0.2f));
+
     extension(MeshBuilder m)
     {
         public void FenceAround(Vector3 centre, Vector2 size, Paint banner, params Gate[] gates)
@@ -103,12 +107,7 @@ public static class SiteFence
                 centre
             );
             foreach (var (from, to) in Runs(default, size, gates))
-                fence.Add(
-                    new BoxCollider(
-                        (from + to).WithY(Height) / 2,
-                        Vector3.Abs(to - from) + new Vector3(0.2f, Height, 0.2f)
-                    )
-                );
+                fence.Add(new BoxCollider(BoundsOf(from, to)));
             return fence;
         }
     }

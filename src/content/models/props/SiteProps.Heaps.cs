@@ -75,6 +75,17 @@ public static partial class SiteProps
             ];
     }
 
+    /// <summary>The sloping sides and the floor of a hole in the ground, darker with depth.</summary>
+    public static void OpenCut(this MeshBuilder m, Rect hole, float level, float depth)
+    {
+        var ledge = hole.Grown(-0.15f * depth).Corners(level - 0.4f * depth);
+        var floor = hole.Grown(-0.45f * depth).Corners(level - depth);
+        using var whole = m.Always();
+        m.Band(hole.Corners(level), ledge, Soil.Shade(1.1f));
+        m.Band(ledge, floor, Clay.Shade(1.1f));
+        m.Face(Soil.Shade(0.92f), floor);
+    }
+
     /// <summary>A pair of ruts that curve from one point to another, drawn towards a third, just above the ground.</summary>
     public static void TyreMarks(this MeshBuilder m, Vector3 from, Vector3 via, Vector3 to, float gauge = 1.9f)
     {

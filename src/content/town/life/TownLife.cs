@@ -5,6 +5,9 @@ public static class TownLife
 {
     public static void Lay(StaticScenery scenery)
     {
+        Works[] otherFirms = [new MillRowWorks(), new ExchangeWorks(), new CarParkWorks(), new OrchardWorks()];
+        foreach (var works in otherFirms)
+            works.Lay(scenery);
         scenery.Live(Traffic.Add);
         scenery.Live(Pedestrians.Add);
     }

@@ -1,0 +1,39 @@
+using Tarrowind.Characters;
+using Tarrowind.Content;
+using Tarrowind.Environment;
+
+namespace Tarrowind.Tests;
+
+public sealed class TownLifeTests : GameTest
+{
+    [Fact]
+    public void ForMinutesOnEndCarsKeepToTheirLaneAndApartAndWalkersToThePavement()
+    {
+        Game.Open(GameScenes.Game);
+        Game.StepSeconds = 0.1f;
+        var cars = Array.ConvertAll(Scene.All<AmbientTrafficCar>(), car => car.Owner);
+        var walkers = Array.ConvertAll(Scene.All<WalkerAnimationCycle>(), walker => walker.Owner);
+        Assert.NotEmpty(cars);
+        Assert.NotEmpty(walkers);
+
+        for (int sample = 0; sample < 60; sample++)
+        {
+            Game.Wait(3.1f);
+            Assert.All(cars, AssertInLane);
+            Assert.All(walkers, walker => Assert.True(IsOnPavement(walker.Position.OnMap()), $"{walker.Position}"));
+            var places = Array.ConvertAll(cars, car => car.Position);
+            Assert.All(places, place => Assert.Single(places, other => Vector3.Distance(place, other) < 3.2f));
+        }
+    }
+
+    static void AssertInLane(SceneObject car)
+    {
+        var tile = RoadTile.At(car.Position.OnMap());
+        Assert.True(tile.IsRoad, $"A car is off the road at {car.Position}.");
+        float rightOfMiddle = Vector2.Dot(car.Position.OnMap() - tile.Centre, car.Right.OnMap());
+        Assert.True(rightOfMiddle > 0, $"A car is on the wrong side at {car.Position}.");
+    }
+
+    static bool IsOnPavement(Vector2 point) =>
+        !RoadTile.At(point).IsRoad && StreetPlan.Corridors.Any(corridor => corridor.Contains(point));
+}
