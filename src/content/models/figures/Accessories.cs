@@ -9,7 +9,15 @@ static class Accessories
         public void HairAndHat(Headwear kind, Paint paint, Paint hair)
         {
             float hairLength = kind is Headwear.LongHair or Headwear.SunHat ? 0.27f : 0.13f;
-            m.Cone(new(0, 0.21f - hairLength, -0.04f), new(0, 0.21f, -0.025f), 0.125f, 0.15f, hair, sides: 6, Caps.None);
+            m.Cone(
+                new(0, 0.21f - hairLength, -0.04f),
+                new(0, 0.21f, -0.025f),
+                0.125f,
+                0.15f,
+                hair,
+                sides: 6,
+                Caps.None
+            );
             switch (kind)
             {
                 case Headwear.Helmet:

@@ -14,51 +14,55 @@ public static class Carcasses
 
     /// <summary>A house's slab, with the walls a few courses high.</summary>
     public static Prop Footings => field ??= new("Footings", m =>
-    {
-        m.HouseSlab();
-        m.Brickwork(House with { Height = 0.7f });
-    });
+        {
+            m.HouseSlab();
+            m.Brickwork(House with { Height = 0.7f });
+        });
 
     /// <summary>A storey of brick, with joists across it and half a floor laid.</summary>
     public static Prop BrickShell => field ??= new("BrickShell", m =>
-    {
-        m.HouseSlab();
-        m.Brickwork(House);
-        for (float x = -4; x <= 4; x += 0.8f)
-            m.Block(House.Top with { X = x }, new(0.12f, 0.2f, House.Depth - 0.1f), Timber);
-        m.Block(House.Top + new Vector3(-2.3f, 0.2f, 0), new(3.9f, 0.05f, House.Depth - 0.3f), Timber.Shade(1.08f));
-        m.Put(SiteProps.BrickPallet, House.Top + new Vector3(-2.8f, 0.25f, 1.5f));
-    });
+        {
+            m.HouseSlab();
+            m.Brickwork(House);
+            for (float x = -4; x <= 4; x += 0.8f)
+                m.Block(House.Top with { X = x }, new(0.12f, 0.2f, House.Depth - 0.1f), Timber);
+            m.Block(House.Top + new Vector3(-2.3f, 0.2f, 0), new(3.9f, 0.05f, House.Depth - 0.3f), Timber.Shade(1.08f));
+            m.Put(SiteProps.BrickPallet, House.Top + new Vector3(-2.8f, 0.25f, 1.5f));
+        });
 
     /// <summary>Two storeys of brick under bare rafters.</summary>
     public static Prop RafteredHouse => field ??= new("RafteredHouse", m =>
-    {
-        var upstairs = House.Above(Storey);
-        m.HouseSlab();
-        m.Brickwork(House);
-        m.Block(House.Top - Vector3.UnitY * 0.1f, new(House.Width - 0.4f, 0.15f, House.Depth - 0.4f), Timber.Shade(0.85f));
-        m.Brickwork(upstairs);
-        m.Rafters(upstairs);
-    });
+        {
+            var upstairs = House.Above(Storey);
+            m.HouseSlab();
+            m.Brickwork(House);
+            m.Block(
+                House.Top - Vector3.UnitY * 0.1f,
+                new(House.Width - 0.4f, 0.15f, House.Depth - 0.4f),
+                Timber.Shade(0.85f)
+            );
+            m.Brickwork(upstairs);
+            m.Rafters(upstairs);
+        });
 
     public static Prop TimberHouse => field ??= new("TimberHouse", m =>
-    {
-        m.HouseSlab();
-        foreach (var wall in House.Walls)
-            using (m.On(wall))
-                m.Studs(wall.Width - 0.16f);
-        m.Rafters(House);
-    });
+        {
+            m.HouseSlab();
+            foreach (var wall in House.Walls)
+                using (m.On(wall))
+                    m.Studs(wall.Width - 0.16f);
+            m.Rafters(House);
+        });
 
     /// <summary>A concrete frame of four bays by two, glazed below and still rising at one end.</summary>
     public static Prop OfficeFrame => field ??= new("OfficeFrame", m =>
-    {
-        var ground = new Shell(4 * FrameBay, 2 * FrameBay, FrameStorey);
-        m.CurtainWalls(ground.Grown(0.45f), storeys: 1, White);
-        for (int floor = 1; floor <= 4; floor++)
-            using (m.At(new(-ground.Width / 2, floor * FrameStorey, 0)))
-                m.FrameFloor(bays: floor < 4 ? 4 : 2, baysAbove: floor < 3 ? 4 : 2, isTop: floor == 4);
-    });
+        {
+            var ground = new Shell(4 * FrameBay, 2 * FrameBay, FrameStorey);
+            m.CurtainWalls(ground.Grown(0.45f), storeys: 1, White);
+            for (int floor = 1; floor <= 4; floor++)
+                using (m.At(new(-ground.Width / 2, floor * FrameStorey, 0)))
+                    m.FrameFloor(bays: floor < 4 ? 4 : 2, baysAbove: floor < 3 ? 4 : 2, isTop: floor == 4);
+        });
 
     /// <summary>Where people can stand on the open deck of <see cref="OfficeFrame"/>.</summary>
     public static float OfficeDeck => 3 * FrameStorey + Slab;

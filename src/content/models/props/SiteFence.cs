@@ -45,7 +45,10 @@ public static class SiteFence
 
     /// <summary>The box that a run fills, if it lies along x or z.</summary>
     public static Bounds BoundsOf(Vector3 from, Vector3 to) =>
-        Bounds.Around((from + to + Vector3.UnitY * Height) / 2, Vector3.Abs(to - from) + new Vector3(0.2f, Height, 0.2f));
+        Bounds.Around(
+            (from + to + Vector3.UnitY * Height) / 2,
+            Vector3.Abs(to - from) + new Vector3(0.2f, Height, 0.2f)
+        );
 
     extension(MeshBuilder m)
     {

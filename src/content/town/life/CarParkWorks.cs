@@ -25,7 +25,8 @@ sealed class CarParkWorks() : Works(OtherFirmsLots.RetailPark, "TARLANE", Palett
         for (float z = 2 - HalfLength; z < 18; z += BayWidth)
             m.Land(Rect.Around(new(-15.2f, z), new(4.8f, 0.14f)), Palette.Marking, Surfacing + 0.03f);
 
-        void Strip(float west, float east, Paint paint) => m.Land(Areas.Spanning(west, east, -HalfLength, HalfLength), paint, Surfacing);
+        void Strip(float west, float east, Paint paint) =>
+            m.Land(Areas.Spanning(west, east, -HalfLength, HalfLength), paint, Surfacing);
     }
 
     void Finished()
@@ -62,7 +63,7 @@ sealed class CarParkWorks() : Works(OtherFirmsLots.RetailPark, "TARLANE", Palett
         Put(GravelHeap, 15, -25, scale: 1.4f);
         Put(GravelHeap, 14.5f, -30, yaw: 120);
         Put(Barrels, 16.5f, -36);
-        Row(Barrier, new(-16, -36), new(-5, -36), count: 5);
+        Row(SiteProps.Barrier, new(-16, -36), new(-5, -36), count: 5);
         Put(PipeStack, -13, 37.5f, yaw: 90);
     }
 }

@@ -25,6 +25,7 @@ sealed class ExchangeWorks() : Works(OtherFirmsLots.Downtown, "VANTRY", Palette.
         Put(ScaffoldTower, -25, 3.6f);
         Place(WorkingPlant.Mixer, -9, -3.5f, yaw: 160);
         Toiling(Figures.MaleWorker, -12, 0.8f, yaw: 110);
+        Place(WorkingPlant.Telehandler, -20.5f, -1.5f);
         Ruts(new(-2, -20), new(-4, -14), new(-8.5f, -5));
     }
 
@@ -47,7 +48,7 @@ sealed class ExchangeWorks() : Works(OtherFirmsLots.Downtown, "VANTRY", Palette.
         Put(Cabin, -26, -12, yaw: 180, up: 2.72f);
         Conferring(-22, -16);
         Pacing(-28, -5, yaw: 90);
-        Row(RebarBundle, new(-20, -3), new(-17, -3), count: 3);
+        Row(RebarBundle, new(-16.5f, -4), new(-14, -4), count: 3);
         Row(SteelBeam, new(-15, -12), new(-12.6f, -12), count: 4);
         Row(BlockPallet, new(1, 1), new(7, 1), count: 4);
         Put(CoveredSlabs, 8.5f, 16);

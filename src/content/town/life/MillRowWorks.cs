@@ -35,7 +35,7 @@ sealed class MillRowWorks() : Works(OtherFirmsLots.NorthQuarter, "OAKES", Palett
         Excavation(WorkingPlant.Excavator, standOff: 3.2f, depth: 1.3f);
         Put(SpoilHeap, 11.5f, -3.2f, scale: 1.3f);
         Put(SpoilHeap, 10.5f, 0, yaw: 70, scale: 0.8f);
-        Row(Barrier, new(21.6f, 1), new(21.6f, 5.4f), count: 3, yaw: 90);
+        Row(SiteProps.Barrier, new(21.6f, 1), new(21.6f, 5.4f), count: 3, yaw: 90);
         Row(ConcretePipe, new(15, 13), new(18.2f, 13), count: 3);
         Put(PipeStack, 21, 14);
         Put(SurveyLevel, 17, 8.3f);

@@ -17,7 +17,13 @@ static class Pedestrians
         {
             float[] middles = [.. pavement.Every(pavement.District is District.SouthSuburb ? 42 : 26)];
             foreach (float middle in middles)
-                People(crowd, pavement.At(middle, Footway), pavement.Heading.Yaw, pavement.Length / middles.Length - 2, chance);
+                People(
+                    crowd,
+                    pavement.At(middle, Footway),
+                    pavement.Heading.Yaw,
+                    pavement.Length / middles.Length - 2,
+                    chance
+                );
         }
     }
 
@@ -32,7 +38,8 @@ static class Pedestrians
                 Person(0.55f, yaw + 180).Add(Chatting());
                 break;
             case 1:
-                Person(-2.5f, yaw).Add(new AmbientPacingCharacter { workerAnimatorController = Figures.TownsfolkController });
+                Person(-2.5f, yaw)
+                    .Add(new AmbientPacingCharacter { workerAnimatorController = Figures.TownsfolkController });
                 break;
             default:
                 float distance = room * chance.Range(0.65f, 1);
@@ -40,7 +47,8 @@ static class Pedestrians
                 break;
         }
 
-        SceneObject Person(float along, float facing) => crowd.Place(Figures.Townsperson(chance.Index(100)), middle + ahead * along, facing);
+        SceneObject Person(float along, float facing) =>
+            crowd.Place(Figures.Townsperson(chance.Index(100)), middle + ahead * along, facing);
     }
 
     static AmbientStationaryAnimation Chatting() =>
@@ -50,6 +58,11 @@ static class Pedestrians
     static WalkerAnimationCycle Strolling(float distance)
     {
         float seconds = distance / Figures.WalkingSpeed;
-        return new() { walkingDurationMin = seconds, walkingDurationMax = seconds, turnDurationMax = 4 };
+        return new()
+        {
+            walkingDurationMin = seconds,
+            walkingDurationMax = seconds,
+            turnDurationMax = 4,
+        };
     }
 }

@@ -38,17 +38,20 @@ static class Traffic
         for (int i = 0; i < count; i++)
         {
             var (index, place) = PlaceAfter((i + chance.Range(0, 0.65f)) * lap / count, legs);
-            traffic.Place(AnyVehicle(chance, mayBeBus: lap > BusRound), place.Position, place.Yaw)
-                .Add(new AmbientTrafficCar
-                {
-                    outboundWaypoints = outbound,
-                    returnWaypoints = back,
-                    moveSpeed = TownSpeed,
-                    useWaypointMarkers = true,
-                    useStartWaypoint = true,
-                    startOnReturnChain = index >= half,
-                    startWaypointIndex = index >= half ? index - half : index,
-                });
+            traffic
+                .Place(AnyVehicle(chance, mayBeBus: lap > BusRound), place.Position, place.Yaw)
+                .Add(
+                    new AmbientTrafficCar
+                    {
+                        outboundWaypoints = outbound,
+                        returnWaypoints = back,
+                        moveSpeed = TownSpeed,
+                        useWaypointMarkers = true,
+                        useStartWaypoint = true,
+                        startOnReturnChain = index >= half,
+                        startWaypointIndex = index >= half ? index - half : index,
+                    }
+                );
         }
     }
 
@@ -66,7 +69,13 @@ static class Traffic
         while (seconds > legs[index].Seconds)
             seconds -= legs[index++].Seconds;
         var leg = legs[index];
-        return (index, leg.From with { Position = Vector3.Lerp(leg.From.Position, leg.To.Position, seconds / leg.Seconds) });
+        return (
+            index,
+            leg.From with
+            {
+                Position = Vector3.Lerp(leg.From.Position, leg.To.Position, seconds / leg.Seconds),
+            }
+        );
     }
 
     static Prop AnyVehicle(Chance chance, bool mayBeBus) =>

@@ -12,7 +12,15 @@ static class WorkingPlant
         new("Bite", boomAngle: -17, stickAngle: -35, bucketAngle: 0, holdDuration: 0.2f),
         new("Drag", boomAngle: -19, stickAngle: -5, bucketAngle: 85, moveDuration: 1.8f, holdDuration: 0.2f),
         new("Lift", boomAngle: 24, stickAngle: -10, bucketAngle: 100, moveDuration: 1.5f, holdDuration: 0),
-        new("Swing", turretAngle: -90, boomAngle: 24, stickAngle: -25, bucketAngle: 100, moveDuration: 2.2f, holdDuration: 0),
+        new(
+            "Swing",
+            turretAngle: -90,
+            boomAngle: 24,
+            stickAngle: -25,
+            bucketAngle: 100,
+            moveDuration: 2.2f,
+            holdDuration: 0
+        ),
         new("Tip", turretAngle: -90, boomAngle: 24, stickAngle: -35, bucketAngle: -10),
     ];
 
@@ -23,7 +31,16 @@ static class WorkingPlant
     public static SceneObject Loader()
     {
         var loader = new WheeledMiniLoaderModel();
-        return Solid(loader, new AmbientLoaderCycle { armTransform = loader.Arm.Part, bucketTransform = loader.Bucket.Part });
+        return Solid(
+            loader,
+            new AmbientLoaderCycle
+            {
+                armTransform = loader.Arm.Part,
+                bucketTransform = loader.Bucket.Part,
+                bucketCarryAngle = 25,
+                turnSpeed = 110,
+            }
+        );
     }
 
     public static SceneObject Bulldozer() => Solid(new BulldozerModel(), new AmbientBulldozerCycle { turnSpeed = 50 });
@@ -34,6 +51,26 @@ static class WorkingPlant
     {
         var mixer = new MixerTruckModel();
         return Solid(mixer, new AmbientMixerDrumSpin { drumTransform = mixer.Drum });
+    }
+
+    /// <summary>Raises and lowers its boom, keeping its forks level.</summary>
+    public static SceneObject Telehandler()
+    {
+        var handler = new TelehandlerModel();
+        return Solid(
+            handler,
+            new AmbientWorkingMachinery { joints = [Lifting(handler.Boom, 1), Lifting(handler.Forks, -1)] }
+        );
+
+        static AmbientWorkingMachinery.Joint Lifting(Hinge hinge, float sign) =>
+            new()
+            {
+                transform = hinge.Part,
+                axis = sign * hinge.Axis,
+                minAngle = 2,
+                maxAngle = 42,
+                speed = 6,
+            };
     }
 
     public static SceneObject WaitingDumpTruck()

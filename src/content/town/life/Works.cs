@@ -36,24 +36,37 @@ abstract class Works(Lot lot, string firm, Paint colour)
     }
 
     /// <summary>Draws on the ground, about the site's centre.</summary>
-    protected void Ground(Action<MeshBuilder> drawing) =>
-        scenery.Flat(lot.Area, m =>
+    protected void Ground(Action<MeshBuilder> drawing) => scenery.Flat(lot.Area, m =>
         {
             using (m.At(lot.Centre))
                 drawing(m);
         });
 
-    protected void Ruts(Vector2 from, Vector2 via, Vector2 to) => Ground(m => m.TyreMarks(from.AtHeight(0), via.AtHeight(0), to.AtHeight(0)));
+    protected void Ruts(Vector2 from, Vector2 via, Vector2 to) =>
+        Ground(m => m.TyreMarks(from.AtHeight(0), via.AtHeight(0), to.AtHeight(0)));
 
     protected void Place(Template template, float east, float north, float yaw = 0, float up = 0) =>
         scenery.Live(template, At(east, north, up), yaw);
 
     /// <summary>Someone who works and now and then wipes the sweat off.</summary>
     protected void Toiling(Template worker, float east, float north, float yaw, float up = 0) =>
-        Place(With(worker, () => new WorkerAnimationCycle { workingDurationMin = 10, workingDurationMax = 30 }), east, north, yaw, up);
+        Place(
+            With(worker, () => new WorkerAnimationCycle { workingDurationMin = 10, workingDurationMax = 30 }),
+            east,
+            north,
+            yaw,
+            up
+        );
 
     protected void Pacing(float east, float north, float yaw) =>
-        Place(With(Figures.Foreman, () => new AmbientPacingCharacter { workerAnimatorController = Figures.WorkerController }), east, north, yaw);
+        Place(
+            With(Figures.Foreman, () =>
+                new AmbientPacingCharacter { workerAnimatorController = Figures.WorkerController }
+            ),
+            east,
+            north,
+            yaw
+        );
 
     /// <summary>The foreman and a worker, face to face.</summary>
     protected void Conferring(float east, float north)
@@ -62,7 +75,11 @@ abstract class Works(Lot lot, string firm, Paint colour)
         Place(With(Figures.Signaller, Talking), east + 0.6f, north, yaw: 255);
 
         static Component Talking() =>
-            new AmbientStationaryAnimation { workerAnimatorController = Figures.WorkerController, animationStateName = Figures.Talking };
+            new AmbientStationaryAnimation
+            {
+                workerAnimatorController = Figures.WorkerController,
+                animationStateName = Figures.Talking,
+            };
     }
 
     /// <summary>A cabin that faces south, with a toilet and a generator to the east of it.</summary>
@@ -98,7 +115,11 @@ abstract class Works(Lot lot, string firm, Paint colour)
         }
 
         var gate = Turn.Y(lot.GateSide.Yaw);
-        scenery.Add(MeshBuilder.Build(NameBoard), lot.Gate + gate.Apply(new(Lot.GateWidth / 2 + 5, 0, -1.3f)), lot.GateSide.Yaw);
+        scenery.Add(
+            MeshBuilder.Build(NameBoard),
+            lot.Gate + gate.Apply(new(Lot.GateWidth / 2 + 5, 0, -1.3f)),
+            lot.GateSide.Yaw
+        );
         foreach (float side in new[] { -1, 1 })
             scenery.Add(SiteProps.Cone, lot.Gate + gate.Apply(new(side * (Lot.GateWidth / 2 - 0.5f), 0, -0.6f)));
     }
