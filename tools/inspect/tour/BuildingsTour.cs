@@ -34,10 +34,12 @@ sealed class BuildingsTour : ITour
             foreach (var (name, building) in Models())
                 studio.ShootAllRound($"buildings-model-{name}", Parts.Showing(name, building.Mesh));
 
-        if (!studio.Wants("buildings-place"))
+        if (!studio.Wants("buildings-place") && !studio.Wants("buildings-plan"))
             return;
 
         studio.Game.Open(GameScenes.Game);
+        foreach (var (district, area) in TownLimits.BuiltUp.DistinctBy(part => part.District))
+            studio.Shoot($"buildings-plan-{district}".ToLowerInvariant(), Viewpoint.Overhead(area.Centre, area.Height + 10));
         foreach (var (name, focus, height) in Places)
             studio.Shoot(
                 $"buildings-place-{name}",
