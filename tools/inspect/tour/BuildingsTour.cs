@@ -13,12 +13,14 @@ sealed class BuildingsTour : ITour
         ("north-high", new(40, -50), 120),
         ("north-green", new(-22, -28), 28),
         ("north-parade", new(-84, 6), 22),
-        ("north-gardens", new(-80, 55), 16),
+        ("north-gardens", new(-80, 50), 16),
+        ("north-street", new(-60, 84), 9),
+        ("north-terrace", new(-5, -72), 14),
         ("north-park", new(-80, -130), 50),
         ("north-school", new(205, -40), 55),
         ("downtown-high", new(190, -310), 120),
         ("downtown-hall", new(130, -205), 40),
-        ("downtown-street", new(70, -350), 30),
+        ("downtown-street", new(215, -402), 34),
         ("downtown-east", new(290, -310), 65),
         ("retail-high", new(760, -560), 120),
         ("retail-stores", new(760, -460), 40),
@@ -39,7 +41,10 @@ sealed class BuildingsTour : ITour
 
         studio.Game.Open(GameScenes.Game);
         foreach (var (district, area) in TownLimits.BuiltUp.DistinctBy(part => part.District))
-            studio.Shoot($"buildings-plan-{district}".ToLowerInvariant(), Viewpoint.Overhead(area.Centre, area.Height + 10));
+            studio.Shoot(
+                $"buildings-plan-{district}".ToLowerInvariant(),
+                Viewpoint.Overhead(area.Centre, area.Height + 10)
+            );
         foreach (var (name, focus, height) in Places)
             studio.Shoot(
                 $"buildings-place-{name}",
@@ -56,9 +61,13 @@ sealed class BuildingsTour : ITour
             ("chalet", Chalet.Build(Colourway.Seaside)),
             ("villa", Villa.Build(Colourway.Stone)),
             ("flats", ApartmentBlock.Build(Colourway.Blossom, storeys: 4)),
-            ("city-block", CityBlock.Build(Colourway.BrickAndSlate, width: 16, storeys: 4, "BAKERY")),
-            ("office", OfficeBlock.Build(Palette.Plaster, Palette.Window, storeys: 9, "BANK")),
+            (
+                "city-block",
+                CityBlock.Build(Colourway.BrickAndSlate, new(16, 14), storeys: 4, "BAKERY", Rooftop.Terrace)
+            ),
+            ("office", OfficeBlock.Build(Palette.Plaster, Palette.Window, storeys: 9, "BANK", Rooftop.Garden)),
             ("hotel", Hotel.Build(Colourway.Sunny, storeys: 6)),
+            ("parking-deck", ParkingDeck.Build(width: 32, storeys: 4)),
             ("warehouse", Warehouse.Build(Palette.Powder, Colourway.Navy, "FREIGHT")),
             ("petrol-station", PetrolStation.Build(Palette.Red)),
         ];

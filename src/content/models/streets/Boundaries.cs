@@ -26,8 +26,7 @@ public static class Boundaries
             switch (kind)
             {
                 case Boundary.Hedge:
-                    var leaf = Palette.Leaf.MixedWith(Palette.DarkLeaf, 0.55f) with { Grain = 1 };
-                    m.Taper(Vector3.Zero, new(0.95f, length), new(0, 1.1f, 0), new(0.65f, length - 0.25f), leaf);
+                    m.Hedge(length, new Chance((int)(from.X * 31 + to.Y * 17)));
                     break;
                 case Boundary.Pickets:
                     m.Paling(length, spacing: 0.42f, new(0.17f, 0.95f), Palette.White);
@@ -43,6 +42,39 @@ public static class Boundaries
                     m.Block(Vector3.Zero, new(0.3f, 0.7f, length), Palette.Brick, without: Sides.Top);
                     m.Block(new(0, 0.7f, 0), new(0.42f, 0.1f, length), Palette.Kerb);
                     break;
+            }
+        }
+
+        /// <summary>A plain core that shows from afar, inside an uneven coat that shows from close by.</summary>
+        void Hedge(float length, Chance chance)
+        {
+            var leaf = Palette.Leaf.MixedWith(Palette.DarkLeaf, 0.4f) with { Grain = 1 };
+            m.Taper(Vector3.Zero, new(0.8f, length - 0.1f), new(0, 1, 0), new(0.55f, length - 0.3f), leaf);
+
+            int spans = (int)MathF.Ceiling(length / 1.7f);
+            using var piece = m.Piece(0.55f);
+            var before = Section(0);
+            m.Face(leaf, before);
+            for (int i = 1; i <= spans; i++)
+            {
+                var next = Section(i);
+                for (int side = 1; side < next.Length; side++)
+                    m.Face(
+                        leaf.Shade(chance.Range(0.96f, 1.05f)),
+                        before[side - 1],
+                        next[side - 1],
+                        next[side],
+                        before[side]
+                    );
+                before = next;
+            }
+            m.Face(leaf, [.. Enumerable.Reverse(before)]);
+
+            Vector3[] Section(int index)
+            {
+                float z = length * ((float)index / spans - 0.5f);
+                Vector3 Shoulder(float side) => new(side * chance.Range(0.34f, 0.5f), chance.Range(1.04f, 1.24f), z);
+                return [new(-0.48f, 0, z), Shoulder(-1), Shoulder(1), new(0.48f, 0, z)];
             }
         }
 

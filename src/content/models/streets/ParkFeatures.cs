@@ -95,6 +95,13 @@ public static class ParkFeatures
         );
     });
 
+    /// <summary>3 m across.</summary>
+    public static readonly Mesh[] RoundBeds =
+    [
+        RoundBed(Surfaces.Blooms[0], Surfaces.Blooms[1]),
+        RoundBed(Surfaces.Blooms[3], Surfaces.Blooms[4]),
+    ];
+
     /// <summary>15 by 28 m.</summary>
     public static readonly Mesh TennisCourt = MeshBuilder.Build(m =>
     {
@@ -133,6 +140,25 @@ public static class ParkFeatures
             }
         });
     });
+
+    static Mesh RoundBed(Paint outer, Paint inner) =>
+        MeshBuilder.Build(m =>
+        {
+            var chance = new Chance(1);
+            m.Lathe(
+                Vector3.Zero,
+                Vector3.UnitY,
+                8,
+                new(0, 1.55f, Palette.Kerb),
+                new(0.3f, 1.5f, Palette.Kerb),
+                new(0.3f, 1.3f, Palette.Kerb),
+                new(0.5f, 0, Palette.Leaf)
+            );
+            for (int i = 0; i < 10; i++)
+                m.Clump(Turn.Y(i * 36).Apply(new(0, 0.38f, 0.95f)), outer, chance);
+            for (int i = 0; i < 4; i++)
+                m.Clump(Turn.Y(i * 90).Apply(new(0, 0.48f, 0.35f)), inner, chance);
+        });
 
     static void Swings(MeshBuilder m)
     {

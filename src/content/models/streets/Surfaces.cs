@@ -15,6 +15,18 @@ public static class Surfaces
         Palette.White,
     ];
 
+    /// <summary>As many parking bays as fit side by side along x, in the middle of a row.</summary>
+    public static Rect[] BaysOf(Rect row, float width)
+    {
+        int count = (int)(row.Width / width);
+        return
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(i => row with { X = row.Centre.X + (i - count / 2f) * width, Width = width }),
+        ];
+    }
+
     extension(MeshBuilder m)
     {
         /// <summary>A plain patch. The ground cover of a plot is layer 1, what is laid on that layer 2, and so on.</summary>
@@ -81,23 +93,52 @@ public static class Surfaces
             m.Block(new(water.Max.X - 0.3f, Level, water.Centre.Y), new(1.4f, 0.14f, 0.45f), Palette.White);
         }
 
-        /// <summary>A low mound of leaves, dotted with flowers.</summary>
+        /// <summary>A low mound of leaves under drifts of flowers.</summary>
         public void FlowerBed(Rect area, Chance chance)
         {
-            var crown = area.Grown(-0.22f);
+            var crown = area.Grown(-0.15f);
             using (m.Piece(1.6f))
-                m.Taper(area.Centre.AtHeight(0), area.Size, area.Centre.AtHeight(0.28f), crown.Size, Palette.DarkLeaf);
-            Paint[] blooms = [chance.Pick(Blooms), chance.Pick(Blooms)];
-            int columns = Math.Max(1, (int)(area.Width / 0.55f));
-            int rows = Math.Max(1, (int)(area.Height / 0.55f));
-            using var piece = m.Piece(0.8f);
+                m.Taper(
+                    area.Centre.AtHeight(0),
+                    area.Size,
+                    area.Centre.AtHeight(0.26f),
+                    crown.Size,
+                    Palette.Leaf.Shade(0.88f)
+                );
+            Paint[] drifts = [chance.Pick(Blooms), chance.Pick(Blooms)];
+            int columns = Math.Max(1, (int)(area.Width / 0.5f));
+            int rows = Math.Max(1, (int)(area.Height / 0.5f));
             for (int i = 0; i < columns * rows; i++)
             {
                 var cell = new Vector2((i % columns + 0.5f) / columns, (i / columns + 0.5f) / rows);
-                var foot = (crown.Min + crown.Size * cell + chance.InUnitDisc() * 0.13f).AtHeight(0.26f);
-                using (m.At(foot, chance.Range(0, 120)))
-                    m.Cone(Vector3.Zero, new(0, 0.2f, 0), 0.26f, 0, chance.Pick(blooms), sides: 3, Caps.None);
+                m.Clump((crown.Min + crown.Size * cell).AtHeight(0.25f), drifts[i % columns / 2 % 2], chance);
             }
+        }
+
+        /// <summary>One plant in full flower.</summary>
+        public void Clump(Vector3 foot, Paint bloom, Chance chance)
+        {
+            float radius = chance.Range(0.22f, 0.32f);
+            using var piece = m.Piece(0.8f);
+            using (m.At(foot + chance.InUnitDisc().AtHeight(0) * 0.08f, chance.Range(0, 72)))
+                m.Cone(
+                    Vector3.Zero,
+                    Vector3.UnitY * radius * 0.7f,
+                    radius,
+                    0,
+                    bloom.Shade(chance.Range(0.92f, 1.05f)),
+                    sides: 5,
+                    Caps.None
+                );
+        }
+
+        /// <summary>The white lines between parking bays.</summary>
+        public void BayLines(Rect[] bays, int layer)
+        {
+            const float Width = 0.14f;
+            using var piece = m.Piece(1.8f);
+            foreach (float x in bays.Select(bay => bay.X).Append(bays[^1].Max.X))
+                m.Patch(bays[0] with { X = x - Width / 2, Width = Width }, Palette.Marking, layer);
         }
 
         /// <summary>Dug earth with rows of greens.</summary>
@@ -105,12 +146,21 @@ public static class Surfaces
         {
             m.Patch(area, Palette.Soil);
             int rows = (int)(area.Width / 0.9f);
-            using var piece = m.Piece(1.2f);
             for (int i = 0; i < rows; i++)
             {
                 var foot = new Vector3(area.X + area.Width * (i + 0.5f) / rows, 0, area.Centre.Y);
-                var greens = i % 2 == 0 ? Palette.LightLeaf : Palette.DarkLeaf;
-                m.Taper(foot, new(0.55f, area.Height - 0.4f), foot.WithY(0.35f), new(0, area.Height - 0.8f), greens);
+                var greens = i % 2 == 0 ? Palette.LightLeaf : Palette.Leaf;
+                using (m.Piece(1.5f))
+                    m.Taper(
+                        foot,
+                        new(0.5f, area.Height - 0.5f),
+                        foot.WithY(0.24f),
+                        new(0, area.Height - 0.9f),
+                        greens.Shade(0.9f)
+                    );
+                using (m.Piece(0.5f))
+                    for (float z = area.Y + 0.6f; z < area.Max.Y - 0.4f; z += 0.75f)
+                        m.Cone(new(foot.X, 0.1f, z), new(foot.X, 0.5f, z), 0.4f, 0, greens, sides: 4, Caps.None);
             }
         }
     }

@@ -35,13 +35,18 @@ public sealed class Downtown(StaticScenery scenery) : Neighbourhood(scenery, Dis
     protected override Landmark[] Landmarks =>
         [
             new(Spanning(108, 152, -199, -173), Compass.South, plot => plot.Showpiece(TownHall.Build())),
-            new(Spanning(108, 152, -227, -199), Compass.South, plot => plot.Square(plot.Area)),
-            new(Spanning(168, 210, -297, -243), Compass.South, park => park.Park(ParkFeatures.Fountain)),
+            new(Spanning(108, 152, -227, -199), Compass.South, plot => plot.Square()),
+            new(Spanning(168, 210, -297, -243), Compass.South, park =>
+                park.Park(ParkFeatures.Bandstand, DuckPond.Mesh)
+            ),
             new(Spanning(232, 272, -227, -200), Compass.South, plot =>
                 plot.Showpiece(Hotel.Build(Colourway.Blossom, storeys: 7))
             ),
             new(Spanning(28, 60, -277, -250), Compass.South, plot =>
                 plot.Showpiece(Hotel.Build(Colourway.Sunny, storeys: 5))
+            ),
+            new(Spanning(236, 272, -407, -373), Compass.South, plot =>
+                plot.Showpiece(ParkingDeck.Build(width: 32, storeys: 4))
             ),
         ];
 
@@ -66,13 +71,19 @@ public sealed class Downtown(StaticScenery scenery) : Neighbourhood(scenery, Dis
 
     protected override void FillBackland(Plot land)
     {
-        if (land.Area.ShortSide > 24)
-        {
-            land.Turf(land.Area.Grown(-0.6f));
-            land.Common();
-        }
+        land.Turf(land.Area);
+        land.Common();
+    }
+
+    protected override void FillGap(Frontage gap)
+    {
+        var plot = new Plot(this, gap);
+        if (gap.Width < 20 || gap.Depth is < 7 or > 20)
+            FillBackland(plot);
+        else if (gap.Depth >= CarParks.LeastDepth && Chance.Happens(0.7f))
+            plot.CarPark(plot.Area, fullness: 0.6f);
         else
-            land.Courtyard(land.Area);
+            plot.StreetMarket();
     }
 
     /// <summary>
@@ -95,6 +106,12 @@ public sealed class Downtown(StaticScenery scenery) : Neighbourhood(scenery, Dis
     Building NextOffice(int mostStoreys)
     {
         var (frame, glass, name) = Offices[officesBuilt++ % Offices.Length];
-        return OfficeBlock.Build(frame, glass, Math.Max(4, mostStoreys - Chance.Index(3)), name);
+        return OfficeBlock.Build(
+            frame,
+            glass,
+            Math.Max(4, mostStoreys - Chance.Index(3)),
+            name,
+            Chance.Pick([Rooftop.Plant, Rooftop.Solar, Rooftop.Garden])
+        );
     }
 }

@@ -43,17 +43,20 @@ public abstract class Neighbourhood(StaticScenery scenery, District district)
 
     protected abstract void FillRow(Frontage row);
 
-    /// <summary>Fills land that has no street, or no room for a building.</summary>
+    /// <summary>Fills land on a street that has no room for a building.</summary>
+    protected virtual void FillGap(Frontage gap) => LeaveOpen(gap.Area);
+
+    /// <summary>Fills land that has no street.</summary>
     protected virtual void FillBackland(Plot land) => land.Common();
 
     /// <summary>Divides a row into equal plots and lays each out, or leaves it open if it is too small.</summary>
     protected void Divide(Frontage row, float leastWidth, float leastDepth, Action<Plot> layOut)
     {
-        if (row.Width < leastWidth || row.Depth < leastDepth)
-            LeaveOpen(row.Area);
-        else
-            foreach (var frontage in row.Plots(leastWidth))
-                layOut(new(this, frontage));
+        Frontage[] plots = row.Depth < leastDepth ? [] : [.. row.Plots(leastWidth)];
+        if (plots is [])
+            FillGap(row);
+        foreach (var frontage in plots)
+            layOut(new(this, frontage) { EndsRow = frontage == plots[^1] });
     }
 
     void Lay()

@@ -28,10 +28,10 @@ public sealed class NorthQuarter(StaticScenery scenery) : Neighbourhood(scenery,
         [
             new(Spanning(-32, 4, -47, -13), Compass.North, green => green.Park(ParkFeatures.Fountain)),
             new(Spanning(-112, -48, -157, -93), Compass.South, park =>
-                park.Park(ParkFeatures.Bandstand, ParkFeatures.Playground, ParkFeatures.TennisCourt)
+                park.Park(ParkFeatures.Bandstand, ParkFeatures.Playground, ParkFeatures.TennisCourt, DuckPond.Mesh)
             ),
-            new(Spanning(-112, -76, 3, 35), Compass.South, plot => plot.Parade()),
-            new(Spanning(-76, -48, 3, 35), Compass.South, plot => plot.CafeTerrace(Colourway.Sunny, "CAFE")),
+            new(Spanning(-112, -75, 3, 31), Compass.South, plot => plot.Parade()),
+            new(Spanning(-75, -48, 3, 31), Compass.South, plot => plot.CafeTerrace(Colourway.Sunny, "CAFE")),
             new(Spanning(102, 152, -39, -13), Compass.North, plot => plot.Parade()),
             new(Spanning(168, 212, -77, -47), Compass.South, plot => plot.Showpiece(School.Build())),
             new(Spanning(168, 212, -47, -13), Compass.North, plot =>
@@ -47,11 +47,15 @@ public sealed class NorthQuarter(StaticScenery scenery) : Neighbourhood(scenery,
         bool isNearDowntown = row.Area.Centre is { X: > 40, Y: < -85 };
         if (isNearDowntown && row.Depth >= 24)
             Divide(row, leastWidth: 26, Homes.LeastDepth, plot => plot.Flats(storeys: 3));
-        else if (row.Width is > 34 and < 80 && Chance.Happens(0.4f))
-            Divide(row, row.Width, Homes.LeastDepth, plot =>
-                plot.Terrace(storeys: row.Facing is Compass.South ? 3 : 2)
-            );
         else
-            Divide(row, leastWidth: 18, Homes.LeastDepth, plot => plot.DetachedHouse(Houses, poolChance: 0.1f));
+            foreach (var stretch in row.Plots(MathF.Min(row.Width, 36)))
+                if (stretch.Width > 30 && Chance.Happens(0.3f))
+                    Divide(stretch, stretch.Width, Homes.LeastDepth, plot =>
+                        plot.Terrace(storeys: row.Facing is Compass.South ? 3 : 2)
+                    );
+                else
+                    Divide(stretch, leastWidth: 18, Homes.LeastDepth, plot =>
+                        plot.DetachedHouse(Houses, poolChance: 0.1f)
+                    );
     }
 }

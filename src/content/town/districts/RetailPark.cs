@@ -33,7 +33,8 @@ public sealed class RetailPark(StaticScenery scenery) : Neighbourhood(scenery, D
             new(Spanning(698, 734, -557, -503), Compass.South, Parking),
             new(Spanning(792, 822, -557, -503), Compass.South, Parking),
             new(Spanning(698, 734, -503, -473), Compass.North, Parking),
-            new(Spanning(734, 792, -503, -473), Compass.North, plot => plot.Square(plot.Area.Grown(-0.5f))),
+            new(Spanning(734, 792, -503, -473), Compass.North, plot => plot.Square()),
+            new(Spanning(760, 780, -667, -573), Compass.North, plot => plot.ServiceYard(plot.Area)),
             new(Spanning(792, 822, -503, -473), Compass.North, plot =>
                 plot.CafeTerrace(Colourway.CreamAndTile, "PIZZA")
             ),
@@ -53,8 +54,8 @@ public sealed class RetailPark(StaticScenery scenery) : Neighbourhood(scenery, D
     static void Parking(Plot plot)
     {
         var tarmac = plot.Area.Grown(-1.6f) with { Height = plot.Depth - 1.6f };
-        plot.CarPark(tarmac, fullness: 0.35f);
-        plot.DropKerb(0, width: 9);
+        plot.CarPark(tarmac, fullness: 0.45f);
+
         foreach (var side in (Compass[])[Compass.West, Compass.East])
             plot.Enclose(Boundary.Hedge, plot.Area.Grown(-0.8f), side);
     }

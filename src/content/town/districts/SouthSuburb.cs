@@ -28,10 +28,10 @@ public sealed class SouthSuburb(StaticScenery scenery) : Neighbourhood(scenery, 
                 plot.CafeTerrace(Colourway.WhiteAndRed, "TEAS")
             ),
             new(Spanning(478, 542, -1377, -1303), Compass.South, park =>
-                park.Park(ParkFeatures.Fountain, ParkFeatures.Playground, ParkFeatures.TennisCourt)
+                park.Park(ParkFeatures.Fountain, ParkFeatures.Playground, ParkFeatures.TennisCourt, DuckPond.Mesh)
             ),
         ];
 
     protected override void FillRow(Frontage row) =>
-        Divide(row, leastWidth: 22, Homes.LeastDepth, plot => plot.DetachedHouse(Houses, poolChance: 0.55f));
+        Divide(row, leastWidth: 22, Homes.LeastDepth, plot => plot.DetachedHouse(Houses, poolChance: 0.4f));
 }

@@ -3,13 +3,12 @@ namespace Tarrowind.Content;
 /// <summary>An older downtown building: shops, floors of masonry and a cornice, under a mansard or a flat roof.</summary>
 public static class CityBlock
 {
-    const float Depth = 14;
-
-    public static Building Build(Colourway colours, float width, int storeys, string shop) =>
+    public static Building Build(Colourway colours, Vector2 plan, int storeys, string shop, Rooftop? rooftop) =>
         new(
             (m, building) =>
             {
-                var block = building.Solid(new(width, Depth, 4.4f + 3.1f * (storeys - 1)));
+                float width = plan.X;
+                var block = building.Solid(new(width, plan.Y, 4.4f + 3.1f * (storeys - 1)));
                 var ground = block.Slice(0, 4.4f);
                 m.Walls(ground, colours with { Wall = colours.Wall.MixedWith(Palette.Kerb, 0.6f) });
                 m.Shopfront(ground.Front.Stretch(1.3f, width - 3), shop, colours.Accent);
@@ -17,19 +16,26 @@ public static class CityBlock
                 m.Facade(ground.Back, colours, "TDTT");
                 m.Facade(ground.Flanks, colours, "TTT");
                 m.Course(block, ground.Height - 0.2f, 0.4f, colours.Trim, proud: 0.2f);
-                m.GridWalls(ground.Above(block.Height - ground.Height), storeys - 1, colours.Wall, glazed: 0.5f);
+                var upper = ground.Above(block.Height - ground.Height);
+                m.GridWalls(upper, storeys - 1, colours.Wall, glazed: 0.5f);
+                m.Pilasters(
+                    upper.Slice(0, upper.Height - 0.3f),
+                    colours.Wall.MixedWith(colours.Trim, 0.6f),
+                    width: 0.6f
+                );
+                for (int floor = 1; floor < storeys - 1; floor++)
+                    m.Course(upper, 3.1f * floor, 0.16f, colours.Wall.MixedWith(colours.Trim, 0.6f), proud: 0.2f);
                 building.Entrance = block.Front.Foot;
 
-                if (storeys % 2 == 0)
+                if (rooftop is not { } use)
                 {
                     Mansard(m, block, colours);
                     return;
                 }
-                m.Course(block, block.Height - 0.5f, 0.4f, colours.Trim, proud: 0.4f);
-                m.FlatRoof(block, colours.Trim);
-                building.Fan = m.RoofPlant(block, colours.Wall);
-                if (storeys > 3)
-                    m.WaterTank(block.Top + new Vector3(0.5f, 0, 4.2f));
+                m.Course(block, block.Height - 0.5f, 0.4f, colours.Trim, proud: 0.35f);
+                building.Fan = m.FurnishedRoof(block, use, colours.Trim, colours.Wall);
+                if (use is Rooftop.Plant)
+                    m.WaterTank(block.Top + new Vector3(0.5f, 0, block.Depth * 0.3f));
             }
         );
 

@@ -5,7 +5,7 @@ public static class OfficeBlock
 {
     const float Storey = 3.4f;
 
-    public static Building Build(Paint frame, Paint glass, int storeys, string name) =>
+    public static Building Build(Paint frame, Paint glass, int storeys, string name, Rooftop rooftop) =>
         new(
             (m, building) =>
             {
@@ -23,15 +23,14 @@ public static class OfficeBlock
                 int setBack = storeys > 7 ? 2 : 0;
                 var tower = building.Solid(podium.Grown(-2).Above(Storey * (storeys - 1 - setBack)));
                 m.CurtainWalls(tower, storeys - 1 - setBack, frame, glass);
-                m.FlatRoof(tower, frame, setBack > 0 ? Palette.Paving : null);
                 if (setBack > 0)
                 {
+                    m.FlatRoof(tower, frame, Palette.Paving);
                     tower = tower.Grown(-2.2f).Above(Storey * setBack);
                     m.CurtainWalls(tower, setBack, frame, glass);
-                    m.FlatRoof(tower, frame);
-                    building.Beacon = m.Mast(tower.Top + new Vector3(0.8f, 0, 3), 6);
+                    building.Beacon = m.Mast(tower.Top + new Vector3(1.2f, 0, 3), 6);
                 }
-                building.Fan = m.RoofPlant(tower, frame);
+                building.Fan = m.FurnishedRoof(tower, rooftop, frame, frame);
             }
         );
 }

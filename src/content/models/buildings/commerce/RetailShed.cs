@@ -3,16 +3,16 @@ namespace Tarrowind.Content;
 /// <summary>A big store with a bold entrance, and skylights, chillers and solar panels on its roof.</summary>
 public static class RetailShed
 {
-    public static Building Build(Paint brand, string name, float width) =>
+    public static Building Build(Paint brand, string name, float width, bool hasSolarPanels) =>
         new(
             (m, building) =>
             {
                 var colours = new Colourway(Palette.Plaster.Shade(0.95f), FlatRoofs.Felt, brand);
-                var store = building.Solid(new(width, 22, 6.4f));
+                var store = building.Solid(new(width, 18, 6.4f));
                 m.Walls(store, colours);
                 m.Ribbing(store, colours.Wall, spacing: 2.2f);
                 m.Course(store, 4.9f, 0.7f, brand, proud: 0.08f);
-                m.FlatRoof(store, brand, Palette.Concrete.Shade(1.05f) with { Grain = 0.8f });
+                m.FlatRoof(store, brand, Palette.Concrete.MixedWith(brand, 0.1f));
                 using (m.On(store.Front))
                     m.Mirrored(() =>
                     {
@@ -26,7 +26,7 @@ public static class RetailShed
                     m.Signboard(0, 2.4f, new(11, 2), name, brand);
                 }
 
-                var porch = building.Solid(new(13, 2.4f, 8.2f, new(0, 0, 11.6f)));
+                var porch = building.Solid(new(13, 1.6f, 8.2f, new(0, 0, 9.4f)));
                 m.Block(porch.Foot, porch.Size, brand);
                 using (m.On(porch.Front))
                 {
@@ -36,12 +36,16 @@ public static class RetailShed
                 building.Entrance = porch.Front.Foot;
 
                 var deck = store.Top + Vector3.UnitY * FlatRoofs.Deck;
-                m.SolarArray(deck + new Vector3(-width / 4, 0, -3.5f), panels: (int)(width / 3), rows: 4);
+                var western = deck + new Vector3(-width / 4, 0, -3);
+                if (hasSolarPanels)
+                    m.SolarArray(western, panels: (int)(width / 3), rows: 3);
+                else
+                    m.Skylight(western, new(width / 3, 5.5f));
                 for (int i = 0; i < 4; i++)
-                    m.Skylight(deck + new Vector3(store.Front.Bay(i, 4), 0, 5.5f), new(4, 2.2f));
+                    m.Skylight(deck + new Vector3(store.Front.Bay(i, 4), 0, 4.5f), new(4, 2.2f));
                 var (near, far) = (deck + new Vector3(width / 8, 0, -6), deck + new Vector3(width / 2.6f, 0, -6));
                 m.Duct(near, far);
-                m.Chiller(far);
+                m.AirHandler(far);
                 m.Vent(deck + new Vector3(width / 4, 0, -1));
                 building.Fan = m.Chiller(near);
             }

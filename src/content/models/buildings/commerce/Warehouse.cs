@@ -34,14 +34,24 @@ public static class Warehouse
                 var span = (hall with { Width = hall.Width / 2, Foot = Vector3.UnitX * hall.Width / 4 }).Turned;
                 m.Mirrored(() =>
                 {
-                    m.GableRoof(span, Rise, colours, eaves: 0, verge: 0.3f);
+                    m.GableRoof(span, Rise, colours, eaves: 0, tiled: false, verge: 0.3f);
                     foreach (var side in (Shell[])[span, span.Turned.Turned])
                         using (m.OnSlope(side, Rise))
-                            for (int i = 0; i < 4; i++)
-                                m.Plate(new(span.Front.Bay(i, 4), -2, 0.12f), new(1.5f, 4), Palette.Powder.Shade(1.1f));
+                            Sheeting(m, span.Front, colours.Roof);
                     m.Vent(span.Top + new Vector3(0, Rise, 5));
                     m.Vent(span.Top + new Vector3(0, Rise, -5));
                 });
             }
         );
+
+    /// <summary>On a slope: the seams between its sheets, and a clear sheet now and then.</summary>
+    static void Sheeting(MeshBuilder m, Wall eave, Paint paint)
+    {
+        const int Sheets = 15;
+        for (int i = 0; i < Sheets; i++)
+            if (i % 4 == 1)
+                m.Plate(new(eave.Bay(i, Sheets), -2, Masonry.Layer), new(1.5f, 4), Palette.Powder.Shade(1.1f));
+            else
+                m.Plate(new(eave.Bay(i, Sheets), -3.35f, Masonry.Layer), new(0.2f, 6.7f), paint.Shade(0.86f));
+    }
 }

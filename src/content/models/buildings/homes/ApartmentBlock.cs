@@ -12,13 +12,17 @@ public static class ApartmentBlock
                 m.Course(block, 2.7f, 0.2f, colours.Trim, proud: 0.08f);
                 m.Facade(block.Front, colours, Storeys(storeys, "WBWBW", "WLPLW"));
                 m.Facade(block.Back, colours, Storeys(storeys, "BWoWB", "=WDW="));
-                m.Facade(block.Flanks, colours, Storeys(storeys, "oo", "oo"));
+                m.Facade(block.Flanks, colours, Storeys(storeys, "Wo", "Wo"));
                 building.Entrance = block.Front.Foot;
 
                 if (storeys > 3)
                 {
-                    m.FlatRoof(block, colours.Trim);
-                    building.Fan = m.RoofPlant(block, colours.Wall);
+                    building.Fan = m.FurnishedRoof(
+                        block,
+                        storeys % 2 == 0 ? Rooftop.Solar : Rooftop.Garden,
+                        colours.Trim,
+                        colours.Wall
+                    );
                     return;
                 }
                 m.HipRoof(block, rise: 3, colours, eaves: 0.7f);

@@ -12,6 +12,7 @@ public static class Cottage
                 m.Facade(house.Front, colours, "SPS");
                 m.Facade(house.Back, colours, "F=F");
                 m.Facade(house.Flanks, colours, "W");
+                m.Facade(house.Above(2).Flanks, colours, "o");
                 building.Entrance = house.Front.Foot;
 
                 m.GableRoof(house, rise: 3.3f, colours);

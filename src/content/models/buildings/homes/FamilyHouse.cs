@@ -21,6 +21,7 @@ public static class FamilyHouse
                 m.Walls(garage, colours);
                 m.Facade(garage.Front, colours, "G");
                 m.Facade(garage.Back, colours, "D");
+                m.Facade(garage.Right, colours, "oo");
                 m.HipRoof(garage.Turned, rise: 1.3f, colours, eaves: 0.3f);
                 building.Garage = garage.Front.Foot;
             }

@@ -16,15 +16,15 @@ public static class Outbuildings
             }
         );
 
-    public static Building Shed(Paint boards) =>
+    public static Building Shed(Paint boards, Paint roof) =>
         new(
             (m, building) =>
             {
                 var shed = building.Solid(new(2.6f, 3, 2));
-                var colours = new Colourway(boards, Palette.Iron, Palette.DarkTimber);
+                var colours = new Colourway(boards, roof, Palette.DarkTimber);
                 m.Walls(shed, boards);
                 m.Boarding(shed, boards, spacing: 0.4f);
-                m.GableRoof(shed.Turned, rise: 0.7f, colours, eaves: 0.2f, tiled: false);
+                m.GableRoof(shed.Turned, rise: 0.7f, colours, eaves: 0.2f);
                 using (m.On(shed.Front))
                     m.Plate(new(0, 0, 2 * Masonry.Layer), new(1, 1.8f), colours.Accent);
                 using (m.On(shed.Back))

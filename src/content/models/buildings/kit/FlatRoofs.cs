@@ -28,7 +28,16 @@ public static class FlatRoofs
             m.Band(Ring(0.2f, -0.15f), rim, coping);
             m.Band(rim, Ring(-0.25f, parapet), coping);
             m.Band(Ring(-0.25f, parapet), Ring(-0.25f, Deck), coping.Shade(0.85f));
-            m.Face(deck ?? Felt, Ring(-0.25f, Deck));
+
+            // The deck darkens into the angle with the parapet.
+            var paint = deck ?? Felt;
+            var (edge, middle) = (
+                Ring(-0.25f, Deck),
+                Ring(-MathF.Min(1.1f, MathF.Min(shell.Width, shell.Depth) / 2), Deck)
+            );
+            for (int i = 0; i < 4; i++)
+                m.Shaded(edge[i], edge[(i + 1) % 4], middle[(i + 1) % 4], middle[i], paint.Shade(0.86f), paint);
+            m.Face(paint, middle);
 
             Vector3[] Ring(float margin, float y)
             {
@@ -46,6 +55,20 @@ public static class FlatRoofs
             using (m.Piece(1.5f))
                 m.Disc(top + Vector3.UnitY * Masonry.Layer, 0.76f, Vector3.UnitY, Palette.Charcoal);
             return top + Vector3.UnitY * 0.09f;
+        }
+
+        /// <summary>A sheet-metal casing with a louvred top.</summary>
+        public void AirHandler(Vector3 foot)
+        {
+            m.Block(foot, new(2.6f, 1.3f, 1.8f), Palette.Powder.MixedWith(Palette.Kerb, 0.5f));
+            using var piece = m.Piece(0.8f);
+            for (int slat = -2; slat <= 2; slat++)
+                m.Panel(
+                    foot + new Vector3(slat * 0.42f, 1.3f + Masonry.Layer, 0),
+                    new(0.2f, 1.3f),
+                    Vector3.UnitY,
+                    Palette.Iron
+                );
         }
 
         /// <summary>The hut over a stair or a lift, with its door towards -z.</summary>
@@ -130,7 +153,7 @@ public static class FlatRoofs
         {
             m.StairHead(Spot(-0.22f, 0.2f), paint);
             m.Duct(Spot(0.28f, 0.25f), Spot(0.28f, -0.22f));
-            m.Chiller(Spot(0.28f, 0.25f));
+            m.AirHandler(Spot(0.28f, 0.25f));
             m.Vent(Spot(-0.33f, -0.3f));
             m.Skylight(Spot(-0.05f, -0.24f), new(3, 1.8f));
             return m.Chiller(Spot(0.28f, -0.22f));

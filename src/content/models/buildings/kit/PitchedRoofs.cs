@@ -7,6 +7,7 @@ public static class PitchedRoofs
 {
     const float Fascia = 0.2f;
     const float CourseDepth = 0.62f;
+    const float TileWidth = 0.55f;
 
     extension(MeshBuilder m)
     {
@@ -68,19 +69,8 @@ public static class PitchedRoofs
         {
             using (m.Piece(2 * (eave.X + eave.Z)))
                 m.Shaded(Across(eave), eave, ridge, Across(ridge), paint.Shade(0.95f), paint.Shade(1.02f));
-            if (!tiled)
-                return;
-
-            var lift = Vector3.UnitY * Layer;
-            int courses = Math.Max(2, (int)((ridge - eave with { X = ridge.X }).Length() / CourseDepth));
-            using var piece = m.Piece(1.3f);
-            for (int i = 0; i < courses; i++)
-            {
-                var low = Vector3.Lerp(eave, ridge, (float)i / courses) + 2 * lift;
-                var high = Vector3.Lerp(eave, ridge, (i + 1f) / courses) + lift;
-                var tone = paint.Shade(1 + 0.02f * (i * 7 % 3));
-                m.Shaded(Across(low), low, high, Across(high), tone.Shade(1.05f), tone.Shade(0.89f));
-            }
+            if (tiled)
+                m.TileCourses(eave, ridge, paint);
         }
 
         /// <summary>A gabled window whose sill, facing +z, stands on a slope.</summary>
@@ -134,6 +124,32 @@ public static class PitchedRoofs
 
         /// <summary>On a slope: a window let into the roof.</summary>
         public void RoofLight(float x) => m.Framed(x, new(0.85f, 1.2f), 1, Palette.Window.Shade(1.3f));
+
+        /// <summary>Overlapping courses, each shaded under the next, with here and there a tile that has weathered differently.</summary>
+        void TileCourses(Vector3 eave, Vector3 ridge, Paint paint)
+        {
+            var chance = new Chance((int)(eave.X * 100 + ridge.Y * 10));
+            var lift = Vector3.UnitY * Layer;
+            int courses = Math.Max(2, (int)((ridge - eave with { X = ridge.X }).Length() / CourseDepth));
+            for (int i = 0; i < courses; i++)
+            {
+                var low = Vector3.Lerp(eave, ridge, (float)i / courses) + 2 * lift;
+                var high = Vector3.Lerp(eave, ridge, (i + 1f) / courses) + lift;
+                using (m.Piece(1.3f))
+                    Tiles(Across(low), low, high, Across(high), chance.Range(1, 1.04f));
+
+                using var piece = m.Piece(0.45f);
+                for (float x = chance.Range(0, 3) - high.X; x + TileWidth < high.X; x += chance.Range(1.6f, 5))
+                {
+                    var (foot, head) = (low with { X = x } + lift * 0.7f, high with { X = x } + lift * 0.7f);
+                    var width = Vector3.UnitX * TileWidth;
+                    Tiles(foot, foot + width, head + width, head, chance.Pick([0.93f, 0.96f, 1.08f]));
+                }
+            }
+
+            void Tiles(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float tone) =>
+                m.Shaded(a, b, c, d, paint.Shade(tone * 1.05f), paint.Shade(tone * 0.89f));
+        }
 
         void Framed(float x, Vector2 size, int panes, Paint glass)
         {

@@ -25,7 +25,7 @@ public static class Businesses
         /// <summary>Small shops wall to wall behind a wide pavement, with their yards at the back.</summary>
         public void Parade()
         {
-            int count = (int)((plot.Width - 1) / CornerShop.Width);
+            int count = (int)((plot.Width - 0.5f) / CornerShop.Width);
             int first = plot.Chance.Index(Trades.Length);
             var walls = plot.Area;
             for (int i = 0; i < count; i++)
@@ -36,6 +36,7 @@ public static class Businesses
                 if (i % 2 == 1)
                     plot.Flowers(Rect.Around(new(walls.Centre.X + 1, -1.4f), new(3, 0.9f)));
             }
+            plot.Conversation(new(-2, -1), layer: 2);
             plot.Forecourt(plot.Area.Strip(Compass.North, -walls.Y));
             plot.Backyard(walls);
         }
@@ -43,16 +44,31 @@ public static class Businesses
         /// <summary>Downtown buildings shoulder to shoulder on the pavement, each about so many storeys high.</summary>
         public void CityFront(int storeys, Colourway[] colourways)
         {
-            int count = Math.Max(1, Maths.RoundToInt(plot.Width / 17));
-            int first = plot.Chance.Index(Trades.Length);
-            float width = plot.Width / count;
+            var chance = plot.Chance;
+            int count = Math.Max(1, Maths.RoundToInt(plot.Width / 16.5f));
+            int first = chance.Index(Trades.Length);
+            float share = plot.Width / count;
+            float left = plot.Area.X;
+            float depth = MathF.Min(chance.Range(14, 19), plot.Depth - 2.2f);
             var walls = plot.Area;
             for (int i = 0; i < count; i++)
             {
-                var colours = colourways[(first + i) % colourways.Length];
+                float right =
+                    plot.Area.X
+                    + share * (i + 1)
+                    + (i < count - 1 ? chance.Range(-1, 1) * MathF.Min(3, share - 12) : 0);
                 int height = Math.Max(2, storeys - (first + 2 * i) % 3);
-                var block = CityBlock.Build(colours, width - 1, height, Trades[(first + 2 * i) % Trades.Length]);
-                walls = plot.Stand(block, Plot.SetBack(block, 1.4f, x: (i - (count - 1) / 2f) * width));
+                Rooftop? rooftop = chance.Happens(0.4f) ? null : chance.Pick(Enum.GetValues<Rooftop>());
+                var colours = colourways[(first + i) % colourways.Length];
+                var block = CityBlock.Build(
+                    colours,
+                    new(right - left - 0.9f, depth),
+                    height,
+                    Trades[(first + 2 * i) % Trades.Length],
+                    rooftop
+                );
+                walls = plot.Stand(block, Plot.SetBack(block, 1.4f, x: (left + right) / 2));
+                left = right;
             }
             plot.Backyard(walls);
         }
@@ -95,11 +111,16 @@ public static class Businesses
         /// <summary>A store at the back of its car park.</summary>
         public void Store(Paint brand, string name)
         {
-            var store = RetailShed.Build(brand, name, width: Maths.Clamp(plot.Width - 8, 26, 44));
+            var store = RetailShed.Build(
+                brand,
+                name,
+                width: Maths.Clamp(plot.Width - 8, 26, 44),
+                hasSolarPanels: plot.Chance.Happens(0.5f)
+            );
             var walls = plot.Stand(store, Plot.SetBack(store, plot.Depth - store.Body.Size.Z - 1));
             plot.Forecourt(Areas.Spanning(walls.X - 1, walls.Max.X + 1, walls.Y, walls.Max.Y + 2));
+            plot.Conversation(new(4, walls.Max.Y + 1), layer: 2);
             plot.CarPark(Areas.Spanning(walls.X - 1, walls.Max.X + 1, walls.Max.Y + 2, 0));
-            plot.DropKerb(0, width: 9);
             plot.PlantSome(4, [Trees.Poplar, Trees.Birch], plot.Area);
         }
 
@@ -129,28 +150,20 @@ public static class Businesses
             plot.Grove(plot.Area);
         }
 
-        /// <summary>Puts a paved space to the use that suits its size.</summary>
-        public void Courtyard(Rect yard)
-        {
-            if (yard.Height >= CarParks.LeastDepth + 1.5f && yard.Width > 12)
-            {
-                plot.CarPark(yard.Grown(-0.5f));
-                return;
-            }
-            if (yard.ShortSide < 4)
-                return;
-
-            plot.Turf(yard.Grown(-0.6f));
-            plot.Grove(yard);
-        }
-
         void Forecourt(Rect area)
         {
             plot.Lay(area, m => m.Slabs(area, Palette.Paving.Shade(1.04f), slab: 2, layer: 1));
             plot.Take(area.Grown(-1));
         }
 
-        void Backyard(Rect building) =>
-            plot.Courtyard(plot.Area.Strip(Compass.South, MathF.Max(0, building.Y - 1 - plot.Area.Y)));
+        void Backyard(Rect building)
+        {
+            var yard = plot.Area.Strip(Compass.South, building.Y - 1.5f - plot.Area.Y);
+            if (building.Y - plot.Area.Y < 4.5f)
+                return;
+
+            plot.Turf(yard);
+            plot.Grove(yard);
+        }
     }
 }

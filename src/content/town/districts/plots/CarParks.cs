@@ -11,19 +11,28 @@ public static class CarParks
     const float Aisle = 6;
 
     /// <summary>Every so many bays, one is given up to a tree or a lamp.</summary>
-    const int IslandEvery = 8;
+    const int IslandEvery = 7;
 
     extension(Plot plot)
     {
-        /// <summary>Rows of bays along x, starting from the back, with a share of them taken.</summary>
-        public void CarPark(Rect area, float fullness = 0.45f)
+        /// <summary>Rows of bays along x, from the back of an area to the street, with a share of them taken.</summary>
+        public void CarPark(Rect area, float fullness = 0.5f)
         {
             plot.Pave(area, Palette.Asphalt.Shade(1.08f));
-            for (float back = area.Y + 0.3f; back + LeastDepth <= area.Max.Y; back += 2 * BayDepth + Aisle)
+            plot.DropKerb(area.Centre.X, Aisle + 2);
+
+            // A lane from the street joins the aisles, so only the back row runs right across.
+            var lane = Rect.Around(area.Centre, new(Aisle, area.Height));
+            for (float back = area.Y + 0.2f; back + LeastDepth <= area.Max.Y + 0.2f; back += 2 * BayDepth + Aisle)
             {
-                plot.Bays(new(area.X + 0.5f, back, area.Width - 1, BayDepth), fullness);
-                if (back + LeastDepth + BayDepth <= area.Max.Y)
-                    plot.Bays(new(area.X + 0.5f, back + LeastDepth, area.Width - 1, BayDepth), fullness, isLit: true);
+                var row = new Rect(area.X + 0.3f, back, area.Width - 0.6f, BayDepth);
+                foreach (var part in back < area.Y + 1 ? [row] : row.Without(lane))
+                    plot.Bays(part, fullness, isLit: false);
+                if (back + LeastDepth + BayDepth - 1 <= area.Max.Y)
+                    foreach (
+                        var part in (row with { Y = MathF.Min(back + LeastDepth, area.Max.Y - BayDepth) }).Without(lane)
+                    )
+                        plot.Bays(part, fullness, isLit: true);
             }
         }
 
@@ -41,26 +50,18 @@ public static class CarParks
                 SiteProps.TimberStack,
             ];
             plot.Lay(yard, m => m.Slabs(yard, Palette.Concrete.Shade(0.95f), slab: 5));
-            for (int i = 0; i < MathF.Min(8, yard.Width * yard.Height / 70); i++)
+            for (int i = 0; i < MathF.Min(24, yard.Width * yard.Height / 55); i++)
                 plot.Scatter(plot.Chance.Pick(goods), yard.Grown(-0.6f), yaw: plot.Chance.Index(4) * 90, layer: 2);
             plot.Take(yard);
         }
 
-        void Bays(Rect row, float fullness, bool isLit = false)
+        void Bays(Rect row, float fullness, bool isLit)
         {
-            int count = (int)(row.Width / BayWidth);
-            float left = row.Centre.X - count * BayWidth / 2;
-            plot.Lay(row, m =>
+            var bays = Surfaces.BaysOf(row, BayWidth);
+            plot.Lay(row, m => m.BayLines(bays, layer: 3));
+            foreach (var (i, bay) in bays.Index())
             {
-                using var piece = m.Piece(1.6f);
-                for (int i = 0; i <= count; i++)
-                    m.Patch(row with { X = left + i * BayWidth - 0.07f, Width = 0.14f }, Palette.Marking, layer: 3);
-            });
-
-            for (int i = 0; i < count; i++)
-            {
-                var bay = new Rect(left + i * BayWidth, row.Y, BayWidth, row.Height);
-                if (i % IslandEvery == IslandEvery / 2 && count > IslandEvery)
+                if (i % IslandEvery == 0 && bays.Length > 3)
                     plot.Island(bay.Grown(-0.2f), isLit);
                 else if (plot.Chance.Happens(fullness))
                     plot.Put(

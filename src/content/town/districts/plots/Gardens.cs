@@ -5,9 +5,9 @@ public static class Gardens
 {
     static readonly Building[] Huts =
     [
-        Outbuildings.Shed(Palette.Timber),
-        Outbuildings.Shed(Palette.Sage),
-        Outbuildings.Shed(Colourway.Wine),
+        Outbuildings.Shed(Palette.Timber, Palette.DarkLeaf.MixedWith(Palette.Rock, 0.4f)),
+        Outbuildings.Shed(Palette.Sage, Colourway.Shingle),
+        Outbuildings.Shed(Colourway.Wine, Palette.Slate.Shade(1.2f)),
         Outbuildings.Greenhouse(),
     ];
 

@@ -16,12 +16,8 @@ public static class Homes
     public static readonly Building[] Villas = InEveryColour(Villa.Build);
 
     static readonly Building[] Garages = InEveryColour(Outbuildings.Garage);
-    static readonly Building[][] Terraces =
-    [
-        InEveryColour(colours => TerracedHouse.Build(colours, 2)),
-        InEveryColour(colours => TerracedHouse.Build(colours, 3)),
-    ];
-    static readonly Dictionary<(int Colours, int Storeys), Building> Blocks = [];
+    static readonly Dictionary<(Colourway Colours, int Storeys), Building> Terraces = [];
+    static readonly Dictionary<(Colourway Colours, int Storeys), Building> Blocks = [];
 
     static readonly Boundary[] FrontBoundaries =
     [
@@ -59,7 +55,11 @@ public static class Homes
             var bounds = plot.Area.Grown(-0.5f);
             plot.Enclose(plot.Chance.Pick(FrontBoundaries), bounds, Compass.North, [.. ways]);
             var sides = plot.Chance.Happens(0.7f) ? Boundary.Hedge : Boundary.Boards;
-            foreach (var side in (Compass[])[Compass.West, Compass.South])
+            foreach (
+                var side in plot.EndsRow
+                    ? [Compass.West, Compass.South, Compass.East]
+                    : (Compass[])[Compass.West, Compass.South]
+            )
                 plot.Enclose(sides, bounds with { Height = bounds.Height - 0.4f }, side);
 
             plot.Mow(plot.Area);
@@ -69,18 +69,23 @@ public static class Homes
             plot.PlantSome(2, Trees.Garden, bounds);
         }
 
-        /// <summary>A row of narrow houses wall to wall, each in its own colours with a strip of garden behind.</summary>
+        /// <summary>A row of narrow houses wall to wall, each in its own paint with a strip of garden behind.</summary>
         public void Terrace(int storeys)
         {
             const float Setback = 3;
             int count = (int)((plot.Width - 2) / TerracedHouse.Width);
             int firstColours = plot.Chance.Index(Colourway.Homes.Length);
+            var roof = plot.Chance.Pick([Palette.Slate.Shade(1.1f), Colourway.Terracotta, Colourway.RedTile]);
             var front = plot.Chance.Pick([Boundary.BrickWall, Boundary.Hedge, Boundary.Railings]);
             var bounds = plot.Area.Grown(-0.5f);
             List<Rect> paths = [];
             for (int i = 0; i < count; i++)
             {
-                var house = Terraces[storeys - 2][(firstColours + 3 * i) % Colourway.Homes.Length];
+                var colours = Colourway.Homes[(firstColours + 3 * i) % Colourway.Homes.Length] with
+                {
+                    Roof = roof.Shade(1 + i % 2 * 0.07f),
+                };
+                var house = Shared(Terraces, colours, storeys, TerracedHouse.Build);
                 var origin = Plot.SetBack(house, Setback, x: (i - (count - 1) / 2f) * TerracedHouse.Width);
                 var walls = plot.Stand(house, origin);
                 paths.Add(plot.PathTo(origin + house.Entrance.OnMap()));
@@ -99,10 +104,7 @@ public static class Homes
         /// <summary>A block of flats on a lawn that its tenants share.</summary>
         public void Flats(int storeys)
         {
-            (int Colours, int Storeys) kind = (plot.Chance.Index(Colourway.Homes.Length), storeys);
-            if (!Blocks.TryGetValue(kind, out var block))
-                Blocks[kind] = block = ApartmentBlock.Build(Colourway.Homes[kind.Colours], storeys);
-
+            var block = Shared(Blocks, plot.Chance.Pick(Colourway.Homes), storeys, ApartmentBlock.Build);
             var origin = Plot.SetBack(block, setback: 4.5f);
             var walls = plot.Stand(block, origin);
             plot.Take(walls.Grown(1.4f));
@@ -152,6 +154,16 @@ public static class Homes
             return plot.DriveTo(end);
         }
     }
+
+    static Building Shared(
+        Dictionary<(Colourway, int), Building> built,
+        Colourway colours,
+        int storeys,
+        Func<Colourway, int, Building> build
+    ) =>
+        built.TryGetValue((colours, storeys), out var building)
+            ? building
+            : built[(colours, storeys)] = build(colours, storeys);
 
     static Building[] InEveryColour(Converter<Colourway, Building> build) => Array.ConvertAll(Colourway.Homes, build);
 }

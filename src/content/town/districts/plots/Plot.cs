@@ -15,6 +15,9 @@ public sealed class Plot(Neighbourhood neighbourhood, Frontage frontage)
     public float Depth => Area.Height;
     public Chance Chance => neighbourhood.Chance;
 
+    /// <summary>Whether no neighbour to the east will fence that side.</summary>
+    public bool EndsRow { get; init; }
+
     StaticScenery Scenery => neighbourhood.Scenery;
 
     public void Take(Rect area) => taken.Add(area);
@@ -67,6 +70,13 @@ public sealed class Plot(Neighbourhood neighbourhood, Frontage frontage)
         var footprint = Footprint(mesh.Bounds, Vector2.Zero, yaw);
         if (FindRoom(footprint.Grown(0.2f).Size, within) is { } room)
             Put(mesh, room.Centre - footprint.Centre, yaw, layer);
+    }
+
+    public void Person(Vector2 at, float yaw, int layer, string doing)
+    {
+        var figure = Figures.Townsperson(Chance.Index(100));
+        var foot = OnGround(at) + Vector3.UnitY * layer * Surfaces.Layer;
+        Scenery.Live(town => town.Place(figure, foot, frontage.Yaw + yaw).Get<Animator>()!.Play(doing));
     }
 
     public void Plant(Mesh tree, Vector2 at, float scale = 1)
