@@ -16,6 +16,7 @@ public static class GameScenes
         Runtime.Start(platform, seed);
         GameSettings.ApplyVolumes();
         UIScaleApplier.CreateInstance();
+        VehiclePictures.RegisterLoose();
         SceneLoader.Register(Game, GameScene.Build);
     }
 }

@@ -37,6 +37,28 @@ public readonly record struct Viewpoint(
         return Orbiting(subject.Centre, distance, yaw, tilt, fieldOfView);
     }
 
+    /// <summary>Fills the picture with a model's own outline, centred, leaving a share of it as a margin.</summary>
+    public static Viewpoint CloseUp(SceneObject subject, float aspect, float yaw, float tilt, float margin = 0.1f)
+    {
+        const float FieldOfView = 25;
+        var rotation = Turn.Euler(tilt, yaw, 0);
+        var slope = new Vector2(aspect, 1) * MathF.Tan(FieldOfView / 2 * Maths.ToRadians) * (1 - margin);
+
+        // Pushes the four sides of the view in until each touches the model.
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var renderer in subject.GetAllInChildren<MeshRenderer>())
+        foreach (var vertex in renderer.Mesh.Vertices)
+        {
+            var point = Quaternion.Conjugate(rotation).Apply(renderer.Owner.TransformPoint(vertex.Position));
+            low = Vector2.Min(low, point.AsVector2() + slope * point.Z);
+            high = Vector2.Max(high, point.AsVector2() - slope * point.Z);
+        }
+
+        var back = (high - low) / (2 * slope);
+        var position = rotation.Apply(new((low + high) / 2, -MathF.Max(back.X, back.Y)));
+        return new(position, rotation, FieldOfView);
+    }
+
     /// <summary>Looks straight down on a square of the map, with +z at the top.</summary>
     public static Viewpoint Overhead(Vector2 centre, float side) =>
         new(centre.AtHeight(300), Turn.X(90), Near: 1, Far: 350) { ParallelHeight = side };

@@ -1,4 +1,5 @@
 using Tarrowind.Content;
+using Tarrowind.Units;
 
 namespace Tarrowind.Inspect;
 
@@ -9,6 +10,7 @@ sealed class MachinesTour : ITour
 
     public void Take(Studio studio)
     {
+        studio.Save($"{Name}-thumbnails", Painter.Texture(3 * 274, 5 * 108, PaintThumbnails, detail: 1.5f));
         foreach (var (name, build) in Showroom.Models)
         {
             string picture = $"{Name}-{string.Concat(name.Where(char.IsLetter)).ToLowerInvariant()}";
@@ -31,5 +33,14 @@ sealed class MachinesTour : ITour
                 tilt: 14
             );
         }
+    }
+
+    static void PaintThumbnails(Painter p)
+    {
+        for (int i = 0; i < VehicleShopThumbnails.Count; i++)
+            p.Picture(
+                VehicleShopThumbnails.Get(VehiclePictures.Sheet, i)!,
+                new(i % 3 * 274 + 4, i / 3 * 108 + 4, 266, 100)
+            );
     }
 }

@@ -97,7 +97,12 @@ sealed class Studio : IDisposable
         var sheet = new Texture(width * across, height * across);
         foreach (var (index, (yaw, tilt)) in angles.Index())
         {
-            uint[] view = new Photo(set, Viewpoint.Framing(bounds, 16 / 9f, yaw, tilt), width, height).Take();
+            uint[] view = new Photo(
+                set,
+                Viewpoint.CloseUp(model, 16 / 9f, yaw, tilt, margin: 0.14f),
+                width,
+                height
+            ).Take();
             int corner = (across - 1 - index / across) * height * sheet.Width + index % across * width;
             for (int row = 0; row < height; row++)
                 Array.Copy(view, row * width, sheet.Pixels, corner + row * sheet.Width, width);
