@@ -33,4 +33,15 @@ public sealed class Building
         solids.Add(shell.Bounds);
         return shell;
     }
+
+    public void SolidBox(Bounds box) => solids.Add(box);
+
+    /// <summary>A sleeping object of its own, for a building that the rules show or hide.</summary>
+    public SceneObject Build(string name)
+    {
+        var model = Parts.Showing(name, Mesh);
+        foreach (var box in solids)
+            model.Add(new BoxCollider(box));
+        return model;
+    }
 }

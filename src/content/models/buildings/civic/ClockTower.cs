@@ -18,7 +18,7 @@ public static class ClockTower
         m.Cone(tip, tip + Vector3.UnitY * 1.6f, 0.16f, 0, Palette.Yellow, sides: 4, Caps.None);
     }
 
-    static void Dial(MeshBuilder m, float radius)
+    public static void Dial(MeshBuilder m, float radius)
     {
         using var piece = m.Piece();
         m.Disc(Vector3.UnitZ * Masonry.Layer, radius * 1.15f, Vector3.UnitZ, Palette.Charcoal, sides: 12);

@@ -1,0 +1,63 @@
+namespace Tarrowind.Content;
+
+/// <summary>
+/// What takes a compound's place once the work is done. Machines may still stand about, so all that is tall keeps to the
+/// edge, where the compound was, and the gateway stays open.
+/// </summary>
+public static class Grounds
+{
+    const float GatewayWidth = 8;
+    const float TreeSpacing = 7.5f;
+
+    extension(MeshBuilder m)
+    {
+        /// <summary>In the lot's local frame: a lawn, a boundary with trees inside it, and a path from gate to door.</summary>
+        public void Garden(Lot lot, Building grounds, Vector3 door, Boundary boundary, Mesh[] trees)
+        {
+            var area = lot.LocalArea;
+            m.MownLawn(area, Palette.Lawn, stripe: 2);
+            m.Verge(lot);
+            m.Slabs(Areas.Spanning(door.X - 1, door.X + 1, door.Z, area.Max.Y), Palette.Paving, slab: 1);
+
+            var edge = area.Grown(-0.5f);
+            var gate = new Gate(Sides.Front, GatewayWidth, lot.ToLocal(lot.Gate).X - edge.Centre.X);
+            foreach (var (from, to) in SiteFence.Runs(edge.Centre.AtHeight(0), edge.Size, gate))
+            {
+                m.Enclose(boundary, from.OnMap(), to.OnMap());
+                grounds.SolidBox(Bounds.Empty.Including(from).Including(to.WithY(1)).Grown(0.2f));
+            }
+            m.Shelterbelt(area.Grown(-3), trees, new Chance((int)lot.Centre.X));
+        }
+
+        public void Stamp(Mesh mesh, float x, float z, float yaw = 0, float scale = 1)
+        {
+            using (m.At(new(x, Surfaces.Layer, z), yaw, scale))
+                m.Add(mesh);
+        }
+
+        /// <summary>Grass over the bank between the lawn and the land around.</summary>
+        void Verge(Lot lot)
+        {
+            var outer = lot.Area.Corners(Ground.LandLevel + Surfaces.Layer);
+            var inner = lot.LevelArea.Corners(lot.Level + Surfaces.Layer);
+            using (m.Always())
+                m.Band(Array.ConvertAll(outer, p => lot.ToLocal(p)), Array.ConvertAll(inner, p => lot.ToLocal(p)), Palette.Lawn);
+        }
+
+        /// <summary>Trees and shrubs by turns along the back and both sides, which leaves the front open to the street.</summary>
+        void Shelterbelt(Rect line, Mesh[] trees, Chance chance)
+        {
+            Vector2[] corners = [new(line.X, line.Max.Y - 2), line.Min, new(line.Max.X, line.Y), line.Max - new Vector2(0, 2)];
+            for (int side = 1; side < corners.Length; side++)
+            {
+                int count = 2 * Maths.CeilToInt(Vector2.Distance(corners[side - 1], corners[side]) / TreeSpacing);
+                for (int i = 0; i < count; i++)
+                {
+                    var foot = Vector2.Lerp(corners[side - 1], corners[side], (float)i / count) + chance.InUnitDisc() * 0.8f;
+                    var plant = chance.Pick(i % 2 == 0 ? trees : Bushes.All);
+                    m.Stamp(plant, foot.X, foot.Y, chance.Range(0, 360), chance.Range(0.85f, 1.15f));
+                }
+            }
+        }
+    }
+}

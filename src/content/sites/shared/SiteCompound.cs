@@ -1,0 +1,82 @@
+using static Tarrowind.Content.SiteProps;
+
+namespace Tarrowind.Content;
+
+/// <summary>
+/// Makes a lot look worked on: a fence with its gateway, huts along the back, heaps down one side and deliveries down the
+/// other. It keeps within 5 m of the fence, and sets out only as much as each side has room for.
+/// </summary>
+public sealed class SiteCompound(Lot lot, Paint banner)
+{
+    const float FenceInset = 0.4f;
+    const float RowInset = 2.8f;
+    const float Gap = 0.9f;
+
+    /// <summary>How much of each side is left free at the gate's end, for machines to turn in.</summary>
+    const float TurningRoom = 7;
+
+    static readonly Prop[] Huts = [Cabin, Toilet, Toilet, Container, Generator, Floodlight, Barrels, CableDrum, Skip, Junk];
+    static readonly Prop[] Heaps = [SpoilHeap, SpoilHeap, SandHeap, Wheelbarrow, GravelHeap, Rubble, ConcretePipe];
+
+    static readonly Prop[] Deliveries =
+    [
+        TimberStack, BrickPallet, BrickPallet, BlockPallet, CementPallet, SmallMixer, RebarMats, PipeStack, CoveredSlabs,
+    ];
+
+    readonly Rect yard = lot.LocalArea.Grown(-FenceInset);
+
+    Building Model => field ??= new(Arrange);
+
+    /// <summary>Adds the compound with its foreman as one object, which a finished site can hide.</summary>
+    public SceneObject AddTo(SceneObject site)
+    {
+        var compound = site.Stand("Compound", Model, lot.Centre, lot.FrontYaw);
+        var byTheCabin = new Vector3(yard.Max.X - 7.5f, 0, yard.Y + 5.6f);
+        compound.Place(Figures.Foreman, byTheCabin, yaw: -40);
+        compound.Place(Figures.Labourer, new(yard.Max.X - 5.2f, 0, yard.Y + 10.5f), yaw: 90);
+        return compound;
+    }
+
+    void Arrange(MeshBuilder m, Building compound)
+    {
+        float gateX = lot.ToLocal(lot.Gate).X;
+        var gate = new Gate(Sides.Front, Lot.GateWidth + 2, gateX - yard.Centre.X);
+        m.FenceAround(yard.Centre.AtHeight(0), yard.Size, banner, gate);
+        foreach (var (from, to) in SiteFence.Runs(yard.Centre.AtHeight(0), yard.Size, gate))
+            compound.SolidBox(Bounds.Empty.Including(from).Including(to.WithY(SiteFence.Height)).Grown(0.1f));
+
+        var rows = yard.Grown(-RowInset);
+        float sideStart = rows.Y + RowInset + Gap;
+        Row(Huts, new(rows.Max.X - 1, 0, rows.Y), -Vector3.UnitX, rows.Width - 2);
+        Row(Heaps, new(rows.Max.X, 0, sideStart), Vector3.UnitZ, rows.Max.Y - TurningRoom - sideStart);
+        Row(Deliveries, new(rows.X, 0, sideStart), Vector3.UnitZ, rows.Max.Y - TurningRoom - sideStart);
+        Gateway(m, new(gateX, 0, yard.Max.Y), gate.Width / 2);
+
+        void Row(Prop[] props, Vector3 start, Vector3 along, float room)
+        {
+            float used = 0;
+            foreach (var prop in props)
+            {
+                var box = prop.Mesh.Bounds;
+                float length = MathF.Abs(Vector3.Dot(box.Size, along));
+                if (used + length > room)
+                    continue;
+
+                var foot = start + along * (used + length / 2);
+                m.Put(prop, foot);
+                compound.SolidBox(new Bounds(box.Min + foot, box.Max + foot));
+                used += length + Gap;
+            }
+        }
+    }
+
+    static void Gateway(MeshBuilder m, Vector3 middle, float halfWidth)
+    {
+        using var placement = m.At(middle);
+        m.Put(SignBoard, -halfWidth - 3, -1.2f);
+        m.Put(WarningSign, halfWidth + 1.2f, 0.7f);
+        m.Mirrored(() => m.PutRow(Cone, new(halfWidth - 0.3f, 0, -0.6f), new(halfWidth + 0.6f, 0, -4.6f), count: 3));
+        m.TyreMarks(new(1, 0, 0), new(1.5f, 0, -6), new(halfWidth + 2, 0, -8));
+        m.TyreMarks(new(-1.6f, 0.02f, 0), new(-2, 0.02f, -5), new(-halfWidth - 3, 0.02f, -8.5f), gauge: 2.2f);
+    }
+}

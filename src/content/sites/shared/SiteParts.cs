@@ -1,0 +1,63 @@
+using Tarrowind.Audio;
+
+namespace Tarrowind.Content;
+
+/// <summary>What nearly every site adds to its object, which stands at the world's origin.</summary>
+public static class SiteParts
+{
+    extension(SceneObject site)
+    {
+        /// <summary>The ground over a hole in the lot, which is as good as unseen until the rules take it away.</summary>
+        public MeshRenderer AddCover(Lot lot, Rect hole)
+        {
+            var local = Rect.Around(Vector2.Zero, hole.Size);
+            var ground = MeshBuilder.Build(m => m.Land(local, lot.Surface ?? Palette.Dirt, level: 0));
+            var cover = site.AddChild("SiteGround", hole.Centre.AtHeight(lot.Level));
+            return cover.Add(new MeshRenderer(ground) { CastsShadows = false });
+        }
+
+        /// <summary>The clatter of the site, for its rules to start and stop.</summary>
+        public PositionalWorkAudio AddWorkAudio(Lot lot) =>
+            site.AddChild("WorkAudio", lot.Centre).Add(SiteSounds.WorkAudio());
+
+        /// <summary>Stands a model with its colliders on a point.</summary>
+        public SceneObject Stand(string name, Building model, Vector3 position = default, float yaw = 0) =>
+            site.Place(() => model.Build(name), position, yaw);
+
+        /// <summary>A group whose children rise into place as the rules show them.</summary>
+        public SceneObject AddRisingPieces(string name, IEnumerable<Mesh> pieces)
+        {
+            var group = site.AddChild(name);
+            foreach (var mesh in pieces)
+                group.Part("Piece", mesh).Add(new RiseIntoPlace());
+            return group;
+        }
+
+        /// <summary>A group of figures, each given by its place and its heading.</summary>
+        public SceneObject AddCrew(string name, params ReadOnlySpan<(Template Figure, Vector3 Foot, float Yaw)> crew)
+        {
+            var group = site.AddChild(name);
+            foreach (var (figure, foot, yaw) in crew)
+                group.Place(figure, foot, yaw);
+            return group;
+        }
+    }
+
+    extension(Lot lot)
+    {
+        /// <summary>The heading that turns a model's front, its +z, to the street.</summary>
+        public float FrontYaw => lot.GateSide.Yaw;
+
+        /// <summary>The level part of the lot as a model sees it that stands on its centre and faces the street.</summary>
+        public Rect LocalArea
+        {
+            get
+            {
+                var corners = Array.ConvertAll(lot.LevelArea.Corners(lot.Level), corner => lot.ToLocal(corner).OnMap());
+                return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            }
+        }
+
+        public Vector3 ToLocal(Vector3 world) => Turn.Y(-lot.FrontYaw).Apply(world - lot.Centre);
+    }
+}

@@ -1,0 +1,65 @@
+using System.Runtime.CompilerServices;
+
+namespace Tarrowind.Construction;
+
+/// <summary>One piece of a spawner's table, placed relative to the spawner's root.</summary>
+public sealed record SpawnRow(string Label, Template? Template, Vector3 Position, float Yaw = 0)
+{
+    /// <summary>Replaces the template's own scale.</summary>
+    public Vector3? Scale { get; init; }
+}
+
+/// <summary>Builds a stage's pieces from a table on request, and takes them all down again.</summary>
+/// <param name="pieces">What the log calls them.</param>
+/// <param name="templateFields">The fields to look at when a template is missing.</param>
+public abstract class SitePropSpawner(string pieces, string templateFields) : Component
+{
+    /// <summary>The parent of all the pieces, while they stand.</summary>
+    public SceneObject? Root { get; private set; }
+
+    /// <summary>Builds the rows under a new root at a world point. The log names the calling operation.</summary>
+    protected void Spawn(Vector3 origin, IEnumerable<SpawnRow> rows, [CallerMemberName] string operation = "")
+    {
+        if (Root.IsAlive())
+        {
+            this.Warn($"{operation}() called again while {pieces} are already shown on '{Owner.Name}' - ignoring.");
+            return;
+        }
+
+        Root = CreateRoot(origin);
+        foreach (var row in rows)
+            Spawn(Root, row);
+        this.Note($"{operation}() finished on '{Owner.Name}' - spawned {Root.Children.Count} {pieces}.");
+    }
+
+    protected void Clear([CallerMemberName] string operation = "")
+    {
+        if (!Root.IsAlive())
+            return;
+
+        this.Note($"{operation}() called on '{Owner.Name}' - destroyed {Root.Children.Count} {pieces}.");
+        Root.Destroy();
+        Root = null;
+    }
+
+    protected virtual SceneObject CreateRoot(Vector3 origin) => Scene.Root.AddChild($"{this.ClassName}_Root", origin);
+
+    /// <summary>A piece has just been put in its place.</summary>
+    protected virtual void Spawned(SceneObject piece, SpawnRow row) { }
+
+    void Spawn(SceneObject root, SpawnRow row)
+    {
+        if (row.Template is null)
+        {
+            this.Warn(
+                $"{row.Label} prefab reference is NULL on '{Owner.Name}' - skipping spawn at {row.Position}. "
+                    + $"Check the {templateFields} fields in the scene."
+            );
+            return;
+        }
+
+        var piece = root.Place(row.Template, row.Position, row.Yaw);
+        piece.LocalScale = row.Scale ?? piece.LocalScale;
+        Spawned(piece, row);
+    }
+}

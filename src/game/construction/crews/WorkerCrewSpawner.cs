@@ -1,0 +1,18 @@
+using Tarrowind.Characters;
+
+namespace Tarrowind.Construction;
+
+/// <summary>A spawner whose pieces are workers, each of whom is set to work.</summary>
+public abstract class WorkerCrewSpawner(string templateFields) : SitePropSpawner("workers", templateFields)
+{
+    public AnimationController? workerAnimatorController;
+
+    /// <summary>A worker has been put in place and set to work.</summary>
+    protected virtual void Equip(SceneObject worker, string label) { }
+
+    protected sealed override void Spawned(SceneObject piece, SpawnRow row)
+    {
+        if (WorkerAnimation.StartCrewMember(this, row.Label, piece, workerAnimatorController))
+            Equip(piece, row.Label);
+    }
+}

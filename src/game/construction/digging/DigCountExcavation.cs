@@ -1,0 +1,109 @@
+using Tarrowind.Missions;
+
+namespace Tarrowind.Construction;
+
+/// <summary>
+/// A building site that begins with digging. Its whole job is one sequence, started on acceptance, that opens with
+/// <see cref="CountDigs"/> and <see cref="WaitForExcavatorsToLeave"/>.
+/// </summary>
+public abstract class DigCountExcavation(int digs, string place = "excavation area") : Component
+{
+    public MissionContract? missionContract;
+
+    /// <summary>The site's own excavator: the only one that counts, unless <see cref="useAnyExcavator"/> is set.</summary>
+    public ExcavatorArmControl? excavator;
+    public bool useAnyExcavator;
+    public float excavatorScanInterval = 0.3f;
+    public float bucketClosedThresholdFraction = 0.8f;
+    public int digsRequired = digs;
+    public string moveAwayMessage = $"Excavation complete! Please move the excavator away from the {place}.";
+    public float minimumMessageDisplaySeconds = 2;
+    public float safetyBufferMargin = 5;
+
+    readonly ExcavatorWatch watch = new();
+    SceneObject? moveAwayCanvas;
+
+    public int DigsCompleted { get; private set; }
+    public int DigsRequired => digsRequired;
+    public bool DigsRequirementMet { get; private set; }
+
+    /// <summary>The last dig is made and the excavators have left.</summary>
+    public bool ExcavationComplete { get; private set; }
+
+    public float ExcavationPercent => Percent.Of(DigsCompleted, digsRequired);
+
+    /// <summary>Where a closing bucket counts as a dig. Without it nothing counts.</summary>
+    public abstract Footprint? DigArea { get; }
+
+    protected virtual string WithoutContract => "digging will never register until one is wired up";
+
+    List<ExcavatorArmControl> Excavators => useAnyExcavator ? watch.Any(excavatorScanInterval) : watch.Only(excavator);
+
+    /// <summary>Everything that happens on the site, from acceptance on.</summary>
+    protected abstract IEnumerable<Wait> Work();
+
+    protected override void FirstFrame()
+    {
+        if (missionContract is null)
+            this.WarnUnassigned(nameof(missionContract), WithoutContract);
+        else
+            missionContract.WhenAccepted(this, () => Run(Work()));
+    }
+
+    protected override void Destroyed() => moveAwayCanvas?.DestroyNow();
+
+    /// <summary>Ends with the last dig.</summary>
+    protected IEnumerable<Wait> CountDigs()
+    {
+        while (!TryReachLastDig())
+            yield return Wait.NextFrame;
+        DigsRequirementMet = true;
+    }
+
+    /// <summary>Asks the player to move away, and ends once that has been shown long enough and the site is clear.</summary>
+    protected IEnumerable<Wait> WaitForExcavatorsToLeave()
+    {
+        moveAwayCanvas = Announcements.MoveAway(this.NameBefore("ExcavationProgress", "Progress"), moveAwayMessage);
+        yield return Wait.Seconds(minimumMessageDisplaySeconds);
+        while (IsAnyExcavatorNear())
+            yield return Wait.NextFrame;
+
+        moveAwayCanvas.SetActive(false);
+        ExcavationComplete = true;
+        this.Note($"excavation complete on '{Owner.Name}' - digsCompleted={DigsCompleted}/{digsRequired}.");
+    }
+
+    /// <summary>For sites of which a scene should hold only one.</summary>
+    protected void WarnIfNotAlone()
+    {
+        int count = Scene.All<DigCountExcavation>().Count(other => other.GetType() == GetType());
+        if (count > 1)
+            this.Warn(
+                $"MULTIPLE INSTANCES DETECTED - '{Owner.Name}' is one of {count} {this.ClassName} components currently "
+                    + "in the scene. Each one runs its own independent dig-count/complete state machine."
+            );
+    }
+
+    bool TryReachLastDig()
+    {
+        foreach (var arm in Excavators)
+        {
+            bool hasClosed = watch.HasJustClosed(arm, bucketClosedThresholdFraction);
+            if (!hasClosed || DigArea?.Contains(arm.BucketWorldPosition) != true)
+                continue;
+
+            this.Note($"dig {++DigsCompleted}/{digsRequired} by '{arm.Owner.Name}'.");
+            if (DigsCompleted >= digsRequired)
+                return true;
+        }
+        return false;
+    }
+
+    bool IsAnyExcavatorNear()
+    {
+        foreach (var arm in Excavators)
+            if (DigArea?.Contains(arm.Owner.Position, safetyBufferMargin) == true)
+                return true;
+        return false;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Tarrowind.Construction;
+
+/// <summary>The rebar cage in the first house's pit: a pillar in each corner and two on the centre line.</summary>
+public sealed class RebarStage() : SitePropSpawner("pillars", "cornerPillarPrefab/centerPillarPrefab")
+{
+    public Template? cornerPillarPrefab;
+    public Template? centerPillarPrefab;
+    public float pitDepth = 2;
+    public float cornerInset = 0.5f;
+
+    public void ShowRebar()
+    {
+        float x = DigAreaMarker.House.HalfX - cornerInset;
+        float z = DigAreaMarker.House.HalfZ - cornerInset;
+        const float third = DigAreaMarker.FootprintZ / 6;
+        Spawn(
+            DigAreaMarker.PitFloor(pitDepth),
+            [
+                new("corner SW", cornerPillarPrefab, new(-x, 0, -z)),
+                new("corner SE", cornerPillarPrefab, new(x, 0, -z)),
+                new("corner NE", cornerPillarPrefab, new(x, 0, z)),
+                new("corner NW", cornerPillarPrefab, new(-x, 0, z)),
+                new("center 1/3", centerPillarPrefab, new(0, 0, -third)),
+                new("center 2/3", centerPillarPrefab, new(0, 0, third)),
+            ]
+        );
+    }
+
+    public void HideRebar() => Clear();
+}
+
+/// <summary>What the rebar crew leaves lying in the pit.</summary>
+public sealed class RebarStageProps() : SitePropSpawner("props", "ladderPrefab/pipePrefab")
+{
+    public Template? ladderPrefab;
+    public Template? pipePrefab;
+    public float pitDepth = 2;
+
+    public void ShowRebarStageProps() =>
+        Spawn(
+            DigAreaMarker.PitFloor(pitDepth),
+            [new("ladder", ladderPrefab, new(-3.3f, 0.2f, -2), Yaw: 180), new("pipe", pipePrefab, new(2, 0.2f, -2.5f))]
+        );
+
+    public void HideRebarStageProps() => Clear();
+}

@@ -1,0 +1,40 @@
+namespace Tarrowind.Construction;
+
+/// <summary>The three welders at the first house's rebar cage.</summary>
+public sealed class RebarWorkers() : WorkerCrewSpawner(nameof(workerPrefab))
+{
+    public Template? workerPrefab;
+    public float pitDepth = 2;
+
+    public void ShowRebarWorkers()
+    {
+        if (workerPrefab is null)
+        {
+            this.Warn(
+                $"workerPrefab is NULL on '{Owner.Name}' - cannot spawn rebar workers. Assign a worker template in the scene."
+            );
+            return;
+        }
+
+        Spawn(
+            DigAreaMarker.PitFloor(pitDepth),
+            [
+                new("worker #1", workerPrefab, new(-1.5f, 0.2f, -2.083333f), Yaw: 90),
+                new("worker #2", workerPrefab, new(-1.04f, 0.2f, 3.17f), Yaw: 120),
+                new("worker #3", workerPrefab, new(-3, 0.2f, 4.9f)),
+            ]
+        );
+    }
+
+    public void HideRebarWorkers() => Clear();
+
+    protected override void Equip(SceneObject worker, string label)
+    {
+        if (worker.Find(WeldingSparks.HandBone) is { } hand)
+            WeldingSparks.Attach(hand);
+        else
+            this.Warn(
+                $"could not find a '{WeldingSparks.HandBone}' bone on {label} '{worker.Name}' - skipping welding spark VFX."
+            );
+    }
+}

@@ -1,0 +1,52 @@
+using Tarrowind.Missions;
+
+namespace Tarrowind.Construction;
+
+/// <summary>Tape that appears on acceptance and keeps to a work area's place, heading and size.</summary>
+public abstract class FollowingAreaMarker : CautionTapeAreaMarker
+{
+    public MissionContract? missionContract;
+
+    Vector2? lastBuiltHalfExtents;
+
+    protected abstract SceneObject? Area { get; }
+    protected abstract Vector2 HalfExtents { get; }
+
+    /// <summary>Says what the scene left out, when there is no <see cref="Area"/> to follow.</summary>
+    protected abstract void WarnWithoutArea();
+
+    protected override void FirstFrame()
+    {
+        if (Area is null)
+            WarnWithoutArea();
+        else if (missionContract is null)
+            WarnWithoutContract();
+        else
+            missionContract.WhenAccepted(this, Appear);
+    }
+
+    protected override void Frame()
+    {
+        if (lastBuiltHalfExtents is not null)
+            Follow();
+    }
+
+    void Appear()
+    {
+        Follow();
+        Show();
+    }
+
+    void Follow()
+    {
+        if (Area.IfAlive() is not { } area)
+            return;
+
+        if (lastBuiltHalfExtents != HalfExtents)
+        {
+            lastBuiltHalfExtents = HalfExtents;
+            Lay(new Footprint(area.Position, HalfExtents.X, HalfExtents.Y));
+        }
+        Place(area.Position, area.Rotation);
+    }
+}
