@@ -15,7 +15,8 @@ public static class Grounds
         public void Garden(Lot lot, Building grounds, Vector3 door, Boundary boundary, Mesh[] trees)
         {
             var area = lot.LocalArea;
-            m.MownLawn(area, Palette.Lawn, stripe: 2);
+            m.Patch(area, Palette.Lawn, layer: 1);
+            m.MowerStripes(area, Palette.Lawn.Shade(1.05f), layer: 1.5f, stripe: 2);
             m.Verge(lot);
             m.Slabs(Areas.Spanning(door.X - 1, door.X + 1, door.Z, area.Max.Y), Palette.Paving, slab: 1);
 
