@@ -65,7 +65,11 @@ public static class EquipmentCard
     static void Subject(Painter p, Rect area, CardStep step)
     {
         var subject = step.Subject();
-        p.Photo(subject, Viewpoint.Framing(MeshRenderer.BoundsOf(subject), area.Width / area.Height, step.Yaw, tilt: 20), area);
+        p.Photo(
+            subject,
+            Viewpoint.Framing(MeshRenderer.BoundsOf(subject), area.Width / area.Height, step.Yaw, tilt: 20),
+            area
+        );
     }
 
     static void KeyRow(Painter p, Vector2 left, (string Keys, string Does) row)

@@ -43,11 +43,16 @@ public sealed class BuildingWorks
             AddLift(slice.Back, slice.Left, hasDoor: false);
 
             void AddLift(Wall first, Wall second, bool hasDoor) =>
-                walls.Add((slice.Foot.Y, MeshBuilder.Build(m =>
-                {
-                    Lift(m, first, paint, hasWindows, hasDoor);
-                    Lift(m, second, paint, hasWindows, hasDoor: false);
-                })));
+                walls.Add(
+                    (
+                        slice.Foot.Y,
+                        MeshBuilder.Build(m =>
+                        {
+                            Lift(m, first, paint, hasWindows, hasDoor);
+                            Lift(m, second, paint, hasWindows, hasDoor: false);
+                        })
+                    )
+                );
         }
         return this;
     }
@@ -61,7 +66,9 @@ public sealed class BuildingWorks
             timbers.Add(Atop(shell, m => m.Truss(new(shell.Width * i / gaps - x, 0, 0), shell.Depth - 0.2f, rise)));
 
         Vector2[] gable = [new(-z, 0), new(0, rise), new(z, 0)];
-        timbers.Add(Atop(shell, m => m.Mirrored(() => m.Profile(gable, WallThickness, colours.Wall, x - WallThickness / 2))));
+        timbers.Add(
+            Atop(shell, m => m.Mirrored(() => m.Profile(gable, WallThickness, colours.Wall, x - WallThickness / 2)))
+        );
         timbers.Add(Atop(shell, m => m.Timber(new(-x - 0.1f, rise - 0.05f, 0), new(x + 0.1f, rise - 0.05f, 0))));
 
         var eave = new Vector3(x + Eaves, 0.15f - Eaves * rise / z, z + Eaves);
@@ -75,11 +82,11 @@ public sealed class BuildingWorks
         var corner = new Vector3(shell.Width / 2, 0, shell.Depth / 2);
         var peak = new Vector3(corner.X - corner.Z, rise - 0.25f, 0);
         timbers.Add(Atop(shell, m => m.Mirrored(() =>
-        {
-            m.Timber(corner, peak);
-            m.Timber(corner with { Z = -corner.Z }, peak);
-            m.Timber(corner with { Z = 0 }, peak);
-        })));
+                {
+                    m.Timber(corner, peak);
+                    m.Timber(corner with { Z = -corner.Z }, peak);
+                    m.Timber(corner with { Z = 0 }, peak);
+                })));
         int gaps = Maths.CeilToInt(2 * peak.X / TrussSpacing);
         for (int i = 0; i <= gaps; i++)
         {
@@ -90,7 +97,14 @@ public sealed class BuildingWorks
         var eave = corner + new Vector3(Eaves, 0.1f, Eaves);
         var ridge = peak.WithY(rise + 0.1f);
         var (endEave, endRidge) = (new Vector3(eave.Z, eave.Y, eave.X), new Vector3(0, ridge.Y, ridge.X));
-        Cover(shell, colours.Roof, (180, eave, ridge), (90, endEave, endRidge), (270, endEave, endRidge), (0, eave, ridge));
+        Cover(
+            shell,
+            colours.Roof,
+            (180, eave, ridge),
+            (90, endEave, endRidge),
+            (270, endEave, endRidge),
+            (0, eave, ridge)
+        );
         return this;
     }
 
@@ -106,10 +120,10 @@ public sealed class BuildingWorks
         foreach (float start in (float[])[0, 0.5f])
         foreach (var (yaw, eave, ridge) in slopes)
             coverings.Add(Atop(shell, m =>
-            {
-                using (m.At(Vector3.Zero, yaw))
-                    m.RoofSlope(Vector3.Lerp(eave, ridge, start), Vector3.Lerp(eave, ridge, start + 0.5f), paint);
-            }));
+                {
+                    using (m.At(Vector3.Zero, yaw))
+                        m.RoofSlope(Vector3.Lerp(eave, ridge, start), Vector3.Lerp(eave, ridge, start + 0.5f), paint);
+                }));
     }
 
     static Mesh Atop(Shell shell, Action<MeshBuilder> parts) =>

@@ -52,7 +52,14 @@ public static class Carpentry
                     Rail(framed.X, framed.Max.X, MathF.Max(y, Thickness));
 
             void Rail(float from, float to, float y) =>
-                m.Beam(new(from, y, 0), new(to, y, 0), 1.5f * Thickness, Thickness, Palette.Timber.Shade(0.92f), Caps.None);
+                m.Beam(
+                    new(from, y, 0),
+                    new(to, y, 0),
+                    1.5f * Thickness,
+                    Thickness,
+                    Palette.Timber.Shade(0.92f),
+                    Caps.None
+                );
 
             void Stud(float x, float from, float to)
             {

@@ -19,16 +19,18 @@ public static class ChurchModel
     static Vector3 SpireTip => Tower.Top + Vector3.UnitY * SpireHeight;
 
     public static Building Finished() =>
-        new((m, church) =>
-        {
-            church.Entrance = Porch.Front.Foot;
-            RaiseNave(m, church.Solid(Nave));
-            RaiseTower(m, church.Solid(Tower));
-            RaisePorch(m, church.Solid(Porch));
-            Apse(m);
-            Spire(m);
-            Cross(m, SpireTip - Vector3.UnitY * 0.3f, height: 1.9f, Gold);
-        });
+        new(
+            (m, church) =>
+            {
+                church.Entrance = Porch.Front.Foot;
+                RaiseNave(m, church.Solid(Nave));
+                RaiseTower(m, church.Solid(Tower));
+                RaisePorch(m, church.Solid(Porch));
+                Apse(m);
+                Spire(m);
+                Cross(m, SpireTip - Vector3.UnitY * 0.3f, height: 1.9f, Gold);
+            }
+        );
 
     public static BuildingWorks Works() =>
         new BuildingWorks()
@@ -189,5 +191,9 @@ public static class ChurchModel
         m.Box(Vector3.UnitY * height * 0.7f, new(height * 0.55f, 0.16f, 0.12f), paint);
     }
 
-    static Paint Stained(int index) => Stains[index % Stains.Length].MixedWith(Palette.Window, 0.35f) with { Glow = 0.2f };
+    static Paint Stained(int index) =>
+        Stains[index % Stains.Length].MixedWith(Palette.Window, 0.35f) with
+        {
+            Glow = 0.2f,
+        };
 }

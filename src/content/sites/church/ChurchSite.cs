@@ -40,7 +40,16 @@ public sealed class ChurchSite() : StagedSite(Church.Variant)
         var chance = new Chance(seed: 3);
         var door = building.Entrance;
         var forecourt = Areas.Spanning(-10.5f, 8.5f, -6, 7.5f);
-        m.Garden(Lot, grounds, door with { Z = forecourt.Max.Y }, Boundary.BrickWall, [Trees.Fir, Trees.Oak, Trees.Maple, Trees.Cherry]);
+        m.Garden(
+            Lot,
+            grounds,
+            door with
+            {
+                Z = forecourt.Max.Y,
+            },
+            Boundary.BrickWall,
+            [Trees.Fir, Trees.Oak, Trees.Maple, Trees.Cherry]
+        );
         m.Slabs(forecourt, Palette.Paving, slab: 1.5f);
 
         using (m.At(door with { Z = forecourt.Max.Y }))
@@ -67,7 +76,11 @@ public sealed class ChurchSite() : StagedSite(Church.Variant)
             float height = chance.Range(0.7f, 1.1f);
             using var placement = m.At(new(x, 0, z), 90 + chance.Range(-5, 5));
             using var grave = m.Piece(1);
-            m.Profile([new(-0.35f, 0), new(-0.35f, height - 0.2f), new(0, height), new(0.35f, height - 0.2f), new(0.35f, 0)], 0.16f, stone);
+            m.Profile(
+                [new(-0.35f, 0), new(-0.35f, height - 0.2f), new(0, height), new(0.35f, height - 0.2f), new(0.35f, 0)],
+                0.16f,
+                stone
+            );
             m.Block(new(-0.85f, 0, 0), new(1.4f, 0.1f, 0.7f), chance.Happens(0.5f) ? Palette.Gravel : Palette.DarkLeaf);
         }
     }

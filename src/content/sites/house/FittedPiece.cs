@@ -30,7 +30,8 @@ public sealed class FittedPiece(string name, Action<MeshBuilder, Vector3> draw)
 
         protected override void Created()
         {
-            int earlier = Owner.Parent!.GetAllInChildren<Fitter>().Count(other => other.frameOfArrival == frameOfArrival) - 1;
+            int earlier =
+                Owner.Parent!.GetAllInChildren<Fitter>().Count(other => other.frameOfArrival == frameOfArrival) - 1;
             Owner.Add(new MeshRenderer(piece.At(Owner.LocalPosition)));
             Owner.Add(new RiseIntoPlace(earlier * SecondsBetweenPieces));
         }

@@ -18,7 +18,9 @@ public static class HouseModules
     static readonly Rect WindowOpening = new(-0.62f, 0.85f, 1.24f, 1.35f);
     static readonly Rect DoorOpening = new(-0.62f, 0, 1.24f, 2.3f);
 
-    public static readonly FittedPiece Frame = new("WallFrame", (m, pivot) => Studs(m, HasWindow(pivot) ? WindowOpening : null));
+    public static readonly FittedPiece Frame = new("WallFrame", (m, pivot) =>
+        Studs(m, HasWindow(pivot) ? WindowOpening : null)
+    );
     public static readonly FittedPiece DoorFrame = new("DoorFrame", (m, _) => Studs(m, DoorOpening));
     public static readonly FittedPiece Corner = new("CornerPost", (m, _) => CornerPost(m));
     public static readonly FittedPiece Panel = new("WallPanel", (m, pivot) => Boards(m, BayAt(pivot)));
@@ -48,7 +50,8 @@ public static class HouseModules
         });
 
     /// <summary>Down each long side the second bay is left blank, for the kitchen and the chimney breast.</summary>
-    static bool HasWindow(Vector3 pivot) => MathF.Abs(MathF.Abs(pivot.Z) - 1.5f * Module) > 0.1f || pivot.X * pivot.Z > 0;
+    static bool HasWindow(Vector3 pivot) =>
+        MathF.Abs(MathF.Abs(pivot.Z) - 1.5f * Module) > 0.1f || pivot.X * pivot.Z > 0;
 
     static string BayAt(Vector3 pivot) =>
         !HasWindow(pivot) ? "."
@@ -118,7 +121,10 @@ public static class HouseModules
         float half = (Module + verge) / 2;
         foreach (var (low, high) in Slopes(cell, Overhang))
         {
-            var (eave, top) = (new Vector3(low, RoofHeight(low) + Lift, middle), new Vector3(high, RoofHeight(high) + Lift, middle));
+            var (eave, top) = (
+                new Vector3(low, RoofHeight(low) + Lift, middle),
+                new Vector3(high, RoofHeight(high) + Lift, middle)
+            );
             using (m.At(new(0, 0, middle), MathF.CopySign(90, low)))
                 m.RoofSlope(new(half, eave.Y, MathF.Abs(low)), new(half, top.Y, MathF.Abs(high)), Colours.Roof);
             if (MathF.Abs(low) > HalfWidth)
@@ -136,7 +142,13 @@ public static class HouseModules
     {
         m.Beam(eave, top, 0.1f, 0.28f, Colours.Trim);
         float low = Maths.Clamp(eave.X, -HalfWidth, HalfWidth);
-        Vector2[] outline = [new(low, 0), new(low, RoofHeight(low) + 0.1f), new(top.X, RoofHeight(top.X) + 0.1f), new(top.X, 0)];
+        Vector2[] outline =
+        [
+            new(low, 0),
+            new(low, RoofHeight(low) + 0.1f),
+            new(top.X, RoofHeight(top.X) + 0.1f),
+            new(top.X, 0),
+        ];
         using (m.At(new(0, 0, end * (HalfLength - 0.07f)), yaw: 90))
         using (m.Piece(4 * Module))
             m.Profile(outline, 0.14f, Palette.Plaster);

@@ -78,7 +78,9 @@ public sealed class HouseSite : Site
     ExcavationProgress AddGroundwork(SceneObject site, HouseMissionContract contract)
     {
         var ground = site.AddCover(Lot, Lot.Holes[0]).Owner;
-        var pit = ground.Add(new ExcavationPit { dirtColor = Palette.Soil.Colour, groundFrameColor = Palette.Dirt.Colour });
+        var pit = ground.Add(
+            new ExcavationPit { dirtColor = Palette.Soil.Colour, groundFrameColor = Palette.Dirt.Colour }
+        );
         var groundwork = new ExcavationProgress
         {
             missionContract = contract,
@@ -91,7 +93,9 @@ public sealed class HouseSite : Site
             rebarWorkers = site.Add(
                 new RebarWorkers { workerPrefab = HousePit.Welder, workerAnimatorController = Figures.WorkerController }
             ),
-            rebarStageProps = site.Add(new RebarStageProps { ladderPrefab = HousePit.Ladder, pipePrefab = HousePit.Pipe }),
+            rebarStageProps = site.Add(
+                new RebarStageProps { ladderPrefab = HousePit.Ladder, pipePrefab = HousePit.Pipe }
+            ),
         };
         groundwork.concreteFloorStage = site.Add(
             new ConcreteFloorStage
@@ -105,7 +109,9 @@ public sealed class HouseSite : Site
 
     void AddMachines(SceneObject site, ExcavationProgress groundwork)
     {
-        // MACHINES
+        groundwork.excavator = site.Place(Fleet.Excavator, Lot.At(-10.5f, -3), yaw: 90).Get<ExcavatorArmControl>();
+        groundwork.concreteMixerSequence = new() { excavationProgress = groundwork };
+        site.AddOwnMixer(Lot.At(14, -6), yaw: 130, groundwork.concreteMixerSequence);
     }
 
     /// <summary>Scaffold and carpenters come with the walls, and a garden takes the compound's place at the end.</summary>

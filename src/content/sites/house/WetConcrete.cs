@@ -16,7 +16,9 @@ public sealed class WetConcrete(ExcavationProgress site, MeshRenderer tile, floa
         () =>
         {
             var size = new Vector3(length, 2 * SlabTop, TileWidth);
-            var slab = MeshBuilder.Build(m => m.Block(new(-length / 2, -SlabTop, TileWidth / 2), size, Palette.Concrete));
+            var slab = MeshBuilder.Build(m =>
+                m.Block(new(-length / 2, -SlabTop, TileWidth / 2), size, Palette.Concrete)
+            );
             var pivot = new SceneObject("FloorTile");
             pivot.Add(new WetConcrete(site, pivot.Part("Slab", slab).Get<MeshRenderer>()!, pitDepth));
             return pivot;

@@ -42,19 +42,30 @@ public static class Grounds
             var outer = lot.Area.Corners(Ground.LandLevel + Surfaces.Layer);
             var inner = lot.LevelArea.Corners(lot.Level + Surfaces.Layer);
             using (m.Always())
-                m.Band(Array.ConvertAll(outer, p => lot.ToLocal(p)), Array.ConvertAll(inner, p => lot.ToLocal(p)), Palette.Lawn);
+                m.Band(
+                    Array.ConvertAll(outer, p => lot.ToLocal(p)),
+                    Array.ConvertAll(inner, p => lot.ToLocal(p)),
+                    Palette.Lawn
+                );
         }
 
         /// <summary>Trees and shrubs by turns along the back and both sides, which leaves the front open to the street.</summary>
         void Shelterbelt(Rect line, Mesh[] trees, Chance chance)
         {
-            Vector2[] corners = [new(line.X, line.Max.Y - 2), line.Min, new(line.Max.X, line.Y), line.Max - new Vector2(0, 2)];
+            Vector2[] corners =
+            [
+                new(line.X, line.Max.Y - 2),
+                line.Min,
+                new(line.Max.X, line.Y),
+                line.Max - new Vector2(0, 2),
+            ];
             for (int side = 1; side < corners.Length; side++)
             {
                 int count = 2 * Maths.CeilToInt(Vector2.Distance(corners[side - 1], corners[side]) / TreeSpacing);
                 for (int i = 0; i < count; i++)
                 {
-                    var foot = Vector2.Lerp(corners[side - 1], corners[side], (float)i / count) + chance.InUnitDisc() * 0.8f;
+                    var foot =
+                        Vector2.Lerp(corners[side - 1], corners[side], (float)i / count) + chance.InUnitDisc() * 0.8f;
                     var plant = chance.Pick(i % 2 == 0 ? trees : Bushes.All);
                     m.Stamp(plant, foot.X, foot.Y, chance.Range(0, 360), chance.Range(0.85f, 1.15f));
                 }

@@ -15,12 +15,32 @@ public sealed class SiteCompound(Lot lot, Paint banner)
     /// <summary>How much of each side is left free at the gate's end, for machines to turn in.</summary>
     const float TurningRoom = 7;
 
-    static readonly Prop[] Huts = [Cabin, Toilet, Toilet, Container, Generator, Floodlight, Barrels, CableDrum, Skip, Junk];
+    static readonly Prop[] Huts =
+    [
+        Cabin,
+        Toilet,
+        Toilet,
+        Container,
+        Generator,
+        Floodlight,
+        Barrels,
+        CableDrum,
+        Skip,
+        Junk,
+    ];
     static readonly Prop[] Heaps = [SpoilHeap, SpoilHeap, SandHeap, Wheelbarrow, GravelHeap, Rubble, ConcretePipe];
 
     static readonly Prop[] Deliveries =
     [
-        TimberStack, BrickPallet, BrickPallet, BlockPallet, CementPallet, SmallMixer, RebarMats, PipeStack, CoveredSlabs,
+        TimberStack,
+        BrickPallet,
+        BrickPallet,
+        BlockPallet,
+        CementPallet,
+        SmallMixer,
+        RebarMats,
+        PipeStack,
+        CoveredSlabs,
     ];
 
     readonly Rect yard = lot.LocalArea.Grown(-FenceInset);

@@ -1,4 +1,5 @@
 using Tarrowind.Audio;
+using Tarrowind.Construction;
 
 namespace Tarrowind.Content;
 
@@ -19,6 +20,16 @@ public static class SiteParts
         /// <summary>The clatter of the site, for its rules to start and stop.</summary>
         public PositionalWorkAudio AddWorkAudio(Lot lot) =>
             site.AddChild("WorkAudio", lot.Centre).Add(SiteSounds.WorkAudio());
+
+        /// <summary>A mixer truck that pours for this site alone. Park it out of range, or it will pour unprompted.</summary>
+        public void AddOwnMixer(Vector3 position, float yaw, params ReadOnlySpan<ProximityPourSequence> pours)
+        {
+            var mixer = site.Place(Fleet.ConcreteMixerTruck, position, yaw)
+                .GetInChildren<ConcreteMixerPourAnimation>()!;
+            mixer.isMissionTruck = true;
+            foreach (var pour in pours)
+                mixer.Owner.Add(pour);
+        }
 
         /// <summary>Stands a model with its colliders on a point.</summary>
         public SceneObject Stand(string name, Building model, Vector3 position = default, float yaw = 0) =>

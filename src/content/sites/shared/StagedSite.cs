@@ -34,7 +34,11 @@ public abstract class StagedSite(BuildingMissionVariant variant) : Site
     protected abstract void LayGrounds(MeshBuilder m, Building grounds, Building building);
 
     /// <summary>Returns the finished building and its grounds, which the rules will reveal.</summary>
-    protected (SceneObject Building, SceneObject Grounds) Assemble(SceneObject site, GameServices services, StagedRules rules)
+    protected (SceneObject Building, SceneObject Grounds) Assemble(
+        SceneObject site,
+        GameServices services,
+        StagedRules rules
+    )
     {
         var (contract, marker, pit, progress, tracker, celebration) = rules;
         models ??= CreateModels(pit.pitDepth);
@@ -45,7 +49,11 @@ public abstract class StagedSite(BuildingMissionVariant variant) : Site
 
         (contract.playerEconomy, contract.progress) = (services.Economy, progress);
         marker.groundReference = cover;
-        (pit.digAreaMarker, pit.dirtColor, pit.pouredFloorColor) = (marker, Palette.Soil.Colour, Palette.Concrete.Colour);
+        (pit.digAreaMarker, pit.dirtColor, pit.pouredFloorColor) = (
+            marker,
+            Palette.Soil.Colour,
+            Palette.Concrete.Colour
+        );
         (tracker.missionContract, tracker.progress, tracker.dock) = (contract, progress, services.Dock);
         (progress.missionContract, progress.digAreaMarker, progress.excavationPit) = (contract, marker, pit);
         (progress.completionCelebration, progress.siteGround) = (celebration, cover.Owner);

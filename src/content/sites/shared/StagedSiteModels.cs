@@ -36,33 +36,48 @@ public static class StagedSiteModels
 
     /// <summary>The slab with its joints, still in its boards.</summary>
     public static Building Floor(Rect pit) =>
-        new((m, _) =>
-        {
-            var slab = pit.Grown(0.1f);
-            using (m.At(new(0, SlabTop - 2 * Surfaces.Layer, 0)))
-                m.Slabs(slab, Palette.Concrete, slab: 3.4f);
-            var corners = slab.Corners(SlabTop / 2);
-            for (int i = 0; i < corners.Length; i++)
-                m.Beam(corners[i], corners[(i + 1) % corners.Length], 0.1f, SlabTop + 0.1f + 0.02f * i, Palette.Timber);
-        });
+        new(
+            (m, _) =>
+            {
+                var slab = pit.Grown(0.1f);
+                using (m.At(new(0, SlabTop - 2 * Surfaces.Layer, 0)))
+                    m.Slabs(slab, Palette.Concrete, slab: 3.4f);
+                var corners = slab.Corners(SlabTop / 2);
+                for (int i = 0; i < corners.Length; i++)
+                    m.Beam(
+                        corners[i],
+                        corners[(i + 1) % corners.Length],
+                        0.1f,
+                        SlabTop + 0.1f + 0.02f * i,
+                        Palette.Timber
+                    );
+            }
+        );
 
     /// <summary>Scaffold along the back and front of the main walls, and materials beside the slab.</summary>
     public static Building Equipment(Rect pit, Shell main) =>
-        new((m, equipment) =>
-        {
-            equipment.SolidBox(pit.Between(0, main.Height));
-            Scaffold(m, main.Back, Lifts(main));
-            Scaffold(m, main.Front.Stretch(main.Width / 4, main.Width / 2), Lifts(main));
+        new(
+            (m, equipment) =>
+            {
+                equipment.SolidBox(pit.Between(0, main.Height));
+                Scaffold(m, main.Back, Lifts(main));
+                Scaffold(m, main.Front.Stretch(main.Width / 4, main.Width / 2), Lifts(main));
 
-            var apron = pit.Grown(1.3f);
-            m.PutRow(BlockPallet, new(apron.X + 1.5f, 0, apron.Max.Y), new(apron.X + 4.5f, 0, apron.Max.Y), count: 3);
-            m.Put(SmallMixer, apron.X + 6.4f, apron.Max.Y + 0.2f, yaw: 30);
-            m.Put(Wheelbarrow, apron.X + 7.8f, apron.Max.Y + 0.6f, yaw: 110);
-            m.Put(TimberStack, apron.Max.X, apron.Centre.Y + 1.5f);
-            m.Put(TileStack, apron.Max.X, apron.Centre.Y - 2);
-            m.Put(SawBench, apron.X, apron.Centre.Y + 2, yaw: 90);
-            m.Put(CementPallet, apron.X, apron.Centre.Y - 1);
-        });
+                var apron = pit.Grown(1.3f);
+                m.PutRow(
+                    BlockPallet,
+                    new(apron.X + 1.5f, 0, apron.Max.Y),
+                    new(apron.X + 4.5f, 0, apron.Max.Y),
+                    count: 3
+                );
+                m.Put(SmallMixer, apron.X + 6.4f, apron.Max.Y + 0.2f, yaw: 30);
+                m.Put(Wheelbarrow, apron.X + 7.8f, apron.Max.Y + 0.6f, yaw: 110);
+                m.Put(TimberStack, apron.Max.X, apron.Centre.Y + 1.5f);
+                m.Put(TileStack, apron.Max.X, apron.Centre.Y - 2);
+                m.Put(SawBench, apron.X, apron.Centre.Y + 2, yaw: 90);
+                m.Put(CementPallet, apron.X, apron.Centre.Y - 1);
+            }
+        );
 
     /// <summary>A place on the top deck of a wall's scaffold, for a figure who faces the wall.</summary>
     public static Vector3 OnScaffold(Shell main, Wall wall, float x) =>
@@ -88,7 +103,11 @@ public static class StagedSiteModels
     static void Footing(MeshBuilder m, float length, float floor, float top)
     {
         const float Width = 0.55f;
-        m.Block(new(Width / 2, floor, -Width / 2), new(length - Width, top - floor, Width), Palette.Concrete.Shade(1.08f));
+        m.Block(
+            new(Width / 2, floor, -Width / 2),
+            new(length - Width, top - floor, Width),
+            Palette.Concrete.Shade(1.08f)
+        );
         using var bars = m.Piece(1);
         for (float x = Width - length / 2; x < length / 2; x += 0.8f)
             m.Pole(new(x, top, -Width / 2), new(x, 0.05f, -Width / 2), Palette.Rust, radius: 0.035f);

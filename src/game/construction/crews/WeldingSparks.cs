@@ -31,7 +31,14 @@ public static class WeldingSparks
         );
         sparks.Play();
 
-        var light = torch.Add(new PointLight { colour = new(0.75f, 0.9f, 1), range = 2.5f, intensity = 0 });
+        var light = torch.Add(
+            new PointLight
+            {
+                colour = new(0.75f, 0.9f, 1),
+                range = 2.5f,
+                intensity = 0,
+            }
+        );
         torch.Add(new WeldingSparkLightPulse(sparks, light, maxIntensity: 4, particleCountForMaxIntensity: 6));
     }
 }

@@ -35,7 +35,9 @@ public sealed class ConcreteFloorStage() : SitePropSpawner("tiles", "floor01Pref
     {
         if (piece.GetInChildren<MeshRenderer>() is not { } tile)
         {
-            this.Warn($"{row.Label} '{piece.Name}' has no Renderer - cannot verify its actual world-space size/position.");
+            this.Warn(
+                $"{row.Label} '{piece.Name}' has no Renderer - cannot verify its actual world-space size/position."
+            );
             return;
         }
 

@@ -40,13 +40,20 @@ public sealed class ConstructionSiteProgression : Component
     }
 
     protected override void Created() =>
-        BuildRoot = Scene.Root.AddChild("ConstructionSite_BuildRoot", DigAreaMarker.BuildRootWorldPosition, Owner.Rotation);
+        BuildRoot = Scene.Root.AddChild(
+            "ConstructionSite_BuildRoot",
+            DigAreaMarker.BuildRootWorldPosition,
+            Owner.Rotation
+        );
 
     IEnumerable<Wait> RunProgression()
     {
         FramingStarted = true;
         OnFramingStarted?.Invoke();
-        Raise("Walls", [.. HouseLayout.Walls(wallDoor01Prefab, wall01Prefab, 0), .. HouseLayout.Corners(corner01Prefab)]);
+        Raise(
+            "Walls",
+            [.. HouseLayout.Walls(wallDoor01Prefab, wall01Prefab, 0), .. HouseLayout.Corners(corner01Prefab)]
+        );
         var wallPanels = HouseLayout.Walls(wallDoor03Prefab, wall03Prefab, HouseLayout.PanelOffset);
         yield return Wait.For(TwoStages(framing, halfway: () => Raise("Wall Panels", wallPanels)));
         OnFramingComplete?.Invoke();

@@ -11,7 +11,11 @@ public static class HouseLayout
     public const float PanelOffset = 0.25f;
 
     /// <summary>Moves layout coordinates, which start at the south-west corner, to the middle of the house.</summary>
-    public static readonly Vector3 HouseCenterOffset = new(-DigAreaMarker.FootprintX / 2, 0, -DigAreaMarker.FootprintZ / 2);
+    public static readonly Vector3 HouseCenterOffset = new(
+        -DigAreaMarker.FootprintX / 2,
+        0,
+        -DigAreaMarker.FootprintZ / 2
+    );
 
     /// <summary>Each side from its first corner, going round from the south. A piece's +z faces outwards.</summary>
     static readonly (Vector3 Corner, float Yaw, int Modules)[] Sides =
@@ -25,10 +29,13 @@ public static class HouseLayout
     /// <summary>The sixteen wall modules, of which the first has the door.</summary>
     public static IEnumerable<Piece> Walls(Template? door, Template? wall, float standOff) =>
         Sides
-            .SelectMany(side => Enumerable.Range(0, side.Modules).Select(i => Along(side.Corner, side.Yaw, i, standOff)))
+            .SelectMany(side =>
+                Enumerable.Range(0, side.Modules).Select(i => Along(side.Corner, side.Yaw, i, standOff))
+            )
             .Select((place, index) => place with { Template = index == 0 ? door : wall });
 
-    public static IEnumerable<Piece> Corners(Template? post) => Sides.Select(side => new Piece(post, side.Corner, side.Yaw));
+    public static IEnumerable<Piece> Corners(Template? post) =>
+        Sides.Select(side => new Piece(post, side.Corner, side.Yaw));
 
     /// <summary>One piece on the north-east corner of every cell.</summary>
     public static IEnumerable<Piece> Cells(Template? tile, float height) =>

@@ -24,6 +24,7 @@ public sealed class HouseMissionContract() : MissionContract(cost: 20000)
 
     float Structure =>
         constructionSiteProgression is { } house
-            ? (house.FramingComplete ? 100 : house.FramingPercent) + (house.RoofingComplete ? 100 : house.RoofingPercent)
+            ? (house.FramingComplete ? 100 : house.FramingPercent)
+                + (house.RoofingComplete ? 100 : house.RoofingPercent)
             : 0;
 }

@@ -24,11 +24,31 @@ public sealed class HouseStageTrackerUI() : StageTrackerPanel("Construction Prog
     protected override StageState StateOf(int row) =>
         ((Stage)row, excavationProgress, constructionSiteProgression) switch
         {
-            (Stage.Excavation, var site, _) => StageState.Of(true, site is { RebarStageStarted: true }, site?.ExcavationPercent),
-            (Stage.Rebar, { } site, _) => StageState.Of(site.RebarStageStarted, site.RebarStageComplete, site.RebarStagePercent),
-            (Stage.ConcretePour, { } site, _) => StageState.Of(site.ConcretePourStageStarted, site.ConcretePourStageComplete, site.ConcretePourStagePercent),
-            (Stage.Framing, _, { } house) => StageState.Of(house.FramingStarted, house.FramingComplete, house.FramingPercent),
-            (Stage.Roofing, _, { } house) => StageState.Of(house.RoofingStarted, house.RoofingComplete, house.RoofingPercent),
+            (Stage.Excavation, var site, _) => StageState.Of(
+                true,
+                site is { RebarStageStarted: true },
+                site?.ExcavationPercent
+            ),
+            (Stage.Rebar, { } site, _) => StageState.Of(
+                site.RebarStageStarted,
+                site.RebarStageComplete,
+                site.RebarStagePercent
+            ),
+            (Stage.ConcretePour, { } site, _) => StageState.Of(
+                site.ConcretePourStageStarted,
+                site.ConcretePourStageComplete,
+                site.ConcretePourStagePercent
+            ),
+            (Stage.Framing, _, { } house) => StageState.Of(
+                house.FramingStarted,
+                house.FramingComplete,
+                house.FramingPercent
+            ),
+            (Stage.Roofing, _, { } house) => StageState.Of(
+                house.RoofingStarted,
+                house.RoofingComplete,
+                house.RoofingPercent
+            ),
             (Stage.Complete, _, { } house) => StageState.Of(false, house.IsComplete),
             _ => default,
         };
@@ -37,8 +57,14 @@ public sealed class HouseStageTrackerUI() : StageTrackerPanel("Construction Prog
     {
         base.Build();
         if (excavationProgress is null)
-            this.WarnUnassigned(nameof(excavationProgress), "Excavation/Rebar/Concrete Pour-complete rows will never advance");
+            this.WarnUnassigned(
+                nameof(excavationProgress),
+                "Excavation/Rebar/Concrete Pour-complete rows will never advance"
+            );
         if (constructionSiteProgression is null)
-            this.WarnUnassigned(nameof(constructionSiteProgression), "Framing/Roofing/Complete rows will never advance");
+            this.WarnUnassigned(
+                nameof(constructionSiteProgression),
+                "Framing/Roofing/Complete rows will never advance"
+            );
     }
 }

@@ -24,7 +24,11 @@ static class Announcements
     {
         var canvas = CreateCanvas($"{site}CompletionBannerCanvas");
         canvas.CreateBackdrop("Background", alpha: 0.5f);
-        canvas.CreateRect("Message").Place(Anchor.Centre, Vector2.Zero, new(1200, 160)).AddText(message, 64).AddShadow(0.6f, 3);
+        canvas
+            .CreateRect("Message")
+            .Place(Anchor.Centre, Vector2.Zero, new(1200, 160))
+            .AddText(message, 64)
+            .AddShadow(0.6f, 3);
         return canvas.Owner;
     }
 

@@ -20,7 +20,8 @@ public abstract class ProgressBarPanel() : SitePanel(Anchor.Bottom, new(0, 40))
     protected UIRect Panel { get; private set; } = null!;
 
     /// <summary>The one line of text, made on first use.</summary>
-    protected LiveText Line => field ??= CreateLine(Panel.CreateRect("ProgressText").Stretch(TextInset, 0, TextInset, 0), 18);
+    protected LiveText Line =>
+        field ??= CreateLine(Panel.CreateRect("ProgressText").Stretch(TextInset, 0, TextInset, 0), 18);
 
     /// <summary>Adds whatever the bar has besides its <see cref="Line"/>, when it first shows.</summary>
     protected virtual void Build() { }
@@ -59,12 +60,15 @@ public abstract class ProgressBarPanel() : SitePanel(Anchor.Bottom, new(0, 40))
 
     protected Button BuildButtonAbove(string objectName, Vector2 size, Colour colour, string label, Action onClick) =>
         HudButton.Dress(
-            Canvas!.CreateRect(objectName).Place(anchor, anchoredPosition + new Vector2(0, panelSize.Y + ButtonGap), size),
+            Canvas!
+                .CreateRect(objectName)
+                .Place(anchor, anchoredPosition + new Vector2(0, panelSize.Y + ButtonGap), size),
             colour,
             label,
             fontSize: 17,
             onClick
         );
 
-    static LiveText CreateLine(UIRect rect, float fontSize) => new(rect.AddText("", fontSize).BestFit(12).AddShadow(0.5f));
+    static LiveText CreateLine(UIRect rect, float fontSize) =>
+        new(rect.AddText("", fontSize).BestFit(12).AddShadow(0.5f));
 }

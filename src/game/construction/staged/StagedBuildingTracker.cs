@@ -4,7 +4,15 @@ namespace Tarrowind.Construction;
 
 /// <summary>The checklist of a <see cref="StagedBuildingMission"/>.</summary>
 public abstract class StagedBuildingTracker(BuildingMissionVariant variant)
-    : StageTrackerPanel(variant.TrackerTitle, variant.Tracker, "Excavation", "Foundation Pour", "Floor Pour", "Walls", "Roof")
+    : StageTrackerPanel(
+        variant.TrackerTitle,
+        variant.Tracker,
+        "Excavation",
+        "Foundation Pour",
+        "Floor Pour",
+        "Walls",
+        "Roof"
+    )
 {
     public StagedBuildingMission? progress;
 
@@ -18,7 +26,11 @@ public abstract class StagedBuildingTracker(BuildingMissionVariant variant)
             return default;
 
         var stage = Stage.Excavating + row;
-        return StageState.Of(progress.CurrentStage == stage, progress.CurrentStage > stage, 100 * progress.StageFraction(stage)) with
+        return StageState.Of(
+            progress.CurrentStage == stage,
+            progress.CurrentStage > stage,
+            100 * progress.StageFraction(stage)
+        ) with
         {
             Digs = stage == Stage.Excavating ? (progress.DigsCompleted, progress.DigsRequired) : null,
         };
