@@ -22,14 +22,14 @@ public static class ContractPictures
     static void Paint(Painter p, SceneObject subject, float yaw, float tilt, float zoom)
     {
         var bounds = MeshRenderer.BoundsOf(subject);
-        var framed = Bounds.Around(bounds.Centre, bounds.Size / zoom);
+        var viewpoint = Viewpoint.CloseUp(subject, Width / Height, yaw, tilt, margin: 1 - 0.8f * zoom);
         var set = Parts.Showing("Set", Plot(bounds));
         set.AddChild(subject);
 
         p.Box(p.Area, Ink.Fade(Colour.Hex(0x6FB1E8), Colour.Hex(0xE4F2F8)));
         Cloud(p, new(24, 17), 1);
         Cloud(p, new(136, 26), 0.75f);
-        p.Photo(set, Viewpoint.Framing(framed, Width / Height, yaw, tilt), p.Area);
+        p.Photo(set, viewpoint, p.Area);
     }
 
     /// <summary>Round, so that its far edge reads as a horizon from any side.</summary>

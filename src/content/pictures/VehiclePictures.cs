@@ -33,7 +33,13 @@ public static class VehiclePictures
             Paint(p, index, area);
     }
 
-    static void Paint(Painter p, int index, Rect area)
+    static void Paint(Painter p, int index, Rect area) =>
+        Paint(p, VehicleShopUI.VehicleCatalog.Single(row => row.Value.ThumbnailIndex == index).Key, area);
+
+    static float AspectOf(Rect area) => area.Width / area.Height;
+
+    /// <summary>Fills an area of any shape with one of the <see cref="VehicleNames"/>.</summary>
+    public static void Paint(Painter p, string name, Rect area)
     {
         // The backdrop runs a little past the crop, so that a shrunken thumbnail keeps clean edges.
         var backdrop = area.Grown(6);
@@ -41,10 +47,9 @@ public static class VehiclePictures
         p.Box(Rect.Between(backdrop.Min, new(backdrop.Max.X, horizon + 1)), Sky);
         p.Box(Rect.Between(new(backdrop.X, horizon), backdrop.Max), Ground);
 
-        string name = VehicleShopUI.VehicleCatalog.Single(row => row.Value.ThumbnailIndex == index).Key;
         var machine = AtItsBest(Showroom.Models[name]());
         machine.LocalRotation = Turn.Y(StandYaw);
-        var viewpoint = Viewpoint.CloseUp(machine, Aspect, CameraYaw, tilt: 9, margin: 0.1f);
+        var viewpoint = Viewpoint.CloseUp(machine, AspectOf(area), CameraYaw, tilt: 9, margin: 0.1f);
         PaintShadow(p, machine, viewpoint, area);
         p.Photo(machine, viewpoint, area);
     }
@@ -52,7 +57,7 @@ public static class VehiclePictures
     /// <summary>A soft patch on the ground under each part, since a cut-out photo has no ground to take a shadow.</summary>
     static void PaintShadow(Painter p, SceneObject machine, Viewpoint viewpoint, Rect area)
     {
-        var projection = viewpoint.ViewProjection(Aspect);
+        var projection = viewpoint.ViewProjection(AspectOf(area));
         foreach (var part in machine.GetAllInChildren<MeshRenderer>().Where(part => part.Bounds.Min.Y < 0.5f))
         {
             int[] underside = [0, 1, 5, 4];

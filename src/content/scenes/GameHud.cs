@@ -17,7 +17,14 @@ public static class GameHud
     public static void Add(SceneObject hud, GameServices services)
     {
         var badge = hud.Add(new CompanyBadgeHUD { logoOptions = CompanyLogos.All });
-        hud.Add(new PlayerEconomyHUD { playerEconomy = services.Economy });
+        hud.Add(
+            new PlayerEconomyHUD
+            {
+                playerEconomy = services.Economy,
+                textLeftInset = 14,
+                textRightInset = 14,
+            }
+        );
         var minimap = hud.AddChild("Minimap").Add(Minimap(services));
         var card = hud.AddChild("Vehicle Card").Add(VehicleCard(services));
 
@@ -69,7 +76,12 @@ public static class GameHud
         };
 
     static SelectedVehicleIndicatorUI VehicleCard(GameServices services) =>
-        new() { cameraController = services.CameraController, panelSize = HudLayout.VehicleCardSize };
+        new()
+        {
+            cameraController = services.CameraController,
+            thumbnailSheet = VehiclePictures.Sheet,
+            panelSize = HudLayout.VehicleCardSize,
+        };
 
     static VehicleShopUI Shop(GameServices services) =>
         new()
@@ -77,6 +89,7 @@ public static class GameHud
             playerEconomy = services.Economy,
             cameraController = services.CameraController,
             spawnPointPlaceholder = services.VehicleSpawnPoint,
+            backgroundSprite = VehiclePictures.Sheet,
             entries = Fleet.ShopEntries(),
         };
 
@@ -99,5 +112,10 @@ public static class GameHud
         };
 
     static OwnedVehiclesUI OwnedVehicles(GameServices services) =>
-        new() { buttonIcon = HudIcons.OwnedVehicles, cameraController = services.CameraController };
+        new()
+        {
+            buttonIcon = HudIcons.OwnedVehicles,
+            thumbnailSheet = VehiclePictures.Sheet,
+            cameraController = services.CameraController,
+        };
 }

@@ -10,16 +10,26 @@ namespace Tarrowind.Content;
 /// <param name="IsOnSite">The site has one waiting, so the player need not bring it.</param>
 public readonly record struct NeededMachine(string VehicleName, string Task, bool IsOnSite = false);
 
+/// <summary>One thing to do. Plain text serves as a step without keys.</summary>
+/// <param name="Keys">Legends of key caps, such as "Z X".</param>
+public readonly record struct BriefingStep(string Text, string Keys = "")
+{
+    public const string Arrows = "Left Up Down Right";
+
+    public static implicit operator BriefingStep(string text) => new(text);
+}
+
 /// <summary>The card that a site shows when its contract is taken: the job, its steps and the machines for it.</summary>
 public static class BriefingCard
 {
-    const float PictureHeight = 280;
+    const float PictureHeight = 300;
+    const float KeyPitch = 27;
 
-    /// <summary>There is room for six machines, and for six steps of up to 120 characters each.</summary>
-    public static Sprite Of(string title, Sprite contractPicture, NeededMachine[] machines, string[] steps) =>
+    /// <summary>There is room for six machines, and for six steps of about 100 characters each.</summary>
+    public static Sprite Of(string title, Sprite contractPicture, NeededMachine[] machines, BriefingStep[] steps) =>
         Card(title.ToUpperInvariant(), "CONTRACT BRIEFING", (p, body) =>
         {
-            var top = body.Below(4) with { Height = PictureHeight + 20 };
+            var top = body.Below(4) with { Height = PictureHeight };
             var picture = top with { Width = top.Height * 1.6f };
             p.FramedPicture(contractPicture, picture);
             PaintSteps(p, Rect.Between(new(picture.Max.X + 22, top.Y), top.Max), steps);
@@ -30,7 +40,7 @@ public static class BriefingCard
                 PaintMachine(p, bottom.Below(28).Column(i, Math.Max(2, machines.Length)), machine);
         });
 
-    static void PaintSteps(Painter p, Rect area, string[] steps)
+    static void PaintSteps(Painter p, Rect area, BriefingStep[] steps)
     {
         p.Heading("WHAT TO DO", area.Min + new Vector2(0, 8));
         var list = area.Below(24);
@@ -42,7 +52,13 @@ public static class BriefingCard
             var disc = first + new Vector2(0, pitch * i);
             p.Circle(disc, 16, AccentYellow);
             p.Text($"{i + 1}", disc, 19, DarkText, align: 0.5f);
-            p.Passage(step, new(list.X + 44, list.Y + pitch * i, list.Width - 44, pitch), pitch < 55 ? 15 : 17);
+
+            string[] keys = step.Keys.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            float keysLeft = list.Max.X - keys.Length * KeyPitch;
+            foreach (var (k, legend) in keys.Index())
+                p.KeyCap(legend, new(keysLeft + k * KeyPitch, disc.Y), height: KeyPitch - 3);
+            var words = Rect.Between(disc + new Vector2(28, -pitch / 2), new(keysLeft - 8, disc.Y + pitch / 2));
+            p.Passage(step.Text, words, pitch < 55 ? 15 : 17);
         }
     }
 

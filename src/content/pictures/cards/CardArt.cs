@@ -47,10 +47,8 @@ static class CardArt
 
         public void MachinePicture(string vehicleName, Rect area)
         {
-            p.Box(area, Ink.Fade(Colour.Hex(0x8FB8D8), Colour.Hex(0xDCE8EC)), 4);
-            var machine = Showroom.Models[vehicleName]().Posed();
-            var view = Viewpoint.Framing(MeshRenderer.BoundsOf(machine), area.Width / area.Height, yaw: 245, tilt: 10);
-            p.Photo(machine, view, area);
+            using var frame = p.Within(area, 4);
+            VehiclePictures.Paint(p, vehicleName, area);
         }
 
         /// <summary>Wrapped text, centred on the height of its area.</summary>
