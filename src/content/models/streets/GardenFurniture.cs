@@ -58,8 +58,9 @@ public static class GardenFurniture
         m.Profile(
             [new(-0.95f, 0), new(-0.95f, 0.7f), new(-0.3f, 0.3f), new(0.95f, 0.3f), new(0.95f, 0)],
             0.65f,
-            Colourway.Butter
+            Palette.White
         );
+        m.Block(new(0, 0.3f, 0.3f), new(0.5f, 0.05f, 1.15f), Colourway.Teal);
     });
 
     static Mesh CafeTable(Paint cloth) =>

@@ -77,7 +77,6 @@ public static class Surfaces
         /// <summary>A swimming pool with its coping; the water deepens along x.</summary>
         public void Pool(Rect area)
         {
-            using var piece = m.Piece();
             m.Block(area.Centre.AtHeight(0), area.Size.AtHeight(0.16f), Palette.Plaster);
             var water = area.Grown(-0.5f);
             var shallow = Palette.Water.MixedWith(Colour.Hex(0x8FE6EA), 0.7f);
@@ -90,6 +89,15 @@ public static class Surfaces
                 shallow,
                 shallow.MixedWith(Palette.Water, 0.8f)
             );
+            using (m.Piece(0.7f))
+                m.Lathe(
+                    (water.Min + water.Size * 0.35f).AtHeight(Level),
+                    Vector3.UnitY,
+                    7,
+                    new(0, 0.5f, Palette.Red),
+                    new(0.16f, 0.36f, Palette.Red),
+                    new(0, 0.22f, Palette.White)
+                );
             m.Block(new(water.Max.X - 0.3f, Level, water.Centre.Y), new(1.4f, 0.14f, 0.45f), Palette.White);
         }
 

@@ -7,6 +7,7 @@ public sealed record Landmark(Rect Area, Compass Facing, Action<Plot> LayOut);
 public abstract class Neighbourhood(StaticScenery scenery, District district)
 {
     readonly List<(Vector3 Middle, float Width)> droppedKerbs = [];
+    readonly List<Rect> boundaries = [];
 
     public StaticScenery Scenery => scenery;
     public Chance Chance { get; } = new(seed: 7 + (int)district);
@@ -41,6 +42,20 @@ public abstract class Neighbourhood(StaticScenery scenery, District district)
     public bool BlocksADrive(Vector3 point, float length) =>
         droppedKerbs.Exists(kerb => Maths.FlatDistance(kerb.Middle, point) < (kerb.Width + length) / 2 + 1.2f);
 
+    /// <summary>Notes a hedge or a fence along a line, unless a neighbour already has one beside it.</summary>
+    public bool ClaimBoundary(Rect line)
+    {
+        const float Beside = 1.2f;
+        if (
+            line.Size.Length() > 3 * Beside
+            && boundaries.Exists(other => other.Contains(line.Min) && other.Contains(line.Max))
+        )
+            return false;
+
+        boundaries.Add(line.Grown(Beside));
+        return true;
+    }
+
     protected abstract void FillRow(Frontage row);
 
     /// <summary>Fills land on a street that has no room for a building.</summary>
@@ -56,7 +71,7 @@ public abstract class Neighbourhood(StaticScenery scenery, District district)
         if (plots is [])
             FillGap(row);
         foreach (var frontage in plots)
-            layOut(new(this, frontage) { EndsRow = frontage == plots[^1] });
+            layOut(new(this, frontage));
     }
 
     void Lay()

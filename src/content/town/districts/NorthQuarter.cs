@@ -34,13 +34,19 @@ public sealed class NorthQuarter(StaticScenery scenery) : Neighbourhood(scenery,
             new(Spanning(-75, -48, 3, 31), Compass.South, plot => plot.CafeTerrace(Colourway.Sunny, "CAFE")),
             new(Spanning(102, 152, -39, -13), Compass.North, plot => plot.Parade()),
             new(Spanning(168, 212, -77, -47), Compass.South, plot => plot.Showpiece(School.Build())),
-            new(Spanning(168, 212, -47, -13), Compass.North, plot =>
-                plot.Attraction(ParkFeatures.FootballPitch, plot.Area)
-            ),
+            new(Spanning(168, 212, -47, -13), Compass.North, PlayingField),
             new(Spanning(228, 265, 3, 43), Compass.West, plot => plot.Works(Palette.Sage, Palette.DarkLeaf, "JOINERY")),
             new(Spanning(228, 265, 43, 83), Compass.West, plot => plot.Works(Palette.Brick, Colourway.Navy, "DAIRY")),
             new(Spanning(228, 265, -37, 3), Compass.West, plot => plot.FillingStation(Palette.Green)),
         ];
+
+    static void PlayingField(Plot plot)
+    {
+        plot.Put(ParkFeatures.FootballPitch, plot.Area.Centre, isSolid: false);
+        foreach (var side in (Compass[])[Compass.West, Compass.North, Compass.East])
+            plot.Enclose(Boundary.Railings, plot.Area.Grown(-0.5f), side);
+        plot.Grove(plot.Area.Grown(-1));
+    }
 
     protected override void FillRow(Frontage row)
     {

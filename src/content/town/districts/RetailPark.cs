@@ -34,7 +34,6 @@ public sealed class RetailPark(StaticScenery scenery) : Neighbourhood(scenery, D
             new(Spanning(792, 822, -557, -503), Compass.South, Parking),
             new(Spanning(698, 734, -503, -473), Compass.North, Parking),
             new(Spanning(734, 792, -503, -473), Compass.North, plot => plot.Square()),
-            new(Spanning(760, 780, -667, -573), Compass.North, plot => plot.ServiceYard(plot.Area)),
             new(Spanning(792, 822, -503, -473), Compass.North, plot =>
                 plot.CafeTerrace(Colourway.CreamAndTile, "PIZZA")
             ),
@@ -49,7 +48,11 @@ public sealed class RetailPark(StaticScenery scenery) : Neighbourhood(scenery, D
                 plot.Store(brand, name);
         });
 
-    protected override void FillBackland(Plot land) => land.Grove(land.Area);
+    protected override void FillBackland(Plot land)
+    {
+        land.Attraction(DuckPond.Mesh, land.Area.Grown(-1));
+        land.Grove(land.Area);
+    }
 
     static void Parking(Plot plot)
     {

@@ -10,6 +10,7 @@ public sealed record Streetscape(Mesh Lamp, Mesh[] Trees, float Parking, bool Ha
     const float Spacing = 10;
     const float KerbSide = 0.7f;
     const float WallSide = 2.65f;
+    const float WingMirror = 0.15f;
 
     static readonly Bounds Pole = new(new(-0.15f, 0, -0.15f), new(0.15f, 3, 0.15f));
     static readonly Mesh[] Oddments =
@@ -52,7 +53,10 @@ public sealed record Streetscape(Mesh Lamp, Mesh[] Trees, float Parking, bool Ha
                 scenery.AddSolid(chance.Pick(Oddments), side.At(along, WallSide), side.YawToRoad);
 
             if (mayPark && chance.Happens(Parking) && !neighbourhood.BlocksADrive(side.ParkingAt(along), length: 6))
-                scenery.AddSolid(chance.Pick(Cars.All), side.ParkingAt(along), side.Heading.Yaw);
+            {
+                Mesh car = chance.Pick(Cars.All);
+                scenery.Add(car, side.ParkingAt(along), side.Heading.Yaw, solid: car.Bounds.Grown(-WingMirror));
+            }
         }
     }
 

@@ -9,7 +9,7 @@ public static class Warehouse
             {
                 var colours = new Colourway(
                     cladding,
-                    Palette.Steel.Shade(0.95f) with
+                    Palette.Steel.MixedWith(accent, 0.25f) with
                     {
                         Gloss = 0,
                         Grain = 0.4f,

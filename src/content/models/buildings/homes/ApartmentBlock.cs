@@ -9,6 +9,7 @@ public static class ApartmentBlock
             {
                 var block = building.Solid(new(20, 11, 2.9f * storeys));
                 m.Walls(block, colours);
+                m.Downpipes(block.Front);
                 m.Course(block, 2.7f, 0.2f, colours.Trim, proud: 0.08f);
                 m.Facade(block.Front, colours, Storeys(storeys, "WBWBW", "WLPLW"));
                 m.Facade(block.Back, colours, Storeys(storeys, "BWoWB", "=WDW="));

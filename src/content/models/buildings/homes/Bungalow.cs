@@ -9,6 +9,7 @@ public static class Bungalow
             {
                 var house = building.Solid(new(13, 7.6f, 2.9f, new(0, 0, -1.2f)));
                 m.Walls(house, colours);
+                m.Downpipes(house.Back);
                 var beside = house.Front.Stretch(-2.4f, 8);
                 m.Facade(beside, colours, "DFF");
                 m.Facade(house.Back, colours, "S=L");

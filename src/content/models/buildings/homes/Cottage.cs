@@ -9,6 +9,7 @@ public static class Cottage
             {
                 var house = building.Solid(new(10.5f, 7, 3));
                 m.Walls(house, colours);
+                m.Downpipes(house.Back);
                 m.Facade(house.Front, colours, "SPS");
                 m.Facade(house.Back, colours, "F=F");
                 m.Facade(house.Flanks, colours, "W");

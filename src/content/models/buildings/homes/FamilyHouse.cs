@@ -9,6 +9,7 @@ public static class FamilyHouse
             {
                 var house = building.Solid(new(9.6f, 8, 5.6f, new(-2, 0, 0)));
                 m.Walls(house, colours);
+                m.Downpipes(house.Back);
                 m.Course(house, 2.75f, 0.16f, colours.Trim, proud: 0.07f);
                 m.Facade(house.Front, colours, "SoS", "WPW");
                 m.Facade(house.Back, colours, "WoW", "L=");

@@ -9,6 +9,7 @@ public static class GabledHouse
             {
                 var house = building.Solid(new(11, 6.6f, 5.4f, new(0, 0, -1.2f)));
                 m.Walls(house, colours);
+                m.Downpipes(house.Back);
                 var beside = house.Front.Stretch(2.5f, 5.6f);
                 m.Facade(beside, colours, "Wo", "FP");
                 m.Facade(house.Back, colours, "SoS", "W=W");

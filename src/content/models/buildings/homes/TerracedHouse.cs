@@ -15,6 +15,11 @@ public static class TerracedHouse
                 var upper = Enumerable.Repeat("WW", storeys - 1).ToArray();
                 m.Facade(house.Front, colours, [.. upper, "DF"]);
                 m.Facade(house.Back, colours, [.. upper, "=o"]);
+                m.Facade(house.Flanks, colours, [.. upper.Select(_ => "o."), ".o"]);
+
+                // The pipes hide the joint with the house next door.
+                m.Downpipes(house.Front, inset: -0.01f);
+                m.Downpipes(house.Back, inset: -0.01f);
                 building.Entrance = house.Front.FootOfBay(0, 2);
 
                 // The verge is drawn in, to stop short of the roof next door.

@@ -52,8 +52,20 @@ public static class Frontages
         public void WindowBox(float x, float y, float width)
         {
             using var piece = m.Piece(0.6f);
-            m.Ledge(x, y, new(width, 0.24f, 0.42f), Palette.DarkLeaf);
-            m.Ledge(x, y + 0.24f, new(width - 0.14f, 0.15f, 0.36f), Palette.Red.MixedWith(Palette.Rose, 0.3f));
+            m.Ledge(x, y, new(width, 0.24f, 0.5f), Palette.DarkLeaf);
+            for (int i = -1; i <= 1; i++)
+            {
+                var foot = new Vector3(x + i * width * 0.31f, y + 0.24f, 0.34f);
+                m.Cone(
+                    foot,
+                    foot + Vector3.UnitY * 0.22f,
+                    0.27f,
+                    0,
+                    Surfaces.Blooms[i == 0 ? 2 : 0],
+                    sides: 4,
+                    Caps.None
+                );
+            }
         }
 
         /// <summary>A striped blind that slopes out from a height on the wall.</summary>

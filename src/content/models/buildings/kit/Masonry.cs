@@ -65,6 +65,21 @@ public static class Masonry
                 );
         }
 
+        /// <summary>A rainwater pipe down each end of a wall.</summary>
+        public void Downpipes(Wall wall, float inset = 0.3f)
+        {
+            using var placement = m.On(wall);
+            using var piece = m.Piece(0.6f);
+            m.Mirrored(() =>
+                m.Block(
+                    new(wall.Width / 2 - inset, 0, 0.08f),
+                    new(0.13f, wall.Height, 0.16f),
+                    Palette.Iron,
+                    without: Sides.Top | Sides.Back
+                )
+            );
+        }
+
         /// <summary>The shadow lines of weatherboards or coursed stone.</summary>
         public void Boarding(Shell shell, Paint paint, float spacing = 0.55f)
         {

@@ -120,7 +120,7 @@ public static class PitchedRoofs
 
         /// <summary>On a slope: a row of solar panels about a local x.</summary>
         public void SolarPanels(float x, int count) =>
-            m.Framed(x, new(count * 1.05f, 1.9f), count, Palette.Glass.MixedWith(Colourway.Navy, 0.6f).Shade(0.7f));
+            m.Framed(x, new(count * 1.05f, 1.9f), count, Colourway.Navy.Shade(0.72f) with { Gloss = 0.15f });
 
         /// <summary>On a slope: a window let into the roof.</summary>
         public void RoofLight(float x) => m.Framed(x, new(0.85f, 1.2f), 1, Palette.Window.Shade(1.3f));

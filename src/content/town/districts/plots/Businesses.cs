@@ -121,7 +121,7 @@ public static class Businesses
             plot.Forecourt(Areas.Spanning(walls.X - 1, walls.Max.X + 1, walls.Y, walls.Max.Y + 2));
             plot.Conversation(new(4, walls.Max.Y + 1), layer: 2);
             plot.CarPark(Areas.Spanning(walls.X - 1, walls.Max.X + 1, walls.Max.Y + 2, 0));
-            plot.PlantSome(4, [Trees.Poplar, Trees.Birch], plot.Area);
+            plot.Windbreaks();
         }
 
         /// <summary>A warehouse behind its yard.</summary>
@@ -131,7 +131,7 @@ public static class Businesses
             var walls = plot.Stand(warehouse, Plot.SetBack(warehouse, plot.Depth - warehouse.Body.Size.Z - 2));
             plot.ServiceYard(Areas.Spanning(walls.X - 1.5f, walls.Max.X + 1.5f, walls.Y - 1, 0));
             plot.DropKerb(0, width: 10);
-            plot.PlantSome(4, [Trees.Poplar, Trees.Birch], plot.Area);
+            plot.Windbreaks();
         }
 
         public void FillingStation(Paint brand)
@@ -148,6 +148,17 @@ public static class Businesses
             plot.DropKerb(-9, width: 9);
             plot.DropKerb(9, width: 9);
             plot.Grove(plot.Area);
+        }
+
+        /// <summary>Poplars and bushes by turns down both sides of the plot.</summary>
+        void Windbreaks()
+        {
+            foreach (float x in (float[])[plot.Area.X + 1.5f, plot.Area.Max.X - 1.5f])
+                for (float z = x < 0 ? -2.5f : -5; z > plot.Area.Y + 2; z -= 5)
+                    if (plot.Chance.Happens(0.4f))
+                        plot.Plant(Trees.Poplar, new(x, z), scale: 0.85f);
+                    else
+                        plot.Put(plot.Chance.Pick(Bushes.All), new(x, z), isSolid: false);
         }
 
         void Forecourt(Rect area)

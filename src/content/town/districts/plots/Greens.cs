@@ -7,6 +7,14 @@ public static class Greens
 
     static readonly Paint Path = Palette.Sand.MixedWith(Palette.Paving, 0.4f);
 
+    static readonly Mesh[] Amenities =
+    [
+        ParkFeatures.TennisCourt,
+        ParkFeatures.Playground,
+        DuckPond.Mesh,
+        DuckPond.Mesh,
+    ];
+
     extension(Plot plot)
     {
         /// <summary>Paths from all four sides to a round place with a centrepiece, between lawns and trees.</summary>
@@ -38,19 +46,10 @@ public static class Greens
         public void Common()
         {
             var inner = plot.Area.Grown(-1);
-            Mesh[] sports =
-            [
-                ParkFeatures.FootballPitch,
-                ParkFeatures.TennisCourt,
-                ParkFeatures.Playground,
-                DuckPond.Mesh,
-            ];
             if (inner.ShortSide > 12 && plot.Chance.Happens(0.35f))
                 plot.Allotments(inner);
             else
-                foreach (var sport in sports)
-                    if (plot.Chance.Happens(0.6f))
-                        plot.Attraction(sport, inner);
+                plot.Attraction(plot.Chance.Pick(Amenities), inner);
             plot.Grove(plot.Area);
         }
 

@@ -55,11 +55,7 @@ public static class Homes
             var bounds = plot.Area.Grown(-0.5f);
             plot.Enclose(plot.Chance.Pick(FrontBoundaries), bounds, Compass.North, [.. ways]);
             var sides = plot.Chance.Happens(0.7f) ? Boundary.Hedge : Boundary.Boards;
-            foreach (
-                var side in plot.EndsRow
-                    ? [Compass.West, Compass.South, Compass.East]
-                    : (Compass[])[Compass.West, Compass.South]
-            )
+            foreach (var side in (Compass[])[Compass.West, Compass.South, Compass.East])
                 plot.Enclose(sides, bounds with { Height = bounds.Height - 0.4f }, side);
 
             plot.Mow(plot.Area);
@@ -92,8 +88,7 @@ public static class Homes
 
                 var garden = Areas.Spanning(walls.X, walls.Max.X, bounds.Y + 0.4f, walls.Y);
                 plot.Enclose(Boundary.Boards, garden, Compass.West);
-                if (i == count - 1)
-                    plot.Enclose(Boundary.Boards, garden, Compass.East);
+                plot.Enclose(Boundary.Boards, garden, Compass.East);
                 plot.BackGarden(garden, walls.Centre.X + 0.4f);
                 plot.Put(plot.Chance.Pick(Bushes.All), new(walls.Centre.X - 1.4f, -1.8f), isSolid: false);
             }
@@ -135,7 +130,7 @@ public static class Homes
         {
             var drive = new Rect(end.X - DriveWidth / 2, end.Y, DriveWidth, -end.Y);
             plot.Pave(drive, plot.Chance.Pick(Drives));
-            plot.DropKerb(end.X, DriveWidth + 1.6f);
+            plot.DropKerb(end.X, DriveWidth + 2);
             if (drive.Height > 5.3f && plot.Chance.Happens(0.7f))
                 plot.Put(
                     plot.Chance.Pick(Cars.All),

@@ -15,9 +15,6 @@ public sealed class Plot(Neighbourhood neighbourhood, Frontage frontage)
     public float Depth => Area.Height;
     public Chance Chance => neighbourhood.Chance;
 
-    /// <summary>Whether no neighbour to the east will fence that side.</summary>
-    public bool EndsRow { get; init; }
-
     StaticScenery Scenery => neighbourhood.Scenery;
 
     public void Take(Rect area) => taken.Add(area);
@@ -41,13 +38,12 @@ public sealed class Plot(Neighbourhood neighbourhood, Frontage frontage)
     }
 
     /// <summary>Stands a building with its origin at a point, and returns the ground that it covers.</summary>
-    public Rect Stand(Building building, Vector2 at, float yaw = 0)
+    public Rect Stand(Building building, Vector2 at)
     {
-        var placement = Placement(OnGround(at), frontage.Yaw + yaw);
-        Scenery.Add(building, OnGround(at), frontage.Yaw + yaw);
-        RoofMachinery.Add(Scenery, building, placement);
+        Scenery.Add(building, OnGround(at), frontage.Yaw);
+        RoofMachinery.Add(Scenery, building, Placement(OnGround(at), frontage.Yaw));
 
-        var footprint = Footprint(building.Body, at, yaw);
+        var footprint = Footprint(building.Body, at, yaw: 0);
         Take(footprint.Grown(0.4f));
         return footprint;
     }
@@ -107,13 +103,13 @@ public sealed class Plot(Neighbourhood neighbourhood, Frontage frontage)
 
     public void Enclose(Boundary kind, Vector2 from, Vector2 to)
     {
-        if (Vector2.Distance(from, to) < 1)
+        var line = Rect.Between(Vector2.Min(from, to), Vector2.Max(from, to));
+        Take(line.Grown(0.5f));
+        if (Vector2.Distance(from, to) < 1 || !neighbourhood.ClaimBoundary(OnMap(line)))
             return;
 
-        var line = Rect.Between(Vector2.Min(from, to), Vector2.Max(from, to));
         Scenery.Draw(Upright(line.Grown(0.5f), 1.6f), InPlan(m => m.Enclose(kind, from, to)));
         Scenery.Solid(Upright(line.Grown(0.2f), 1.1f));
-        Take(line.Grown(0.5f));
     }
 
     /// <summary>Runs a boundary along one side of an area, with a gap wherever a path or a building is in its way.</summary>
