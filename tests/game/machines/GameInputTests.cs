@@ -54,10 +54,4 @@ public class GameInputTests : YardTest
         Finger(0, TouchPhase.Ended, Spot);
         Assert.False(GameInput.GetMouseButtonDown(GameInput.SelectTap));
     }
-
-    void Finger(int id, TouchPhase phase, Vector2 position)
-    {
-        Input.Feed.Finger(id, phase, position);
-        Game.Step();
-    }
 }

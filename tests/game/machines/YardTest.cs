@@ -47,4 +47,10 @@ public abstract class YardTest : GameTest
     }
 
     protected void ClickOn(Vector3 point) => Game.Click(OnScreen(point));
+
+    protected void Finger(int id, TouchPhase phase, Vector2 position)
+    {
+        Input.Feed.Finger(id, phase, position);
+        Game.Step();
+    }
 }

@@ -45,7 +45,7 @@ sealed class OrderDriver(Machine machine, MoveCommand order, Func<bool>? until =
     Vector2? SpotOn(Vector2 point)
     {
         var level = point.AtHeight(Machine.Owner.Position.Y);
-        return View.SpotOn(level.WithY(probe.OpenGroundAt(level) ?? level.Y));
+        return View.SpotOn(level.WithY(probe.FootingAt(level, Machine.Owner, blocker: null) ?? level.Y));
     }
 
     /// <summary>The target if it can be clicked, or else the farthest point on the way that can, short of the last run.</summary>

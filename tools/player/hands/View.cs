@@ -22,7 +22,11 @@ public sealed class View(GameRun game)
             var box = collider.LocalBounds;
             var aims = Enumerable.Range(0, 8).Select(i => Vector3.Lerp(box.Centre, box.Corner(i), 0.7f));
             foreach (var aim in aims.Prepend(box.Centre))
-                if (OpenSpotAt(collider.Owner.TransformPoint(aim)) is { } spot && TapRay.UnitAt(spot) == unit)
+                if (
+                    OpenSpotAt(collider.Owner.TransformPoint(aim)) is { } spot
+                    && TapRay.UnitAt(spot) == unit
+                    && !TapRay.IsOrderAt(spot)
+                )
                     return spot;
         }
         return null;
@@ -31,7 +35,7 @@ public sealed class View(GameRun game)
     /// <summary>Where a click would send a machine to a point of the ground, if nothing hides it.</summary>
     public static Vector2? SpotOn(Vector3 ground) =>
         OpenSpotAt(ground) is { } spot
-        && TapRay.UnitAt(spot) is null
+        && TapRay.IsOrderAt(spot)
         && TapRay.HitAt(spot) is { } hit
         && Maths.FlatDistance(hit.Point, ground) < 0.05f
             ? spot

@@ -12,15 +12,15 @@ sealed class ArmGeometry(ExcavatorArmControl arm)
 
     /// <param name="point">Where the pivot should be.</param>
     /// <param name="heightWeight">How much a miss in height counts beside a miss on the map.</param>
-    public (float Turret, float Boom, float Stick, float FlatMiss) Solve(Vector3 point, float heightWeight)
+    public (float Turret, float Boom, float Stick, Vector2 Miss) Solve(Vector3 point, float heightWeight)
     {
         float radius = Maths.FlatDistance(point, turret);
-        var best = Poses()
-            .MinBy(pose => new Vector2(FlatMiss(pose.Pivot), (pose.Pivot.Y - point.Y) * heightWeight).Length());
+        var best = Poses().MinBy(pose => (Miss(pose.Pivot) * new Vector2(1, heightWeight)).Length());
         float swing = Maths.DeltaAngle((best.Pivot - turret).Heading(), (point - turret).Heading());
-        return (arm.Turret.Angle + swing, best.Boom, best.Stick, FlatMiss(best.Pivot));
+        return (arm.Turret.Angle + swing, best.Boom, best.Stick, Miss(best.Pivot));
 
-        float FlatMiss(Vector3 pivot) => MathF.Abs(Maths.FlatDistance(pivot, turret) - radius);
+        // On the map, and in height.
+        Vector2 Miss(Vector3 pivot) => Vector2.Abs(new(Maths.FlatDistance(pivot, turret) - radius, pivot.Y - point.Y));
     }
 
     public float ComfortableReach() => 0.75f * Poses().Max(pose => Maths.FlatDistance(pose.Pivot, turret));

@@ -3,6 +3,9 @@ namespace Tarrowind.Player;
 // Working a bucket. It is always the bucket's pivot that is placed, since that is what the sites watch.
 public sealed partial class Machine
 {
+    /// <summary>Makes the height a mere preference beside being over the point.</summary>
+    const float LeastHeightWeight = 0.1f;
+
     public ExcavatorArmControl Arm => Get<ExcavatorArmControl>();
     public MiniLoaderArmControl Loader => Get<MiniLoaderArmControl>();
 
@@ -15,9 +18,10 @@ public sealed partial class Machine
     /// </summary>
     public void BringBucketOver(Vector3 point)
     {
-        if (new ArmGeometry(Arm).Solve(point, heightWeight: 0.1f).FlatMiss > 0.15f)
+        var miss = new ArmGeometry(Arm).Solve(point, LeastHeightWeight).Miss;
+        if (miss.X > 0.1f || miss.Y > 1.5f && MathF.Abs(DistanceTo(point.OnMap()) - Reach) > 1)
             StandOff(point.OnMap(), Reach);
-        PoseArm(point, heightWeight: 0.1f);
+        PoseArm(point, LeastHeightWeight);
 
         if (Maths.FlatDistance(Arm.BucketWorldPosition, point) > 0.4f)
             throw new StuckException($"{this} cannot hold its bucket over {StuckException.Place(point.OnMap())}");

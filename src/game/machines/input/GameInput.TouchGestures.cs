@@ -70,8 +70,8 @@ public static partial class GameInput
 
         void RegisterTap(Vector2 position)
         {
-            bool isOrder = Camera.Main is not null && SelectableUnit.AnyUnitSelected && TapRay.UnitAt(position) is null;
-            (TapPosition, TapFrame, TapButton) = (position, Clock.FrameNumber, isOrder ? OrderTap : SelectTap);
+            (TapPosition, TapFrame) = (position, Clock.FrameNumber);
+            TapButton = TapRay.IsOrderAt(position) ? OrderTap : SelectTap;
         }
 
         sealed class Finger(Touch touch)
