@@ -37,7 +37,7 @@ public static class Buttons
 
         /// <summary>The first shown button with that object name or label.</summary>
         public Button? FindButton(string nameOrLabel, string? within = null) =>
-            Matching(nameOrLabel, within).FirstOrDefault();
+            Matching(nameOrLabel, within).OfType<Button>().FirstOrDefault();
 
         /// <summary>Whether any shown label contains a text.</summary>
         public bool Shows(string text) =>
@@ -61,12 +61,12 @@ public static class Buttons
             : centre;
     }
 
-    static List<Button> Matching(string nameOrLabel, string? within) =>
+    static List<Control> Matching(string nameOrLabel, string? within) =>
         [
             .. Scene
-                .All<Button>()
-                .Where(button => button.Owner.Name == nameOrLabel || button.Label?.Text == nameOrLabel)
-                .Where(button => within is null || IsBelow(button.Owner, within)),
+                .All<Control>()
+                .Where(control => control.Owner.Name == nameOrLabel || (control as Button)?.Label?.Text == nameOrLabel)
+                .Where(control => within is null || IsBelow(control.Owner, within)),
         ];
 
     static bool IsBelow(SceneObject? node, string name) =>
