@@ -50,8 +50,10 @@ public static class UISystem
 
     internal static void Layout()
     {
-        foreach (var layout in Scene.All<ILayout>())
-            layout.Arrange();
+        // Last made first: what is put into a list settles the length that its scrollbar then shows.
+        var layouts = Scene.All<ILayout>();
+        for (int i = layouts.Length - 1; i >= 0; i--)
+            layouts[i].Arrange();
     }
 
     /// <summary>By insertion, which keeps canvases of equal order in the order they were made.</summary>

@@ -68,7 +68,7 @@ static class MenuLandscape
 
     static void TownCentre(MeshBuilder m)
     {
-        Stand(m, TownHall.Build().Mesh, -8, 120);
+        Stand(m, TownHall.Build().Mesh, -8, 135);
         Stand(m, ApartmentBlock.Build(Colourway.Blossom, 5).Mesh, -48, 125, yaw: 160);
         Stand(m, Hotel.Build(Colourway.Stone, 8).Mesh, -80, 160, yaw: 160);
         Stand(m, OfficeBlock.Build(White, Window, 11, "QUAY").Mesh, -116, 190, yaw: 155);

@@ -8,7 +8,7 @@ public static partial class MenuSite
 {
     const float CameraSeconds = 48;
 
-    static readonly Vector3 lookAt = new(0, 3.4f, 10);
+    static readonly Vector3 lookAt = new(0, 3.7f, 10);
 
     /// <summary>A closer view, for a still picture without buttons.</summary>
     public static Viewpoint Portrait => Viewpoint.Orbiting(new(-1, 2.6f, 3), distance: 27, yaw: 14, tilt: 7, fieldOfView: 42);
@@ -26,11 +26,11 @@ public static partial class MenuSite
         AddCrew(site);
 
         var camera = site.AddChild("Camera");
-        camera.Add(new Camera { fieldOfView = 40, nearDistance = 4 });
+        camera.Add(new Camera { fieldOfView = 43, nearDistance = 4 });
         camera.Add(
             new Loop(CameraSeconds, phase =>
             {
-                var view = Viewpoint.Orbiting(lookAt, distance: 37, yaw: 4 * Loop.Sway(phase), tilt: 7.5f);
+                var view = Viewpoint.Orbiting(lookAt, distance: 37, yaw: 4 * Loop.Sway(phase), tilt: 7);
                 (camera.Position, camera.Rotation) = (view.Position, view.Rotation);
             })
         );
@@ -61,8 +61,8 @@ public static partial class MenuSite
     {
         site.Place(Figures.Foreman, new(6.3f, 0, -8), yaw: 120);
         site.Place(Figures.HighVisWorker, new(7.5f, 0, -8.8f), yaw: 290);
-        site.Place(Figures.Labourer, new(-5.6f, 0, -7.4f), yaw: 230);
-        site.Place(Figures.Signaller, new(-5.5f, 0, 6.5f), yaw: 220);
+        site.Place(Figures.Labourer, new(-6.4f, 0, -9.6f), yaw: 80);
+        site.Place(Figures.Signaller, new(7.4f, 0, 1.5f), yaw: 130);
         site.Place(Figures.Carpenter, MenuYard.House.Top + new Vector3(1.5f, 0, -2.6f), yaw: 200);
         site.Place(Figures.MaleWorker, MenuYard.Block.Top + new Vector3(-3, 0, -3.5f), yaw: 200);
         site.Place(Figures.Signaller, MenuYard.Block.Top + new Vector3(1, 0, -3), yaw: 150);

@@ -14,7 +14,7 @@ static class MenuYard
     public static readonly Shell Block = new(13, 10, 3 * Storey, new(19, 0, 17));
 
     /// <summary>A house that has its walls and half of its roof.</summary>
-    public static readonly Shell House = new(11, 7.5f, 3.1f, new(-19, 0, 22), Yaw: 0);
+    public static readonly Shell House = new(11, 7.5f, 3.1f, new(-19, 0, 22));
 
     public static Mesh Mesh =>
         field ??= MeshBuilder.Build(m =>
@@ -82,31 +82,32 @@ static class MenuYard
 
     static void Earthworks(MeshBuilder m)
     {
-        m.Put(SiteProps.SpoilHeap, -6.2f, 0.6f, yaw: 20, scale: 1.15f);
-        m.Put(SiteProps.SpoilHeap, -4, 2.6f, yaw: 140, scale: 0.9f);
-        m.Put(SiteProps.SpoilHeap, -11, 11.6f, yaw: 70, scale: 1.25f);
+        m.Put(SiteProps.SpoilHeap, -5.2f, -5.2f, yaw: 20, scale: 0.95f);
+        m.Put(SiteProps.SpoilHeap, -3, -3.2f, yaw: 140, scale: 0.8f);
+        m.Put(SiteProps.SpoilHeap, -9.8f, 23.2f, yaw: 70, scale: 1.25f);
         m.Put(SiteProps.GravelHeap, -22, 7, scale: 1.4f);
-        m.Put(SiteProps.SandHeap, -4.2f, -6.2f, scale: 0.55f);
-        m.TyreMarks(new(-22, 0, -1), new(-8, 0, -6), new(0, 0, -14));
+        m.Put(SiteProps.SandHeap, -4.8f, -9.4f, scale: 0.45f);
+        m.TyreMarks(new(-27, 0, 5), new(-10, 0, 0), new(2, 0, 2));
         m.TyreMarks(new(22, 0, 4), new(6, 0, -6), new(3, 0, -16));
-        m.TyreMarks(new(-7, 0, 12.2f), new(0, 0, 13.1f), new(9, 0, 14.4f));
-        m.PutRow(SiteProps.Cone, new(-11, 0, -10), new(-5.4f, 0, -11.4f), 4);
-        m.Put(SiteProps.WarningSign, -12.6f, -9.2f, yaw: 160);
-        m.Put(SiteProps.Wheelbarrow, -6.9f, -8.7f, yaw: 250);
+        m.TyreMarks(new(-7, 0, 23.5f), new(0, 0, 24), new(8, 0, 24.6f));
+        m.TyreMarks(new(-24, 0, -7), new(-18, 0, -4.8f), new(-11, 0, -5), gauge: 2.2f);
+        m.PutRow(SiteProps.Cone, new(-12.6f, 0, -9), new(-9.4f, 0, -10.6f), 3);
+        m.Put(SiteProps.WarningSign, -14.8f, -7.6f, yaw: 160);
+        m.Put(SiteProps.Wheelbarrow, -7.4f, -11, yaw: 250);
     }
 
     static void Stores(MeshBuilder m)
     {
-        m.Put(SiteProps.Cabin, -4, 29, yaw: 180);
-        m.Put(SiteProps.Container, 4.5f, 28, yaw: 170);
-        m.Put(SiteProps.Toilet, -9, 28.5f, yaw: 180);
-        m.Put(SiteProps.Floodlight, 9.4f, 22, yaw: 200);
+        m.Put(SiteProps.Cabin, -5, 33, yaw: 180);
+        m.Put(SiteProps.Container, 4.5f, 33, yaw: 170);
+        m.Put(SiteProps.Toilet, -10, 32.5f, yaw: 180);
+        m.Put(SiteProps.Floodlight, 10, 28, yaw: 200);
         m.Put(SiteProps.Skip, -27, 14, yaw: 100);
         m.Put(SiteProps.TimberStack, -16.5f, 14.5f, yaw: 80);
         m.Put(SiteProps.TileStack, -20.5f, 15.5f, yaw: 10);
         m.Put(SiteProps.Ladder, -15, 17.6f);
-        m.Put(SiteProps.PipeStack, 6, 6.5f, yaw: 30);
-        m.Put(SiteProps.CableDrum, 3.2f, 5, yaw: 60);
+        m.Put(SiteProps.PipeStack, 8, 8, yaw: 30);
+        m.Put(SiteProps.CableDrum, 4.6f, 7, yaw: 60);
         m.Put(SiteProps.Generator, 13, 8.5f, yaw: 190);
         m.Put(SiteProps.RebarMats, 17.5f, 1.2f, yaw: 58);
         m.PutRow(SiteProps.BrickPallet, new(18, 0, 7), new(22, 0, 6.4f), 3);

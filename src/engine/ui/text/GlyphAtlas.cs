@@ -70,7 +70,7 @@ static class GlyphAtlas
         for (int row = 0; row < box.Height; row++)
         for (int column = 0; column < box.Width; column++)
             Texture.Pixels[(y + box.Height - 1 - row) * Side + x + column] =
-                ClearWhite | (uint)coverage[row * bitmap.RowBytes + column] << 24;
+                ClearWhite | Alpha(coverage[row * bitmap.RowBytes + column]) << 24;
         Texture.MarkChanged(y, box.Height);
 
         return new(
@@ -78,6 +78,9 @@ static class GlyphAtlas
             new(x * TexelSize, y * TexelSize, box.Width * TexelSize, box.Height * TexelSize)
         );
     }
+
+    /// <summary>Most lettering is light on dark, where thin strokes look fainter than the share of a pixel they cover.</summary>
+    static uint Alpha(byte coverage) => (uint)MathF.Round(255 * MathF.Pow(coverage / 255f, 0.8f));
 
     static (int X, int Y) Reserve(int width, int height)
     {

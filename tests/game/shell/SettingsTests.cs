@@ -1,0 +1,102 @@
+using Tarrowind.Content;
+using Tarrowind.Player;
+using Tarrowind.UI;
+
+namespace Tarrowind.Tests;
+
+public sealed class SettingsTests : GameTest
+{
+    [Fact]
+    public void TheSlidersSetTheMixerNowAndAfterARestart()
+    {
+        OpenSettings();
+        var travel = Scene.Root.Find("FXVolume")!.Find("HandleArea")!.Get<UIRect>()!.ScreenRect;
+
+        Game.Drag(travel.Centre, travel.Min + travel.Size * 0.375f);
+        Assert.True(Game.Shows("38%"));
+        Assert.Equal((1, 0.375f), (Mixer.MasterVolume, Mixer.EffectsVolume));
+
+        GameSettings.MasterVolume = -0.2f;
+        Game.Restart();
+        Assert.Equal((0, 0.375f), (Mixer.MasterVolume, Mixer.EffectsVolume));
+    }
+
+    [Theory]
+    [InlineData(2, 600, 1)]
+    [InlineData(2, 1000, 1.3889f)]
+    [InlineData(1, 1440, 1.25f)]
+    [InlineData(9, 1440, 1.5f)]
+    [InlineData(-3, 1440, 1)]
+    public void PanelsTakeTheStoredSizeAsFarAsItFits(int stored, int screenHeight, float scale)
+    {
+        Preferences.SetInt(GameSettings.UIScaleKey, stored);
+        Screen.Resize(new(2000, screenHeight));
+        var (panel, exempt) = (PanelKit.CreateCanvas("Panel"), PanelKit.CreateCanvas("Card"));
+        exempt.Owner.Add(new UIScaleExempt());
+        Game.Step();
+        Assert.Equal(scale, panel.Scale, 0.0001f);
+        Assert.Equal(1, exempt.Scale);
+
+        Game.Open(GameScenes.CompanySetup);
+        Assert.Equal(1, Scene.First<Canvas>()!.Scale);
+    }
+
+    [Fact]
+    public void ShrinkingTheWindowWithdrawsTheSizesThatNoLongerFit()
+    {
+        Screen.Resize(new(1920, 1080));
+        OpenSettings();
+        Game.Click("Size_LARGE");
+        Assert.False(Game.Shows("Your screen"));
+
+        Screen.Resize(new(1280, 720));
+        Game.Step();
+
+        Assert.False(Game.FindButton("Size_LARGE")!.IsReachable());
+        Assert.True(Game.Shows("Your screen (1280x720) fits up to 100%. Using 100%."));
+    }
+
+    [Fact]
+    public void TheMainMenusPreviewIsAsLargeAsTheCardWillBeInTheGame()
+    {
+        GameSettings.RecordBandwidthConsent(false);
+        Game.Open(GameScenes.MainMenu);
+        Game.Click("SETTINGS");
+
+        Assert.Equal(200, Scene.Root.Find("PreviewCard")!.Get<UIRect>()!.ScreenRect.Width, 0.01f);
+        Game.Press(Key.Escape);
+        Assert.False(Game.Shows("Sample Card"));
+    }
+
+    [Theory]
+    [InlineData("""{"Privacy.BandwidthConsent":"7"}""", true)]
+    [InlineData("""{"Privacy.BandwidthConsent":"1"}""", true)]
+    [InlineData("""{"Privacy.BandwidthConsent":"1","Privacy.ConsentVersion":"1"}""", false)]
+    [InlineData("""{"Privacy.BandwidthConsent":"2"}""", false)]
+    [InlineData("""{"Privacy.BandwidthCons""", true)]
+    public void ConsentIsAskedForUnlessAValidAnswerIsStored(string preferences, bool isAsked)
+    {
+        File.WriteAllText(Preferences.FilePath, preferences);
+        Game.Restart();
+
+        Game.Open(GameScenes.MainMenu);
+
+        Assert.Equal(isAsked, Game.Shows("DECLINE"));
+    }
+
+    [Fact]
+    public void TheDesktopNeverClaimsToShare()
+    {
+        OpenSettings();
+        Game.Click("PRIVACY");
+        Game.Click("ON");
+        Game.Click("PRIVACY POLICY");
+        Assert.True(Game.Shows("Could not start: sharing is not available on this platform."));
+        Assert.Equal(["https://quenbray.example/privacy"], Game.OpenedPages);
+
+        Game.Click("OFF");
+        Assert.True(Game.Shows("Status: Off. Nothing is shared."));
+    }
+
+    static void OpenSettings() => SettingsPanelUI.Create(PanelKit.CreateCanvas("Menu")).Open();
+}
