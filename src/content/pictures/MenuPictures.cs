@@ -56,12 +56,16 @@ public static class MenuPictures
             for (float x = -20; x < p.Area.Width; )
             {
                 float nearEdge = MathF.Abs(x / p.Area.Centre.X - 0.97f);
-                float height = tallest * chance.Range(0.55f, 1) * (0.12f + 0.88f * Maths.SmoothStep(1.5f * nearEdge - 0.4f));
+                float height =
+                    tallest * chance.Range(0.55f, 1) * (0.12f + 0.88f * Maths.SmoothStep(1.5f * nearEdge - 0.4f));
                 var tower = new Rect(x, ground - height, 18 * (3 + chance.Index(4)) + 10, height);
                 p.Box(tower, colour);
                 for (float y = tower.Y + 14; y < ground - 30; y += 22)
                 for (float left = tower.X + 10; left < tower.Max.X - 10; left += 18)
-                    p.Box(new(left, y, 8, 10), chance.Happens(0.16f) ? AccentYellow.WithAlpha(0.4f) : SlateColor.WithAlpha(0.3f));
+                    p.Box(
+                        new(left, y, 8, 10),
+                        chance.Happens(0.16f) ? AccentYellow.WithAlpha(0.4f) : SlateColor.WithAlpha(0.3f)
+                    );
                 x = tower.Max.X + chance.Range(2, 12);
             }
         }

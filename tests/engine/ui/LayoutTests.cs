@@ -5,7 +5,9 @@ namespace Tarrowind.Tests;
 
 public sealed class LayoutTests : GameTest
 {
-    readonly Canvas canvas = CreateCanvas("Canvas");
+    readonly Canvas canvas;
+
+    public LayoutTests() => canvas = CreateCanvas("Canvas");
 
     [Fact]
     public void RectanglesFollowTheirAnchorsAndTheCanvasScale()
@@ -23,7 +25,10 @@ public sealed class LayoutTests : GameTest
     [Fact]
     public void TextWrapsIsCutOffAndShrinksToFit()
     {
-        var label = canvas.CreateRect("Name").Place(Anchor.Centre, default, new(170, 23)).AddText("Mini Loader (Wheeled) 2", 18);
+        var label = canvas
+            .CreateRect("Name")
+            .Place(Anchor.Centre, default, new(170, 23))
+            .AddText("Mini Loader (Wheeled) 2", 18);
         Assert.InRange(label.PreferredWidth, 190, 220);
         Assert.Equal(2 * 18 * Font.LineHeight, label.PreferredHeight, 0.01f);
         Assert.True(label.IsCutOff);
@@ -46,14 +51,19 @@ public sealed class LayoutTests : GameTest
     [Fact]
     public void SlantedStripesAreCutToTheirBand()
     {
-        var band = canvas.CreateRect("Panel").Place(Anchor.Centre, default, new(300, 80)).BuildHazardStripes(12, 300, 28);
+        var band = canvas
+            .CreateRect("Panel")
+            .Place(Anchor.Centre, default, new(300, 80))
+            .BuildHazardStripes(12, 300, 28);
         var quads = new QuadList();
 
         UISystem.Draw(quads);
 
         Assert.Equal(13, band.Owner.Children.Count);
         Assert.Contains(quads.Vertices.ToArray(), vertex => vertex.PackedColour == DarkText.Pack());
-        Assert.All(quads.Vertices.ToArray(), vertex => Assert.True(band.ScreenRect.Grown(0.01f).Contains(vertex.Position.AsVector2())));
+        Assert.All(quads.Vertices.ToArray(), vertex =>
+            Assert.True(band.ScreenRect.Grown(0.01f).Contains(vertex.Position.AsVector2()))
+        );
     }
 
     [Fact]

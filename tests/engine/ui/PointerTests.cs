@@ -110,7 +110,10 @@ public sealed class PointerTests : GameTest
     }
 
     Button AddButton(UIRect parent, string name) =>
-        parent.CreateRect(name).Place(Anchor.Centre, default, new(120, 70)).BuildFilledButton(GreenButton, name, 16, () => clicks.Add(name));
+        parent
+            .CreateRect(name)
+            .Place(Anchor.Centre, default, new(120, 70))
+            .BuildFilledButton(GreenButton, name, 16, () => clicks.Add(name));
 
     CardList AddList()
     {

@@ -22,6 +22,10 @@ public sealed class TouchTargetTests : GameTest
         );
 
         Button AddButton(float x, float side) =>
-            canvas.CreateRect("Button").Place(Anchor.BottomLeft, new(x, 100), new(side)).Fill(Colour.White).AddButton(null);
+            canvas
+                .CreateRect("Button")
+                .Place(Anchor.BottomLeft, new(x, 100), new(side))
+                .Fill(Colour.White)
+                .AddButton(null);
     }
 }

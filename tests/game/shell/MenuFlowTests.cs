@@ -75,7 +75,9 @@ public sealed class MenuFlowTests : GameTest
         Screen.Resize(screen.Size);
         Game.Open(GameScenes.MainMenu);
 
-        foreach (string button in (string[])["ACCEPT", "SETTINGS", "PRIVACY", "BACK", "HELP", "Close", "PLAY", "Confirm"])
+        foreach (
+            string button in (string[])["ACCEPT", "SETTINGS", "PRIVACY", "BACK", "HELP", "Close", "PLAY", "Confirm"]
+        )
         {
             Game.Step();
             Assert.All(Scene.All<Label>(), label => Assert.False(label.IsCutOff, label.Text));

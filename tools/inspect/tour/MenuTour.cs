@@ -25,8 +25,11 @@ sealed class MenuTour : ITour
             game.Open(GameScenes.MainMenu);
             Shoot("consent");
             ClickAndShoot("DECLINE", "main");
-            game.Wait(8);
-            Shoot("main-later");
+            for (int moment = 1; moment <= 4; moment++)
+            {
+                game.Wait(2.2f);
+                Shoot($"main-clip{moment}");
+            }
             ClickAndShoot("SETTINGS", "settings");
             game.Click("PRIVACY");
             ClickAndShoot("ON", "privacy");

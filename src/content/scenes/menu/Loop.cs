@@ -21,7 +21,11 @@ sealed class Loop : Component
     {
         float place = phase * poses.Length;
         int index = (int)place;
-        return Vector4.Lerp(poses[index % poses.Length], poses[(index + 1) % poses.Length], Maths.SmoothStep(place - index));
+        return Vector4.Lerp(
+            poses[index % poses.Length],
+            poses[(index + 1) % poses.Length],
+            Maths.SmoothStep(place - index)
+        );
     }
 
     protected override void Frame() => pose(phase = Maths.Repeat(phase + Clock.RealDelta / seconds, 1));

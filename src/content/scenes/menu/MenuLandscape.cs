@@ -30,7 +30,14 @@ static class MenuLandscape
             for (int i = 0; i < 110; i++)
             {
                 float z = chance.Range(74, 170);
-                Stand(m, chance.Pick(Trees.Woodland), chance.Range(-1, 1) * (0.8f * z + 30), z, chance.Range(0, 360), chance.Range(0.9f, 1.4f));
+                Stand(
+                    m,
+                    chance.Pick(Trees.Woodland),
+                    chance.Range(-1, 1) * (0.8f * z + 30),
+                    z,
+                    chance.Range(0, 360),
+                    chance.Range(0.9f, 1.4f)
+                );
             }
         });
 
@@ -39,17 +46,33 @@ static class MenuLandscape
         {
             var chance = new Chance(2);
             var vapour = new Paint(Colour.White, Glow: 0.75f);
-            foreach (var (x, y) in ((float, float)[])[(-190, 44), (-125, 58), (-70, 36), (10, 52), (95, 60), (160, 42), (225, 56)])
+            foreach (
+                var (x, y) in ((float, float)[])
+                    [(-190, 44), (-125, 58), (-70, 36), (10, 52), (95, 60), (160, 42), (225, 56)]
+            )
                 for (int puff = -2; puff <= 2; puff++)
                 {
                     float radius = chance.Range(0.85f, 1.15f) * (8.5f - 2 * Math.Abs(puff));
-                    m.Ball(new(x + 7 * puff, y + 0.4f * radius, 240), new Vector3(1.25f, 0.62f, 1) * radius, vapour, 10, 6);
+                    m.Ball(
+                        new(x + 7 * puff, y + 0.4f * radius, 240),
+                        new Vector3(1.25f, 0.62f, 1) * radius,
+                        vapour,
+                        10,
+                        6
+                    );
                 }
         });
 
     static void Street(MeshBuilder m, Chance chance)
     {
-        Func<Colourway, Building>[] homes = [FamilyHouse.Build, GabledHouse.Build, Cottage.Build, Villa.Build, Chalet.Build];
+        Func<Colourway, Building>[] homes =
+        [
+            FamilyHouse.Build,
+            GabledHouse.Build,
+            Cottage.Build,
+            Villa.Build,
+            Chalet.Build,
+        ];
         for (int plot = 0; plot < 9; plot++)
         {
             float x = 19 * (plot - 4);
@@ -71,8 +94,8 @@ static class MenuLandscape
         Stand(m, TownHall.Build().Mesh, -8, 135);
         Stand(m, ApartmentBlock.Build(Colourway.Blossom, 5).Mesh, -48, 125, yaw: 160);
         Stand(m, Hotel.Build(Colourway.Stone, 8).Mesh, -80, 160, yaw: 160);
-        Stand(m, OfficeBlock.Build(White, Window, 11, "QUAY").Mesh, -116, 190, yaw: 155);
-        Stand(m, OfficeBlock.Build(Steel, Glass, 8, "NORTH").Mesh, -140, 165, yaw: 155);
+        Stand(m, OfficeBlock.Build(White, Window, 11, "QUAY", Rooftop.Plant).Mesh, -116, 190, yaw: 155);
+        Stand(m, OfficeBlock.Build(Steel, Glass, 8, "NORTH", Rooftop.Garden).Mesh, -140, 165, yaw: 155);
         Stand(m, ApartmentBlock.Build(Colourway.Sunny, 4).Mesh, 30, 135);
     }
 
@@ -81,7 +104,13 @@ static class MenuLandscape
         for (float x = -520; x <= 520; x += 95)
         {
             var radii = new Vector3(chance.Range(110, 170), chance.Range(26, 52), 90);
-            m.Ball(new(x, -4, chance.Range(340, 460)), radii, Meadow.MixedWith(DarkLeaf, chance.Range(0.2f, 0.7f)), 14, 10);
+            m.Ball(
+                new(x, -4, chance.Range(340, 460)),
+                radii,
+                Meadow.MixedWith(DarkLeaf, chance.Range(0.2f, 0.7f)),
+                14,
+                10
+            );
         }
     }
 

@@ -13,13 +13,12 @@ public static class MenuScenes
         var titleCanvas = root.AddChild("TitleCanvas").Add(new Canvas { Order = 1, ReferenceHeight = 1080 });
         titleCanvas.CreateRect("Title").Place(Anchor.Top, new(0, -44), new(820, 230)).AddPicture(MenuPictures.Title);
 
-        var pixels = Vector2.Round(Screen.Size * Screen.Density);
         var menu = root.AddChild("MainMenu");
         menu.Add(
             new MainMenuUI
             {
                 backgroundVideoClip = new(MenuSite.Build),
-                backgroundVideoRenderTexture = new((int)pixels.X, (int)pixels.Y),
+                backgroundVideoRenderTexture = new(1280, 720),
                 audioManager = menu.Add(new AudioManager { mainMenuMusicClip = Music.Menu }),
                 imageOverlayUI = menu.Add(new ImageOverlayUI()),
                 helpScreenSprite = HelpPicture.Sprite,
@@ -30,7 +29,8 @@ public static class MenuScenes
 
     public static IEnumerable<float> CompanySetup(SceneObject root)
     {
-        root.AddChild("CompanySetup").Add(new CompanySetupUI { logoOptions = CompanyLogos.All, backdropSprite = MenuPictures.Skyline });
+        root.AddChild("CompanySetup")
+            .Add(new CompanySetupUI { logoOptions = CompanyLogos.All, backdropSprite = MenuPictures.Skyline });
         yield break;
     }
 

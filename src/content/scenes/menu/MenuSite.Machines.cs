@@ -45,7 +45,8 @@ public static partial class MenuSite
         site.Place(() => mixer.Posed(20, 10), new(11.6f, 0, -2.6f), yaw: 238);
         mixer.Drum.Add(new Generic_SimpleRotate { rotZ = true, rotZSpeed = 45 });
 
-        var jib = site.Place(TowerCrane.Of(Palette.Yellow, height: 17.5f, reach: 19), new(27, 0, 34)).Child(TowerCrane.JibName)!;
+        var jib = site.Place(TowerCrane.Of(Palette.Yellow, height: 17.5f, reach: 19), new(27, 0, 34))
+            .Child(TowerCrane.JibName)!;
         jib.Add(new Loop(36, phase => jib.LocalRotation = Turn.Y(248 + 20 * Loop.Sway(phase))));
     }
 }

@@ -11,7 +11,8 @@ public static partial class MenuSite
     static readonly Vector3 lookAt = new(0, 3.7f, 10);
 
     /// <summary>A closer view, for a still picture without buttons.</summary>
-    public static Viewpoint Portrait => Viewpoint.Orbiting(new(-1, 2.6f, 3), distance: 27, yaw: 14, tilt: 7, fieldOfView: 42);
+    public static Viewpoint Portrait =>
+        Viewpoint.Orbiting(new(-1, 2.6f, 3), distance: 27, yaw: 14, tilt: 7, fieldOfView: 42);
 
     public static SceneObject Build()
     {
@@ -27,13 +28,11 @@ public static partial class MenuSite
 
         var camera = site.AddChild("Camera");
         camera.Add(new Camera { fieldOfView = 43, nearDistance = 4 });
-        camera.Add(
-            new Loop(CameraSeconds, phase =>
+        camera.Add(new Loop(CameraSeconds, phase =>
             {
                 var view = Viewpoint.Orbiting(lookAt, distance: 37, yaw: 4 * Loop.Sway(phase), tilt: 7);
                 (camera.Position, camera.Rotation) = (view.Position, view.Rotation);
-            })
-        );
+            }));
         return site;
     }
 
@@ -53,7 +52,13 @@ public static partial class MenuSite
             int direction = i % 2 == 0 ? 1 : -1;
             var car = site.Place(model, yaw: 90 * direction);
             float lane = MenuLandscape.RoadZ - 2 * direction;
-            car.Add(new Loop(22, phase => car.LocalPosition = new(direction * 160 * (phase - 0.5f), 0, lane), (i + 1.8f) / 7));
+            car.Add(
+                new Loop(
+                    22,
+                    phase => car.LocalPosition = new(direction * 160 * (phase - 0.5f), 0, lane),
+                    (i + 1.8f) / 7
+                )
+            );
         }
     }
 

@@ -65,8 +65,10 @@ public sealed class MainMenuUI : Component
             return;
         }
 
-        CreateCanvas("MainMenuCanvas").CreateRect("BackgroundVideoImage").AddPicture(new(backgroundVideoRenderTexture));
-        backgroundVideoClip.Play(Scene.Root.AddChild("BackgroundVideoPlayer"), backgroundVideoRenderTexture);
+        var screen = CreateCanvas("MainMenuCanvas").CreateRect("BackgroundVideoImage").AddPicture(null);
+        Scene
+            .Root.AddChild("BackgroundVideoPlayer")
+            .Add(new VideoPlayer(backgroundVideoClip, backgroundVideoRenderTexture, screen));
     }
 
     void BuildMenuBlock(UIRect block)
