@@ -9,7 +9,7 @@ public static class VehiclePictures
     const float Detail = 1.5f;
 
     /// <summary>Turns a machine's front and cab side to the sun.</summary>
-    const float StandYaw = 205;
+    public const float StandYaw = 205;
     const float CameraYaw = 322;
 
     static readonly Ink Sky = Ink.Fade(Colour.Hex(0x8DBBE0), Colour.Hex(0xE3EEF3));

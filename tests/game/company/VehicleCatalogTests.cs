@@ -22,7 +22,9 @@ public sealed class VehicleCatalogTests : GameTest
     [Fact]
     public void AMissingLoosePictureIsLookedForAgain()
     {
+        Runtime.Start(Game, seed: 1);
         Assert.Null(VehicleShopThumbnails.Get(null, VehicleShopThumbnails.TowTruck));
+        Assert.Contains(Game.Warnings, line => line.Contains("VehicleThumbnails/TowTruck"));
 
         var picture = Sheet();
         Sprites.Register("VehicleThumbnails/TowTruck", picture);

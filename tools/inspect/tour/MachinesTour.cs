@@ -15,7 +15,9 @@ sealed class MachinesTour : ITour
         {
             string picture = $"{Name}-{string.Concat(name.Where(char.IsLetter)).ToLowerInvariant()}";
             var model = build();
-            studio.ShootModel(picture, model.Root);
+            model.Root.LocalRotation = Turn.Y(VehiclePictures.StandYaw);
+            studio.ShootModel(picture, model.Root, yaw: 335, tilt: 18);
+            model.Root.LocalRotation = Quaternion.Identity;
             studio.ShootAllRound($"{picture}-round", model.Root);
             if (model.Hinges.Count == 0)
                 continue;

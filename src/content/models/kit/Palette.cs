@@ -4,8 +4,8 @@ namespace Tarrowind.Content;
 public static class Palette
 {
     // Machines: the most saturated things on screen.
-    public static readonly Paint Yellow = new(Colour.Hex(0xFABA12), Gloss: 0.12f);
-    public static readonly Paint Orange = new(Colour.Hex(0xF0701E), Gloss: 0.12f);
+    public static readonly Paint Yellow = new(Colour.Hex(0xFABA12), Gloss: 0.12f, Glow: 0.12f);
+    public static readonly Paint Orange = new(Colour.Hex(0xF0701E), Gloss: 0.12f, Glow: 0.1f);
     public static readonly Paint Red = new(Colour.Hex(0xD6382C), Gloss: 0.12f);
     public static readonly Paint Blue = new(Colour.Hex(0x2470C2), Gloss: 0.12f);
     public static readonly Paint Green = new(Colour.Hex(0x2E9A55), Gloss: 0.12f);

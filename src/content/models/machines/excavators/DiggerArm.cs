@@ -37,9 +37,9 @@ public sealed class DiggerArm(Paint paint, float size, float girth)
     /// <summary>From the big excavator's measures to this arm's.</summary>
     public Vector3 Scale { get; } = new(girth, size, size);
 
-    public Ram BoomRams { get; } = new(1.7f * size, 0.095f * girth, paint, Spread: 0.33f * girth);
-    public Ram StickRam { get; } = new(2.1f * size, 0.105f * girth, paint);
-    public Ram BucketRam { get; } = new(1.35f * size, 0.09f * girth, paint);
+    public Ram BoomRams { get; } = new(1.7f * size, 0.095f * girth, Charcoal, Spread: 0.33f * girth);
+    public Ram StickRam { get; } = new(2.1f * size, 0.105f * girth, Charcoal);
+    public Ram BucketRam { get; } = new(1.35f * size, 0.09f * girth, Charcoal);
 
     public Mesh Boom => field ??= Scaled(BuildBoom);
     public Mesh Stick => field ??= Scaled(BuildStick);
@@ -102,7 +102,9 @@ public sealed class DiggerArm(Paint paint, float size, float girth)
             new(0.94f, 0.58f),
             new(1.32f, -0.02f),
         ];
-        m.Bucket(shell, BucketWidth, Charcoal, teeth: 5, toothLength: 0.25f);
+        m.Bucket(shell, BucketWidth, Iron, teeth: 5, toothLength: 0.25f);
+        var wearStrip = Lofts.Inset(shell, -0.02f)[2..];
+        m.Mirrored(() => m.Sheet(wearStrip, 0.14f, Steel, x: 0.38f));
         Vector2[] ear = [new(0.2f, -0.08f), new(-0.1f, -0.12f), new(-0.22f, 0.46f), new(0.3f, 0.54f), new(0.18f, 0.3f)];
         m.Mirrored(() => m.Profile(ear, 0.06f, Charcoal, x: 0.28f));
         m.Pin(Ear, 0.68f, 0.06f);

@@ -25,7 +25,7 @@ public sealed class MiniExcavatorModel()
 
     static readonly Mesh Undercarriage = MeshBuilder.Build(m =>
     {
-        new Tracks(1.8f, 0.38f, Rubber, Charcoal, new(-0.85f, 0.27f, 0.27f), new(0.85f, 0.27f, 0.27f))
+        new Tracks(1.8f, 0.38f, Rubber.Shade(1.2f), Charcoal, new(-0.85f, 0.27f, 0.27f), new(0.85f, 0.27f, 0.27f))
         {
             Rollers = 4,
         }.Build(m);

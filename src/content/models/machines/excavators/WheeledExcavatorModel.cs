@@ -10,7 +10,11 @@ public sealed class WheeledExcavatorModel : DiggerModel
     const float AxleZ = 1.35f;
 
     static readonly Axle Wheels = new(0.6f, 0.58f, 2.6f, Tread.Lugged, Orange);
-    static readonly Upperworks Upper = DiggerHouse.Carrying(new(Orange, size: 0.98f, girth: 0.92f), Orange, Iron);
+    static readonly Upperworks Upper = DiggerHouse.Carrying(
+        new(Orange, size: 0.98f, girth: 0.92f),
+        Orange,
+        counterweight: Iron
+    );
 
     static readonly Mesh Undercarriage = MeshBuilder.Build(m =>
     {

@@ -50,7 +50,7 @@ public sealed class FullSizeLoaderModel : LoaderModel
         m.Box(new(0, 0.98f, -1.6f), new(1.24f, 0.86f, 3.1f), Charcoal);
         m.Cylinder(new(0, 0.6f, 0.1f), new(0, 1.55f, 0.1f), 0.24f, Iron, 6);
         Vector2[] tower = [new(0.25f, 0.6f), new(0.72f, 2.25f), new(1.15f, 2.28f), new(1.95f, 1), new(1.85f, 0.55f)];
-        m.Profile(tower, 0.84f, Yellow, bevel: 0.05f);
+        m.Profile(tower, 0.84f, Charcoal, bevel: 0.05f);
         m.Pin(Pivot.AtX(0), 1.36f, 0.11f);
         m.Block(new(0, 1.5f, -0.15f), new(1.52f, 0.55f, 1.66f), Yellow, bevel: 0.05f, without: Sides.Top);
     }
@@ -90,6 +90,7 @@ public sealed class FullSizeLoaderModel : LoaderModel
             Yellow,
             x: 1.04f
         );
+        m.Rail(Charcoal, 0.1f, new(0.4f, 1, 0.62f), new(0.8f, 1.12f, 0.62f));
         m.Box(new(1, 1.56f, -0.15f), new(0.6f, 0.06f, 0.95f), Charcoal);
         m.Ladder(new(1.3f, 0.5f, -0.05f), new(1.28f, 1.56f, -0.05f), 0.5f, 3, Charcoal);
         m.Rail(
@@ -133,7 +134,7 @@ public sealed class FullSizeLoaderModel : LoaderModel
         ];
         m.Bucket(shell, 2.86f, Yellow, teeth: 8, toothLength: 0.24f);
         m.Beam(new(0, 0.92f, 0.64f), new(0, 1.16f, 0.78f), 2.1f, 0.04f, Charcoal);
-        m.Box(new(0, 0.54f, 0.14f), new(0.3f, 0.2f, 0.22f), Charcoal);
-        m.Mirrored(() => m.Box(new(ArmX - 0.14f, 0.05f, 0.06f), new(0.08f, 0.36f, 0.3f), Charcoal));
+        m.Box(new(0, 0.52f, 0.1f), new(0.3f, 0.2f, 0.18f), Charcoal);
+        m.Mirrored(() => m.Box(new(ArmX - 0.14f, 0.05f, 0.03f), new(0.08f, 0.36f, 0.28f), Charcoal));
     }
 }

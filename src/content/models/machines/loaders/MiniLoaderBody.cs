@@ -4,7 +4,7 @@ using static Tarrowind.Content.Palette;
 namespace Tarrowind.Content;
 
 /// <summary>All of a skid-steer loader but its running gear: a caged cab between arms that reach from the back.</summary>
-sealed class MiniLoaderBody(Paint paint, Paint armPaint)
+sealed class MiniLoaderBody(Paint paint)
 {
     public static readonly Bounds Hull = new(new(-0.92f, 0, -1.45f), new(0.92f, 2.15f, 1.1f));
 
@@ -54,6 +54,7 @@ sealed class MiniLoaderBody(Paint paint, Paint armPaint)
         m.Box(new(0, 0.48f, -1.3f), new(1.3f, 0.18f, 0.3f), Charcoal, bevel: 0.04f);
         m.ExhaustStack(new(0.38f, 1.38f, -1.12f), 0.32f, 0.04f, Iron);
         m.Box(new(0, 0.62f, 1), new(0.56f, 0.04f, 0.16f), Steel);
+        m.Louvres(new(0, 0.85f, 0.942f), new(0.6f, 0.26f), new(0, 0.095f, 1), 2, Iron);
         m.Mirrored(() => Tower(m));
         Cab.Build(m);
     }
@@ -71,6 +72,7 @@ sealed class MiniLoaderBody(Paint paint, Paint armPaint)
         ];
         m.Profile(tower, 0.26f, paint, x: ArmX, bevel: 0.03f);
         m.Decal(new(ArmX, 1.18f, -1.38f), new(0.13f, 0.2f), Astern, TailLamp);
+        m.Decal(new(ArmX + 0.13f, 1.16f, -1.12f), new(0.36f, 0.14f), Outboard, Charcoal);
         m.Pin(Pivot.AtX(ArmX), 0.32f, 0.07f);
     }
 
@@ -79,8 +81,8 @@ sealed class MiniLoaderBody(Paint paint, Paint armPaint)
         using var placement = m.At(-Pivot.AtX(0));
         Vector2[] top = [new(-1.16f, 1.62f), new(0.96f, 1.26f), new(1.14f, 1.06f), new(1.33f, 0.18f)];
         Vector2[] underside = [new(1.17f, 0.14f), new(0.98f, 0.92f), new(0.84f, 1.02f), new(-1.16f, 1.42f)];
-        m.Mirrored(() => m.Profile([.. top, .. underside], 0.15f, armPaint, x: ArmX, bevel: 0.025f));
-        m.Box(new(0, 0.98f, 1.06f), new(2 * ArmX, 0.12f, 0.12f), armPaint);
+        m.Mirrored(() => m.Profile([.. top, .. underside], 0.15f, paint, x: ArmX, bevel: 0.025f));
+        m.Box(new(0, 0.98f, 1.06f), new(2 * ArmX, 0.12f, 0.12f), paint);
         m.Pin(BucketPin.AtX(0), 2 * ArmX + 0.24f, 0.05f);
     }
 
@@ -89,9 +91,9 @@ sealed class MiniLoaderBody(Paint paint, Paint armPaint)
         m.Bucket(
             [new(0.36f, 0.46f), new(0.16f, 0.36f), new(0.1f, -0.06f), new(0.22f, -0.19f), new(0.95f, -0.19f)],
             1.88f,
-            Charcoal,
-            7,
-            0.14f
+            Iron,
+            teeth: 7,
+            toothLength: 0.14f
         );
         m.Mirrored(() => m.Box(new(0.52f, 0.1f, 0.06f), new(0.1f, 0.36f, 0.16f), Iron));
     }

@@ -5,7 +5,7 @@ namespace Tarrowind.Content;
 /// <summary>A skid-steer loader on four close-set wheels.</summary>
 public sealed class WheeledMiniLoaderModel : LoaderModel
 {
-    static readonly MiniLoaderBody Body = new(Yellow, Yellow);
+    static readonly MiniLoaderBody Body = new(Yellow);
     static readonly Mesh BodyMesh = MeshBuilder.Build(Body.Build);
     static readonly Axle Wheels = new(0.43f, 0.34f, 1.84f, Tread.Lugged, Yellow);
 

@@ -43,7 +43,7 @@ public sealed record Axle(float Radius, float TyreWidth, float Span, Tread Tread
         m.Lathe(
             Vector3.Zero,
             Vector3.UnitX,
-            Tread == Tread.Lugged ? Lugs : 12,
+            Tread == Tread.Lugged ? Lugs : 14,
             [
                 new(-Half, 0, Rubber),
                 new(-Half, crown, Rubber),

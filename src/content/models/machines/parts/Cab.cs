@@ -13,7 +13,7 @@ public sealed record Cab(Vector3 Sill, float Width, Paint Roof, params Vector2[]
     /// <summary>How far the sides lean in for each metre of height.</summary>
     const float Lean = 0.06f;
 
-    public static readonly Material Glazing = new() { Colour = new(1, 1, 1, 0.55f) };
+    public static readonly Material Glazing = new() { Colour = new(1, 1, 1, 0.5f) };
 
     public Paint Frame { get; init; } = Charcoal;
 
@@ -46,7 +46,7 @@ public sealed record Cab(Vector3 Sill, float Width, Paint Roof, params Vector2[]
         m.Mirrored(() => Pillars(m));
         m.Rail(Frame, Post, Outline(-1)[^1], Outline(1)[^1]);
         m.Decal(new(0, 0, (Side[0].X + Side[^1].X) / 2), new(Width, Side[^1].X - Side[0].X), Skyward, Charcoal);
-        using (m.At(new Vector3(SeatX, 0, Side[0].X + (IsForTheRoad ? 0.38f : 0.48f))))
+        using (m.At(new Vector3(SeatX, 0, Side[0].X + 0.46f)))
             Driver(m, shoulders: Height - 0.46f);
     }
 
@@ -57,7 +57,7 @@ public sealed record Cab(Vector3 Sill, float Width, Paint Roof, params Vector2[]
         if (IsForTheRoad)
             return;
 
-        float door = Maths.Lerp(Side[0].X, Side[^1].X, 0.34f);
+        float door = Maths.Lerp(Side[0].X, Side[^1].X, 0.22f);
         m.Rail(Frame, Post * 0.7f, new(HalfWidth(0), 0, door), new(HalfWidth(Height), Height, door));
     }
 
@@ -72,14 +72,18 @@ public sealed record Cab(Vector3 Sill, float Width, Paint Roof, params Vector2[]
     static void Driver(MeshBuilder m, float shoulders)
     {
         var neck = Skyward * shoulders;
-        m.Block(Astern * 0.2f, new(0.48f, shoulders + 0.14f, 0.12f), Rubber);
-        m.Taper(Vector3.Zero, new(0.34f, 0.24f), neck, new(0.42f, 0.2f), Vest);
+        float hips = MathF.Max(0, shoulders - 0.46f);
+        m.Block(Astern * 0.19f, new(0.46f, shoulders + 0.04f, 0.11f), Rubber);
+        m.Taper(Skyward * hips, new(0.34f, 0.24f), neck, new(0.42f, 0.2f), Vest);
+        if (hips > 0)
+            m.Block(Ahead * 0.14f, new(0.38f, hips + 0.03f, 0.54f), Denim);
         m.Block(neck, new(0.18f, 0.2f, 0.19f), Skin, without: Sides.Top);
         m.Lathe(neck, Skyward, 6, new(0.18f, 0.16f, White), new(0.29f, 0.1f, White), new(0.32f, 0, White));
 
         var hands = neck + new Vector3(0, -0.24f, 0.4f);
         m.Mirrored(() => m.Rail(Denim, 0.09f, neck + new Vector3(0.23f, -0.06f, 0), hands + Outboard * 0.15f));
-        m.Block(Ahead * 0.46f, new(0.4f, MathF.Max(0.1f, hands.Y + 0.04f), 0.14f), Rubber);
+        m.Cylinder(hands, hands + new Vector3(0, 0.03f, -0.03f), 0.17f, Rubber, 6);
+        m.Rail(Rubber, 0.06f, hands, Ahead * 0.56f);
     }
 
     float HalfWidth(float y) => Width / 2 - Lean * y;

@@ -16,8 +16,8 @@ public sealed record Ram(float Length, float Radius, Paint Paint, float Spread =
                 6,
                 new(0, Radius, Paint),
                 new(Length - 1.6f * Radius, Radius, Paint),
-                new(Length, Radius * 1.08f, Charcoal),
-                new(Length, 0, Charcoal)
+                new(Length, Radius * 1.08f, Iron),
+                new(Length, 0, Iron)
             );
         });
 

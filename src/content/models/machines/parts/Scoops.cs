@@ -19,7 +19,7 @@ static class Scoops
             using (m.Piece())
             {
                 m.Sheet([inner[^1], .. outer, inner[0]], width - 2 * Plate, paint);
-                m.Sheet(inner, width - 2 * Plate, Iron.MixedWith(Steel, 0.25f));
+                m.Sheet(inner, width - 2 * Plate, Iron.MixedWith(Steel, 0.5f));
                 m.Mirrored(() => m.Profile(shell, Plate, paint, x: (width - Plate) / 2));
             }
 
@@ -27,7 +27,7 @@ static class Scoops
             var bite = (edge - shell[^2].AtX(0)).Normalised();
             var inwards = Vector3.Cross(bite, Vector3.UnitX) * (isClockwise ? -1 : 1);
             using var lip = m.At(edge + inwards * Plate * 0.6f, Turn.Look(bite));
-            m.Box(new(0, 0, -0.08f), new(width + 0.04f, Plate * 2, 0.2f), Steel);
+            m.Box(new(0, 0, -0.08f), new(width + 0.04f, Plate * 2, 0.2f), Charcoal);
             for (int i = 0; i < teeth; i++)
                 using (m.At(Vector3.UnitX * (width - toothLength * 0.6f) * (i / (teeth - 1f) - 0.5f), Turn.X(90)))
                     m.Taper(

@@ -13,6 +13,8 @@ readonly record struct TrackWheel(float Z, float Y, float Radius)
 /// <param name="Wheels">From the lowest at the back, up and over to the lowest at the front.</param>
 sealed record Tracks(float Span, float BeltWidth, Paint Belt, Paint Frame, params TrackWheel[] Wheels)
 {
+    public static readonly Paint SteelShoes = Charcoal.MixedWith(Iron, 0.4f);
+
     public int Rollers { get; init; } = 5;
 
     /// <summary>All the small sizes go by the front wheel's.</summary>
@@ -38,6 +40,7 @@ sealed record Tracks(float Span, float BeltWidth, Paint Belt, Paint Frame, param
         m.Ribbon(outer.AtX(-half), outer.AtX(half), Belt);
         m.Ribbon(outer.AtX(half), inner.AtX(half), Belt);
         m.Ribbon(inner.AtX(half), inner.AtX(-half), Belt.Shade(0.7f));
+        m.Ribbon(inner.AtX(-half), outer.AtX(-half), Belt);
     }
 
     void Grousers(MeshBuilder m)
@@ -62,7 +65,7 @@ sealed record Tracks(float Span, float BeltWidth, Paint Belt, Paint Frame, param
         Vector2[] ridge = [foot - half, foot + new Vector2(-half.Y, half.X), foot + half];
         using var piece = m.Piece();
         m.Sheet(ridge, BeltWidth, Belt.Shade(1.35f));
-        m.Face(Belt, ridge.AtX(BeltWidth / 2));
+        m.Mirrored(() => m.Face(Belt, ridge.AtX(BeltWidth / 2)));
     }
 
     void RollerFrame(MeshBuilder m)
@@ -72,7 +75,7 @@ sealed record Tracks(float Span, float BeltWidth, Paint Belt, Paint Frame, param
         for (int i = 0; i < Rollers; i++)
         {
             var hub = new Vector3(0, Unit * 0.46f, Maths.Lerp(back, front, (i + 0.5f) / Rollers));
-            m.Cylinder(hub, hub + Vector3.UnitX * BeltWidth * 0.43f, Unit * 0.28f, Iron, 6, Caps.End);
+            m.Cylinder(hub, hub + Vector3.UnitX * BeltWidth * 0.43f, Unit * 0.28f, Iron.Shade(1.25f), 6, Caps.End);
         }
     }
 
@@ -84,9 +87,10 @@ sealed record Tracks(float Span, float BeltWidth, Paint Belt, Paint Frame, param
             wheel.Centre.AtX(0),
             Vector3.UnitX,
             9,
+            new(-face, 0, Iron),
             new(-face, radius, Iron),
             new(face, radius, Iron),
-            new(face - 0.05f, radius * 0.5f, Iron),
+            new(face - 0.05f, radius * 0.5f, Iron.Shade(1.25f)),
             new(face + 0.04f, radius * 0.36f, Frame),
             new(face + 0.04f, 0, Frame)
         );

@@ -9,7 +9,7 @@ public sealed class BulldozerModel : MachineModel
     const float BladeZ = 2.3f;
 
     static readonly Vector3 Trunnion = new(0, 0.48f, 0.75f);
-    static readonly Ram LiftRams = new(0.95f, 0.085f, Yellow, Spread: 0.74f);
+    static readonly Ram LiftRams = new(0.95f, 0.085f, Charcoal, Spread: 0.74f);
 
     static readonly Cab Cab = new(
         new(0, 1.8f, -0.72f),
@@ -20,7 +20,7 @@ public sealed class BulldozerModel : MachineModel
 
     static readonly Mesh BodyMesh = MeshBuilder.Build(m =>
     {
-        new Tracks(2.56f, 0.6f, Charcoal, Yellow, new(-1.3f, 0.54f, 0.54f), new(1.35f, 0.46f, 0.46f)).Build(m);
+        new Tracks(2.56f, 0.6f, Tracks.SteelShoes, Yellow, new(-1.3f, 0.54f, 0.54f), new(1.35f, 0.46f, 0.46f)).Build(m);
         m.Box(new(0, 0.75f, 0), new(1.34f, 0.8f, 3.3f), Charcoal);
         Hood(m);
         Platform(m);
@@ -66,14 +66,14 @@ public sealed class BulldozerModel : MachineModel
 
     static void Platform(MeshBuilder m)
     {
-        m.Block(new(0, 1.15f, -0.7f), new(1.6f, 0.65f, 1.52f), Yellow, without: Sides.Top);
-        m.Decal(new(0, 1.79f, -0.7f), new(1.6f, 1.52f), Skyward, Yellow);
+        m.Block(new(0, 1.15f, -0.7f), new(1.6f, 0.65f, 1.52f), Yellow);
         m.Block(new(0, 1.1f, -1.66f), new(1.7f, 0.78f, 0.5f), Yellow, bevel: 0.1f);
         m.Mirrored(() =>
         {
             m.Box(new(1, 1.2f, -0.65f), new(0.56f, 0.06f, 2), Charcoal);
             m.Block(new(1, 1.23f, -1.15f), new(0.48f, 0.48f, 0.9f), Yellow, bevel: 0.06f);
             m.Rail(Charcoal, 0.04f, new(1.2f, 1.2f, 0.28f), new(1.1f, 1.95f, 0.2f), new(0.72f, 2.1f, -0.03f));
+            m.Decal(new(1.24f, 1.46f, -1.15f), new(0.66f, 0.14f), Outboard, Charcoal);
             m.LampCluster(new(0.52f, 1.62f, -1.91f), Astern, 0.3f);
         });
     }
@@ -100,7 +100,8 @@ public sealed class BulldozerModel : MachineModel
     {
         var ball = Trunnion + Outboard * 1.42f;
         m.Beam(ball, new(ball.X, 0.52f, BladeZ - 0.1f), 0.17f, 0.26f, Yellow);
-        m.Pin(ball - Outboard * 0.08f, 0.42f, 0.17f);
+        m.Cylinder(ball - Outboard * 0.3f, ball + Outboard * 0.11f, 0.18f, Charcoal, caps: Caps.End);
+        m.Pin(ball + Outboard * 0.08f, 0.14f, 0.08f);
         m.Rail(Charcoal, 0.1f, new(ball.X, 0.6f, 1.35f), new(ball.X, 1.1f, BladeZ - 0.14f));
         Vector2[] wing =
         [

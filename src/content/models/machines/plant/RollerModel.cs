@@ -91,7 +91,7 @@ public sealed class RollerModel : MachineModel
         ];
         m.Box(new(0, 0.1f, -0.95f), new(2.2f, 0.42f, 0.22f), Yellow);
         m.Box(new(0, -0.02f, 0.94f), new(2.2f, 0.46f, 0.24f), Yellow);
-        m.HazardStripes(new(0, -0.04f, 1.06f), new(2.04f, 0.28f), Ahead, Charcoal, Yellow);
+        m.HazardStripes(new(0, -0.04f, 1.06f), new(2.04f, 0.28f), Ahead, White, Red);
         m.Beam(new(0, 0.2f, 0.9f), new(0, 0.42f, 0.68f), 2, 0.04f, Charcoal);
         m.Mirrored(() =>
         {
@@ -103,7 +103,7 @@ public sealed class RollerModel : MachineModel
 
     static void Side(MeshBuilder m)
     {
-        m.Mudguard(new(0.83f, Radius, RearAxle), 0.84f, 0.58f, Charcoal);
+        m.Mudguard(new(0.83f, Radius, RearAxle), 0.84f, 0.58f, Yellow);
         m.Ladder(new(1, 0.5f, 0.05f), new(0.8f, 1.62f, 0.05f), 0.45f, 3, Charcoal);
         m.LampCluster(new(0.52f, 0.88f, -2.77f), Astern, 0.32f);
         m.WingMirror(new(0.66f, 2.55f, 0.46f), 0.3f, 0.32f);

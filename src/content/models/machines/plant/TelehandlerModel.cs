@@ -14,6 +14,9 @@ public sealed class TelehandlerModel : MachineModel
     static readonly Vector3 TipPin = new(0.14f, 1.6f, 2.7f);
     static readonly Vector3 ForksPin = new(0.14f, 0.72f, 3.05f);
 
+    static readonly Vector3 MiddleRamFoot = new(0.14f, 2.14f, 0.9f);
+    static readonly Vector3 MiddleRamPin = new(0.14f, 1.98f, 2.1f);
+
     /// <summary>The boom hangs back to front, so that a growing angle lifts each of its sections.</summary>
     static readonly Quaternion Reversed = Turn.Y(180);
 
@@ -30,7 +33,7 @@ public sealed class TelehandlerModel : MachineModel
 
     static readonly Mesh BodyMesh = MeshBuilder.Build(BuildBody);
     static readonly Mesh BoomMesh = Section(BoomPin, BuildBoom);
-    static readonly Mesh MiddleMesh = Section(MiddlePin, m => Link(m, MiddlePin, TipPin, 0.3f, Charcoal));
+    static readonly Mesh MiddleMesh = Section(MiddlePin, BuildMiddle);
     static readonly Mesh TipMesh = Section(TipPin, m => Link(m, TipPin, ForksPin, 0.38f, Yellow));
     static readonly Mesh ForksMesh = Section(ForksPin, BuildForks);
 
@@ -47,13 +50,7 @@ public sealed class TelehandlerModel : MachineModel
         Tip = AddHinge(tip, Vector3.UnitX, -25, 30);
         Forks = AddHinge(tip.Part("Forks", ForksMesh, From(TipPin, ForksPin)), Vector3.UnitX, -70, 30);
         AddRam(LiftRam, Root, new(BoomPin.X, 1.05f, -1.3f), boom, From(BoomPin, new(BoomPin.X, 1.58f, -0.05f)));
-        AddRam(
-            MiddleRam,
-            boom,
-            From(BoomPin, new(BoomPin.X, 2.12f, 0.9f)),
-            middle,
-            From(MiddlePin, new(BoomPin.X, 1.88f, 2.1f))
-        );
+        AddRam(MiddleRam, boom, From(BoomPin, MiddleRamFoot), middle, From(MiddlePin, MiddleRamPin));
     }
 
     public Hinge Boom { get; }
@@ -84,7 +81,7 @@ public sealed class TelehandlerModel : MachineModel
         ];
         m.Profile(chassis, 1.2f, Charcoal);
         m.Box(new(0, 1.02f, -2.28f), new(1.4f, 0.62f, 0.4f), Yellow, bevel: 0.09f);
-        m.HazardStripes(new(0, 1, -2.48f), new(1.15f, 0.24f), Astern, Charcoal, Yellow);
+        m.HazardStripes(new(0, 1, -2.48f), new(1.15f, 0.24f), Astern, White, Red);
         m.Box(new(-0.68f, 0.93f, 0.04f), new(1.02f, 0.86f, 1.6f), Yellow, bevel: 0.04f, without: Sides.Top);
         m.Louvres(new(-1.19f, 0.72f, 0.04f), new(0.6f, 0.26f), -Outboard, 1, Steel);
         m.WingMirror(new(-1.1f, 2, 0.66f), -0.22f, 0.28f);
@@ -101,12 +98,11 @@ public sealed class TelehandlerModel : MachineModel
             );
         m.Mirrored(() =>
         {
-            m.Box(new(0.94f, 1.33f, AxleZ), new(0.52f, 0.05f, 0.85f), Charcoal);
-            m.Box(new(0.94f, 1.33f, -AxleZ), new(0.52f, 0.05f, 0.85f), Charcoal);
-            m.Rail(Charcoal, 0.07f, new(0.56f, 1.05f, AxleZ), new(0.72f, 1.32f, AxleZ));
-            m.Rail(Charcoal, 0.07f, new(0.56f, 1.05f, -AxleZ), new(0.72f, 1.32f, -AxleZ));
-            m.LampCluster(new(0.94f, 1.43f, AxleZ + 0.34f), Ahead, 0.34f);
-            m.LampCluster(new(0.94f, 1.43f, -AxleZ - 0.34f), Astern, 0.34f);
+            foreach (var end in (Vector3[])[Ahead, Astern])
+            {
+                m.Mudguard(new Vector3(0.88f, Wheels.Radius, 0) + end * AxleZ, 0.68f, 0.58f, Yellow);
+                m.LampCluster(new Vector3(0.92f, 1.44f, 0) + end * (AxleZ + 0.3f), end, 0.34f);
+            }
         });
     }
 
@@ -129,6 +125,12 @@ public sealed class TelehandlerModel : MachineModel
             m.Mirrored(() => m.Decal(Outboard * 0.22f, new(1.5f, 0.18f), Outboard, Charcoal));
     }
 
+    static void BuildMiddle(MeshBuilder m)
+    {
+        Link(m, MiddlePin, TipPin, 0.3f, Iron);
+        m.Taper(MiddleRamPin - Skyward * 0.2f, new(0.1f, 0.4f), MiddleRamPin, new(0.1f, 0.1f), Iron);
+    }
+
     static void Link(MeshBuilder m, Vector3 from, Vector3 to, float width, Paint paint)
     {
         m.Beam(from, to, width, 0.3f, paint);
@@ -138,7 +140,8 @@ public sealed class TelehandlerModel : MachineModel
 
     static void BuildForks(MeshBuilder m)
     {
-        m.Pin(ForksPin, 0.5f, 0.17f);
+        m.Box(ForksPin + Ahead * 0.04f, new(0.46f, 0.34f, 0.34f), Charcoal);
+        m.Pin(ForksPin, 0.54f, 0.07f);
         using var placement = m.At(ForksPin + new Vector3(-ForksPin.X, 0, 0.24f));
         m.Box(Skyward * 0.12f, new(1.4f, 0.16f, 0.1f), Charcoal);
         m.Box(Skyward * -0.24f, new(1.4f, 0.14f, 0.1f), Charcoal);

@@ -37,6 +37,8 @@ public sealed record TrailerPlan(
             m.Mirrored(() => m.Profile(Lofts.Inset(side, -0.025f), 0.08f, Paint, x: width / 2 - 0.04f));
             for (float y = 0.2f; y < length - 0.1f; y += 0.26f)
                 m.Sheet([new(0, y + 0.05f), new(0.04f, y), new(0, y - 0.05f)], width - 0.16f, Steel);
+            foreach (float share in (float[])[0.18f, 0.62f, 0.84f])
+                m.Box(new(0, length * share, -depth * (1.5f - share)), new(width - 0.12f, 0.1f, depth), Paint);
             m.HazardStripes(
                 new(0, length * 0.42f, -depth * 1.36f),
                 new(width - 0.2f, 0.22f),

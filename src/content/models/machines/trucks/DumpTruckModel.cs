@@ -19,7 +19,7 @@ public sealed class DumpTruckModel : TruckModel
     static readonly Vector3 FloorCentre = new(0, Floor, (TrayBack + TrayFront) / 2);
     static readonly Vector3 FullLoad = new(TrayWidth - 0.1f, 1.55f, TrayFront - TrayBack - 0.1f);
     static readonly Paint Lining = Iron.MixedWith(Steel, 0.3f);
-    static readonly TruckCab Cab = new(FrontAxle, Yellow, Charcoal);
+    static readonly TruckCab Cab = new(FrontAxle, Blue, Yellow);
     static readonly Ram Hoist = new(0.98f, 0.13f, Charcoal);
     static readonly Mesh DirtMesh = MeshBuilder.Build(m => m.Load(Vector3.Zero, FullLoad, Soil with { Grain = 0 }));
     static readonly Mesh StoneMesh = MeshBuilder.Build(m => m.Load(Vector3.Zero, FullLoad * 1.02f, Iron));
@@ -74,7 +74,7 @@ public sealed class DumpTruckModel : TruckModel
         m.Box(wall, new(0.06f, Brim - Floor, length), Yellow);
         m.Decal(wall - Outboard * 0.03f, new(length, Brim - Floor), -Outboard, Lining);
         m.Box(wall.WithY(Brim), new(0.2f, 0.14f, length + 0.06f), Yellow);
-        m.Box(wall.WithY(Floor - 0.04f), new(0.2f, 0.2f, length + 0.06f), Yellow);
+        m.Box(wall.WithY(Floor - 0.04f) + Outboard * 0.04f, new(0.12f, 0.2f, length + 0.06f), Yellow);
         m.Box(new(0.42f, 0, wall.Z), new(0.12f, 0.2f, length - 0.2f), Charcoal);
         for (int rib = 0; rib < 6; rib++)
         {
@@ -93,6 +93,8 @@ public sealed class DumpTruckModel : TruckModel
             Yellow
         );
         m.Decal(new(0, (Floor + Brim) / 2, -0.04f), new(TrayWidth - 0.1f, Brim - Floor), Astern, Lining);
+        for (int rib = -2; rib <= 2; rib++)
+            m.Beam(new(rib * 0.5f, 2.09f, 0.32f), new(rib * 0.5f, 2.15f, 1.1f), 0.09f, 0.07f, Yellow.Shade(0.9f));
         m.Mirrored(() =>
             m.Profile([new(-0.6f, Brim), new(0, 1.8f), new(0.04f, Brim)], 0.08f, Yellow, x: TrayWidth / 2)
         );
@@ -103,7 +105,7 @@ public sealed class DumpTruckModel : TruckModel
         var gate = new Vector3(0, (Floor + Brim) / 2 - 0.04f, TrayBack);
         m.Box(gate, new(TrayWidth - 0.02f, Brim - Floor + 0.06f, 0.12f), Yellow);
         m.Decal(gate + Ahead * 0.06f, new(TrayWidth - 0.1f, Brim - Floor), Ahead, Lining);
-        m.HazardStripes(gate + new Vector3(0, -0.3f, -0.06f), new(2.1f, 0.3f), Astern, Charcoal, Yellow);
+        m.HazardStripes(gate + new Vector3(0, -0.3f, -0.06f), new(2.1f, 0.3f), Astern, White, Red);
         m.Pin(new(0, Brim + 0.02f, TrayBack - 0.03f), TrayWidth + 0.28f, 0.06f);
     }
 }

@@ -13,7 +13,7 @@ public sealed class MixerTruckModel : TruckModel
 
     static readonly float[] RearAxles = [-2.35f, -1.1f];
     static readonly Vector3 DrumCentre = new(0, 2.46f, -0.9f);
-    static readonly TruckCab Cab = new(FrontAxle, White, Orange);
+    static readonly TruckCab Cab = new(FrontAxle, Orange, White);
     static readonly Mesh DrumMesh = MeshBuilder.Build(BuildDrum);
     static readonly Mesh ChuteMesh = MeshBuilder.Build(m => Trough(m, ChuteLength, 0.56f, Orange));
     static readonly Mesh ExtensionMesh = MeshBuilder.Build(m => Trough(m, 0.7f, 0.48f, Steel));
@@ -101,19 +101,13 @@ public sealed class MixerTruckModel : TruckModel
 
     static void Gearbox(MeshBuilder m)
     {
-        m.Taper(new(0, TruckFrames.FrameTop, 1.25f), new(1.1f, 0.6f), new(0, 2.35f, 1.28f), new(0.6f, 0.36f), Charcoal);
-        m.Cylinder(new(-0.72f, 2.62f, 1.36f), new(0.66f, 2.62f, 1.36f), 0.3f, Blue);
+        m.Taper(new(0, TruckFrames.FrameTop, 1.25f), new(1.1f, 0.6f), new(0, 2.35f, 1.28f), new(0.6f, 0.36f), White);
+        m.Cylinder(new(-0.72f, 2.62f, 1.36f), new(0.66f, 2.62f, 1.36f), 0.3f, Chrome);
     }
 
     static void Discharge(MeshBuilder m)
     {
-        m.Taper(
-            new(0, TruckFrames.FrameTop, -2.98f),
-            new(1.5f, 0.6f),
-            new(0, 2.42f, -2.88f),
-            new(1.1f, 0.26f),
-            Charcoal
-        );
+        m.Taper(new(0, TruckFrames.FrameTop, -2.98f), new(1.5f, 0.6f), new(0, 2.42f, -2.88f), new(1.1f, 0.26f), White);
         m.Taper(new(0, 1.86f, -3.42f), new(0.3f, 0.26f), new(0, 2.55f, -3.3f), new(0.95f, 0.6f), Iron);
         m.Lathe(
             new(0, 2.85f, -3.28f),

@@ -23,7 +23,6 @@ public sealed class PickupModel : MachineModel
         [new(-0.48f, 0), new(-0.42f, 0.64f), new(0.62f, 0.64f), new(1.1f, 0)]
     )
     {
-        Frame = White,
         SeatX = -0.42f,
         IsForTheRoad = true,
     };
@@ -75,10 +74,11 @@ public sealed class PickupModel : MachineModel
     {
         m.Louvres(new(0, 0.86f, Nose), new(0.95f, 0.3f), Ahead, 2, Chrome);
         m.Box(new(0, 0.56f, Nose - 0.04f), new(1.98f, 0.24f, 0.32f), Charcoal, bevel: 0.05f);
+        m.Decal(new(0, 1.19f, 1.82f), new(0.6f, 1.15f), new(0, 1, 0.064f), Orange);
         m.Box(new(0, 0.56f, Tail), new(1.98f, 0.16f, 0.22f), Charcoal);
         m.Rail(Charcoal, 0.09f, new(0, 0.52f, Tail), new(0, 0.52f, Tail - 0.32f));
         m.Ball(new(0, 0.62f, Tail - 0.32f), new(0.06f), Chrome, 5, 3);
-        m.HazardStripes(new(0, 1.08f, Tail - 0.02f), new(1.6f, 0.2f), Astern, White, Orange);
+        m.HazardStripes(new(0, 1.08f, Tail - 0.02f), new(1.6f, 0.2f), Astern, Charcoal, Orange);
     }
 
     static void Bed(MeshBuilder m)

@@ -18,7 +18,6 @@ public sealed class TowTruckModel : TruckModel
         [new(-0.45f, 0), new(-0.45f, 0.74f), new(0.62f, 0.74f), new(0.86f, 0)]
     )
     {
-        Frame = Red,
         SeatX = -0.48f,
         IsForTheRoad = true,
     };
@@ -56,7 +55,7 @@ public sealed class TowTruckModel : TruckModel
         m.Mirrored(() =>
         {
             m.Mudguard(new(0.96f, 0.54f, FrontAxle), 0.68f, 0.56f, Red);
-            m.LampCluster(new(0.96f, 1.16f, 3.36f), Ahead, 0.44f);
+            m.LampCluster(new(0.95f, 1.14f, 3.3f), Ahead, 0.44f);
             m.Louvres(new(0.72f, 1.58f, 2.6f), new(0.9f, 0.26f), Outboard, 2, Chrome);
         });
     }
@@ -65,12 +64,15 @@ public sealed class TowTruckModel : TruckModel
     {
         m.Box(new(0, 1.53f, 1.05f), new(2.12f, 0.9f, 1.66f), Red, bevel: 0.05f);
         m.Taper(new(0, 1.94f, 0.35f), new(2.06f, 0.26f), new(0, 2.76f, 0.37f), new(1.94f, 0.22f), Red);
+        m.Decal(new(0, 2.36f, 0.47f), new(1.86f, 0.74f), Ahead, Iron);
+        m.Decal(new(0, 2.42f, 0.245f), new(1.2f, 0.36f), new(0, 0.05f, -1), Glass);
         Cab.Build(m);
         m.Block(Cab.Top, new(1.5f, 0.06f, 0.3f), Charcoal);
         m.Mirrored(() =>
         {
             m.Block(Cab.Top + new Vector3(0.45f, 0.06f, 0), new(0.52f, 0.13f, 0.24f), Beacon);
-            m.Decal(new(1.06f, 1.62f, 1.05f), new(1.5f, 0.2f), Outboard, White);
+            m.Decal(new(1.06f, 1.5f, 1.05f), new(1.5f, 0.2f), Outboard, White);
+            m.Decal(new(1.06f, 1.8f, 0.66f), new(0.2f, 0.05f), Outboard, Chrome);
             m.WingMirror(new(0.96f, 2.28f, 1.62f), 0.36f, 0.42f);
             m.ExhaustStack(new(1.05f, 1.05f, 0.06f), 2.2f, 0.075f, Chrome);
         });

@@ -19,7 +19,6 @@ sealed class TruckCab(float axleZ, Paint paint, Paint stripe)
             [new(-0.3f, 0), new(-0.3f, 0.82f), new(0.96f, 0.82f), new(1.14f, 0)]
         )
         {
-            Frame = paint,
             SeatX = -0.55f,
             IsForTheRoad = true,
         };
@@ -32,7 +31,8 @@ sealed class TruckCab(float axleZ, Paint paint, Paint stripe)
         Front(m);
         Roof(m);
         m.Mirrored(() => Door(m));
-        m.ExhaustStack(new(0.92f, 1.1f, Back - 0.16f), 1.95f, 0.07f, Chrome);
+        using (m.At(new(1.02f, 1.1f, Back - 0.14f), yaw: -90))
+            m.ExhaustStack(Vector3.Zero, 1.7f, 0.07f, Chrome);
     }
 
     void Shell(MeshBuilder m)
@@ -54,6 +54,7 @@ sealed class TruckCab(float axleZ, Paint paint, Paint stripe)
             new(2.14f, 0.42f),
             paint
         );
+        m.Decal(new(0, 2.41f, -0.3f), new(2.06f, 0.82f), Ahead, Iron);
         m.Decal(new(0, 2.42f, -0.755f), new(1.3f, 0.4f), new(0, 0.05f, -1), Glass);
     }
 
@@ -76,7 +77,9 @@ sealed class TruckCab(float axleZ, Paint paint, Paint stripe)
     void Door(MeshBuilder m)
     {
         m.Mudguard(new(1.04f, 0.54f, 0), 0.64f, 0.42f, Charcoal);
-        m.Decal(new(Width / 2, 1.56f, 0.24f), new(1.9f, 0.16f), Outboard, stripe);
+        m.Decal(new(Width / 2, 1.56f, 0.42f), new(1.5f, 0.16f), Outboard, stripe);
+        m.Decal(new(Width / 2, 1.61f, -0.37f), new(0.025f, 0.68f), Outboard, Charcoal);
+        m.Decal(new(Width / 2, 1.56f, -0.56f), new(0.3f, 0.16f), Outboard, stripe);
         m.Decal(new(Width / 2, 1.82f, -0.08f), new(0.22f, 0.06f), Outboard, Charcoal);
         m.Box(new(1.2f, 0.62f, 0.98f), new(0.14f, 0.04f, 0.36f), Steel);
         m.WingMirror(new(1.05f, 2.36f, 1.04f), 0.34f, 0.44f);
