@@ -13,7 +13,7 @@ public static class TownCamera
     /// <summary>Looks north at the first house's lot, with a little of its street in the foreground.</summary>
     public static SceneObject Add(SceneObject root)
     {
-        var start = LookingAt(Sites.House.Lot.At(0, -5), UsualHeight);
+        var start = LookingAt(Sites.House.Lot.At(0, -12), UsualHeight);
         var camera = root.AddChild("Main Camera", start.Position, start.Rotation);
         camera.Add(new Camera());
         camera.Add(

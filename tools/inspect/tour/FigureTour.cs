@@ -56,7 +56,7 @@ sealed class FigureTour : ITour
         foreach (var figure in strip.Children)
         {
             figure.Get<Animator>()!.Play(state.Name);
-            studio.Game.Wait(0.5f);
+            studio.Game.Wait(0.6f);
         }
         return strip;
     }

@@ -86,6 +86,26 @@ public static partial class SiteProps
         m.Face(Soil.Shade(0.92f), floor);
     }
 
+    /// <summary>A ragged patch, sized in x and z, that fades into the dirt around it.</summary>
+    public static void Spill(this MeshBuilder m, Vector3 centre, Vector2 size, Paint paint)
+    {
+        const int corners = 12;
+        var chance = new Chance(seed: (int)(centre.X + 100 * centre.Z));
+        var rim = new Vector3[corners];
+        for (int i = 0; i < corners; i++)
+            rim[i] = Turn.Y(360f * i / corners).Apply(Vector3.UnitZ) * size.AtHeight(0) * chance.Range(0.48f, 0.56f);
+
+        using var placement = m.At(centre + Vector3.UnitY * 0.025f);
+        using var whole = m.Piece();
+        var core = Array.ConvertAll(rim, point => 0.78f * point);
+        m.Face(paint, core);
+        for (int i = 0; i < corners; i++)
+        {
+            int next = (i + 1) % corners;
+            m.Shaded(rim[i], rim[next], core[next], core[i], Dirt, paint);
+        }
+    }
+
     /// <summary>A pair of ruts that curve from one point to another, drawn towards a third, just above the ground.</summary>
     public static void TyreMarks(this MeshBuilder m, Vector3 from, Vector3 via, Vector3 to, float gauge = 1.9f)
     {
@@ -101,7 +121,7 @@ public static partial class SiteProps
             float t = (float)step / steps;
             var (near, far) = (Vector3.Lerp(from, via, t), Vector3.Lerp(via, to, t));
             var right = Vector3.Cross(Vector3.UnitY, far - near).Normalised();
-            var point = Vector3.Lerp(near, far, t) + right * (side + sign * halfWidth) + Vector3.UnitY * 0.03f;
+            var point = Vector3.Lerp(near, far, t) + right * (side + sign * halfWidth) + Vector3.UnitY * 0.05f;
             // The ruts fade into the dirt at both ends.
             return new(point, Vector3.UnitY, Dirt.MixedWith(Soil, step % steps == 0 ? 0 : 0.55f));
         }

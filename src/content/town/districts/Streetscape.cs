@@ -41,7 +41,7 @@ public sealed record Streetscape(Mesh Lamp, Mesh[] Trees, float Parking, bool Ha
                 continue;
 
             if (index == busStop)
-                scenery.AddSolid(StreetFurniture.BusShelter, side.At(along, 1), side.YawToRoad);
+                scenery.AddSolid(StreetFurniture.BusShelter, side.At(along, 0.9f), side.YawToRoad);
             else if (index % 3 == (mayPark ? 0 : 2))
                 scenery.Add(Lamp, kerb, side.YawToRoad, solid: Pole);
             else if (chance.Happens(0.6f))

@@ -5,6 +5,8 @@ namespace Tarrowind.Content;
 /// <summary>An office block rising under a tower crane in Downtown, with the basement of the next being dug beside it.</summary>
 sealed class ExchangeWorks() : Works(OtherFirmsLots.Downtown, "VANTRY", Palette.Red)
 {
+    const float BasementDepth = 1.4f;
+
     protected override void Furnish()
     {
         Frame();
@@ -31,7 +33,12 @@ sealed class ExchangeWorks() : Works(OtherFirmsLots.Downtown, "VANTRY", Palette.
 
     void Basement()
     {
-        Excavation(WorkingPlant.Excavator, standOff: 3.2f, depth: 1.4f);
+        Excavation(WorkingPlant.Excavator, standOff: 3.2f, depth: BasementDepth);
+        foreach (float east in new[] { 17, 21, 25 })
+            Put(RebarMats, east, 11, scale: 1.5f, up: -BasementDepth);
+        Toiling(Figures.HighVisWorker, 19, 10, yaw: 280, up: -BasementDepth);
+        Place(Figures.Labourer, 25.5f, 6, yaw: 100, up: -BasementDepth);
+        Put(Ladder, 23, 13, up: -BasementDepth);
         Place(WorkingPlant.WaitingDumpTruck, 14.6f, -2.6f, yaw: 180);
         Place(Figures.Signaller, 11, -8, yaw: 50);
         Row(ConcreteBarrier, new(15, 15.2f), new(27, 15.2f), count: 6);
@@ -44,13 +51,17 @@ sealed class ExchangeWorks() : Works(OtherFirmsLots.Downtown, "VANTRY", Palette.
 
     void Stores()
     {
-        Compound(-26, -12);
-        Put(Cabin, -26, -12, yaw: 180, up: 2.72f);
+        Compound(-25.5f, -12);
+        Put(Cabin, -25.5f, -12, yaw: 180, up: 2.72f);
         Conferring(-22, -16);
         Pacing(-28, -5, yaw: 90);
         Row(RebarBundle, new(-16.5f, -4), new(-14, -4), count: 3);
         Row(SteelBeam, new(-15, -12), new(-12.6f, -12), count: 4);
         Row(BlockPallet, new(1, 1), new(7, 1), count: 4);
+        Patch(Palette.Gravel, 4, -3, new(12, 11));
+        Row(CementPallet, new(1.5f, -1.5f), new(6.5f, -1.5f), count: 4, yaw: 6);
+        Row(TimberStack, new(2, -5), new(4, -5), count: 2);
+        Put(PipeStack, 6.5f, -5);
         Put(CoveredSlabs, 8.5f, 16);
         Put(CableDrum, 5, 16.5f, yaw: 30);
         Put(Container, 26, -17, yaw: 180);

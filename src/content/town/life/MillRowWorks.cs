@@ -45,6 +45,7 @@ sealed class MillRowWorks() : Works(OtherFirmsLots.NorthQuarter, "OAKES", Palett
 
     void SandRun()
     {
+        Patch(Palette.Sand, 0.3f, -2, new(8, 6.5f));
         Place(WorkingPlant.Loader, -14, -2, yaw: 90);
         Put(SandHeap, -18.3f, -2, scale: 0.9f);
         Put(SandHeap, 0.8f, -2, yaw: 40, scale: 1.2f);
@@ -62,5 +63,10 @@ sealed class MillRowWorks() : Works(OtherFirmsLots.NorthQuarter, "OAKES", Palett
         Put(Barrels, 22, -13);
         Put(Floodlight, 22, -9, yaw: 300);
         Put(Junk, -22, 4);
+        Put(Cars.Van, -12, -15.5f, yaw: 80);
+        Patch(Palette.Soil, 11, -2.2f, new(7.5f, 10));
+        Row(BlockPallet, new(-5, -8), new(-2, -8), count: 3, yaw: -5);
+        Put(RebarMats, 12.5f, -13);
+        Toiling(Figures.MaleWorker, 13.3f, -15.2f, yaw: 180);
     }
 }

@@ -36,7 +36,9 @@ sealed class OrchardWorks() : Works(OtherFirmsLots.SouthSuburb, "LINDEN", Colour
     void Drain()
     {
         Excavation(WorkingPlant.MiniExcavator, standOff: 2, depth: 0.9f);
-        Row(SpoilHeap, new(5.2f, -24), new(6, -13), count: 4);
+        Patch(Palette.Soil, 5, -19, new(5.5f, 17));
+        for (int i = 0; i < 5; i++)
+            Put(SpoilHeap, 5.3f + 0.15f * i, -24 + 2.5f * i, yaw: 70 * i, scale: 0.9f - 0.08f * i);
         Put(PipeStack, 13.5f, -15);
         Put(Pipe, 11.2f, -19, yaw: 8);
         Place(Figures.Labourer, 11.2f, -12, yaw: 270);
@@ -45,13 +47,17 @@ sealed class OrchardWorks() : Works(OtherFirmsLots.SouthSuburb, "LINDEN", Colour
 
     void Yard()
     {
-        Compound(-12, 15);
+        Compound(-11.5f, 15);
         Pacing(-13, 11, yaw: 90);
         Put(Container, -12.5f, 22.5f);
         Place(WorkingPlant.Loader, -9, -27);
         Put(GravelHeap, -9, -31.3f, scale: 0.9f);
         Put(GravelHeap, -9, -12.2f, yaw: 60, scale: 1.2f);
         Ruts(new(-9, -29.5f), new(-9, -22), new(-9, -14.5f));
+        Patch(Palette.Gravel, -9, -12.5f, new(8, 7.5f));
+        Row(ConcretePipe, new(-1.5f, -13), new(-1.5f, -19), count: 3, yaw: 90);
+        Put(Cars.PostVan, 5, -31.5f, yaw: 260);
+        Conferring(-1, -27);
         Put(Skip, 13, -35);
         Row(BrickPallet, new(-1, -37), new(5, -37), count: 4);
         Put(CableDrum, -14, -37);

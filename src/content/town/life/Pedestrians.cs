@@ -13,6 +13,7 @@ static class Pedestrians
     {
         var crowd = town.AddChild("Pedestrians");
         var chance = new Chance(seed: 34);
+        AwaitTheBuilders(crowd, Sites.House.Lot.Gate);
         foreach (var pavement in Town.Roadsides.Where(roadside => roadside.District is not null))
         {
             float[] middles = [.. pavement.Every(pavement.District is District.SouthSuburb ? 42 : 26)];
@@ -25,6 +26,15 @@ static class Pedestrians
                     chance
                 );
         }
+    }
+
+    /// <summary>The first thing that the player sees: a foreman on the phone and two neighbours, outside the first lot.</summary>
+    static void AwaitTheBuilders(SceneObject crowd, Vector3 gate)
+    {
+        crowd.Place(Figures.Foreman, gate + new Vector3(-12, 0, -1.2f), yaw: 90)
+            .Add(new AmbientPacingCharacter { workerAnimatorController = Figures.WorkerController });
+        crowd.Place(Figures.Townsperson(5), gate + new Vector3(8.5f, 0, -1), yaw: 100).Add(Chatting());
+        crowd.Place(Figures.Townsperson(2), gate + new Vector3(9.7f, 0, -1), yaw: 255).Add(Chatting());
     }
 
     static void People(SceneObject crowd, Vector3 middle, float streetYaw, float room, Chance chance)

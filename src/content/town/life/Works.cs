@@ -23,7 +23,7 @@ abstract class Works(Lot lot, string firm, Paint colour)
     protected void Put(Prop prop, float east, float north, float yaw = 0, float scale = 1, float up = 0)
     {
         var bounds = prop.Mesh.Bounds;
-        scenery.Add(prop, At(east, north, up), yaw, scale, bounds.Max.Y > LowestObstacle && up == 0 ? bounds : null);
+        scenery.Add(prop, At(east, north, up), yaw, scale, bounds.Max.Y > LowestObstacle ? bounds : null);
     }
 
     protected void Row(Prop prop, Vector2 from, Vector2 to, int count, float yaw = 0)
@@ -41,6 +41,10 @@ abstract class Works(Lot lot, string firm, Paint colour)
             using (m.At(lot.Centre))
                 drawing(m);
         });
+
+    /// <summary>A ragged patch of gravel or mud.</summary>
+    protected void Patch(Paint paint, float east, float north, Vector2 size) =>
+        Ground(m => m.Spill(new(east, 0, north), size, paint));
 
     protected void Ruts(Vector2 from, Vector2 via, Vector2 to) =>
         Ground(m => m.TyreMarks(from.AtHeight(0), via.AtHeight(0), to.AtHeight(0)));
@@ -85,6 +89,7 @@ abstract class Works(Lot lot, string firm, Paint colour)
     /// <summary>A cabin that faces south, with a toilet and a generator to the east of it.</summary>
     protected void Compound(float east, float north)
     {
+        Patch(Palette.Gravel, east + 2, north - 1.2f, new(14, 8));
         Put(SiteProps.Cabin, east, north, yaw: 180);
         Put(SiteProps.Toilet, east + 4.4f, north + 0.4f, yaw: 180);
         Put(SiteProps.Generator, east + 6.2f, north + 0.4f, yaw: 170);
