@@ -10,10 +10,13 @@ public static class TownCamera
     /// <summary>High enough to show the tallest tower whole, with its foot in the middle of the view.</summary>
     public const float HighestHeight = 120;
 
+    /// <summary>High enough to take in the first lot, its sign and the traffic outside.</summary>
+    const float StartHeight = 36;
+
     /// <summary>Looks north at the first house's lot, with a little of its street in the foreground.</summary>
     public static SceneObject Add(SceneObject root)
     {
-        var start = LookingAt(Sites.House.Lot.At(0, -12), UsualHeight);
+        var start = LookingAt(Sites.House.Lot.At(0, -8), StartHeight);
         var camera = root.AddChild("Main Camera", start.Position, start.Rotation);
         camera.Add(new Camera());
         camera.Add(

@@ -24,7 +24,13 @@ public sealed class AnimationController(string name, params AnimationState[] sta
     public string Name => name;
     public IReadOnlyList<AnimationState> States => states;
 
-    public AnimationState? Find(int hash) => Array.Find(states, state => state.Hash == hash);
+    public AnimationState? Find(int hash)
+    {
+        foreach (var state in states)
+            if (state.Hash == hash)
+                return state;
+        return null;
+    }
 
     public override string ToString() => name;
 }

@@ -125,8 +125,7 @@ public sealed class AmbientTrafficCar : Component
 
         float legLength = Vector3.Distance(legStartPosition, Waypoint.Position);
         float covered = legLength > Negligible ? Maths.Clamp01(1 - distanceLeft / legLength) : 1;
-        currentYaw = targetYaw =
-            legStartYaw + Maths.DeltaAngle(legStartYaw, Waypoint.Rotation.EulerAngles().Y) * covered;
+        currentYaw = targetYaw = legStartYaw + Maths.DeltaAngle(legStartYaw, Waypoint.Forward.Heading()) * covered;
     }
 
     void AdvanceToNextWaypoint()

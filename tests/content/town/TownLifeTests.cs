@@ -26,6 +26,33 @@ public sealed class TownLifeTests : GameTest
         }
     }
 
+    [Fact]
+    public void EveryKindOfSceneryMachineIsAtWorkWithinItsFenceAndOutOfThePlayersHands()
+    {
+        Game.Open(GameScenes.Game);
+        Game.StepSeconds = 0.1f;
+        Component[] plant =
+        [
+            .. Scene.All<DigCycle>(),
+            .. Scene.All<AmbientShuttle>(),
+            .. Scene.All<AmbientMixerDrumSpin>(),
+            .. Scene.All<AmbientWorkingMachinery>(),
+        ];
+        Assert.Equal(7, plant.DistinctBy(work => work.GetType()).Count());
+        Assert.All(plant, work => Assert.Null(work.Owner.GetInChildren<SelectableUnit>()));
+
+        for (int second = 0; second < 40; second++)
+        {
+            Game.Wait(1);
+            Assert.All(plant, work =>
+                Assert.True(
+                    Town.LotAt(work.Owner.Position.OnMap())?.Area.DepthOf(work.Owner.Position.OnMap()) > 3,
+                    work.Owner.Name
+                )
+            );
+        }
+    }
+
     static void AssertInLane(SceneObject car)
     {
         var tile = RoadTile.At(car.Position.OnMap());

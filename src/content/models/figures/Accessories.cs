@@ -10,7 +10,7 @@ static class Accessories
         {
             float hairLength = kind is Headwear.LongHair or Headwear.SunHat ? 0.27f : 0.13f;
             m.Cone(
-                new(0, 0.21f - hairLength, -0.04f),
+                new(0, 0.21f - hairLength, -0.35f * hairLength),
                 new(0, 0.21f, -0.025f),
                 0.125f,
                 0.15f,

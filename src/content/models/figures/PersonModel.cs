@@ -20,9 +20,9 @@ sealed class PersonModel(Outfit outfit)
         {
             var sleeve = outfit.HasShortSleeves ? outfit.Skin : outfit.Shirt;
             var stocking = outfit.HasSkirt ? outfit.Skin : outfit.Trousers;
-            Limb(side.UpperArm, m => Segment(m, Body.UpperArmLength, 0.135f, 0.115f, outfit.Shirt));
+            Limb(side.UpperArm, m => Segment(m, Body.UpperArmLength, 0.125f, 0.115f, outfit.Shirt));
             Limb(side.Forearm, m => Segment(m, Body.ForearmLength, 0.108f, 0.09f, sleeve));
-            Limb(side.Thigh, m => Segment(m, Body.ThighLength, 0.185f, 0.155f, stocking));
+            Limb(side.Thigh, m => Segment(m, Body.ThighLength, 0.185f, 0.155f, outfit.Trousers));
             Limb(side.Shin, m => Segment(m, Body.ShinLength, 0.148f, 0.12f, stocking));
             limbs.Add((side.Hand, MeshBuilder.Build(Hand)));
             limbs.Add((side.Foot, MeshBuilder.Build(Shoe)));
@@ -34,7 +34,7 @@ sealed class PersonModel(Outfit outfit)
 
     /// <summary>A length of arm or leg, which reaches a little past its joint so that a bend shows no gap.</summary>
     static void Segment(MeshBuilder m, float length, float upperWidth, float lowerWidth, Paint paint) =>
-        m.Taper(new(0, -length - 0.02f, 0), new(lowerWidth), new(0, 0.05f, 0), new(upperWidth), paint);
+        m.Taper(new(0, -length - 0.02f, 0), new(lowerWidth), new(0, 0.03f, 0), new(upperWidth), paint);
 
     /// <summary>A turned shape, squashed from front to back.</summary>
     static void Trunk(MeshBuilder m, float depth, params ReadOnlySpan<LathePoint> outline)
@@ -59,7 +59,7 @@ sealed class PersonModel(Outfit outfit)
     {
         var cloth = outfit.Trousers;
         if (outfit.HasSkirt)
-            Trunk(m, 0.95f, new(-0.36f, 0.33f, cloth), new(0.14f, 0.16f, cloth));
+            Trunk(m, 0.8f, new(-0.38f, 0.36f, cloth), new(0.14f, 0.205f, cloth));
         else
             Trunk(m, 0.66f, new(-0.08f, 0.235f, cloth), new(0.14f, 0.195f, cloth));
     }

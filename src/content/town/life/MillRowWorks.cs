@@ -63,7 +63,7 @@ sealed class MillRowWorks() : Works(OtherFirmsLots.NorthQuarter, "OAKES", Palett
         Put(Barrels, 22, -13);
         Put(Floodlight, 22, -9, yaw: 300);
         Put(Junk, -22, 4);
-        Put(Cars.Van, -12, -15.5f, yaw: 80);
+        Put(Cars.Van, -10.8f, -14.8f, yaw: 80);
         Patch(Palette.Soil, 11, -2.2f, new(7.5f, 10));
         Row(BlockPallet, new(-5, -8), new(-2, -8), count: 3, yaw: -5);
         Put(RebarMats, 12.5f, -13);

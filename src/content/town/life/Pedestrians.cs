@@ -31,7 +31,8 @@ static class Pedestrians
     /// <summary>The first thing that the player sees: a foreman on the phone and two neighbours, outside the first lot.</summary>
     static void AwaitTheBuilders(SceneObject crowd, Vector3 gate)
     {
-        crowd.Place(Figures.Foreman, gate + new Vector3(-12, 0, -1.2f), yaw: 90)
+        crowd
+            .Place(Figures.Foreman, gate + new Vector3(-12, 0, -1.2f), yaw: 90)
             .Add(new AmbientPacingCharacter { workerAnimatorController = Figures.WorkerController });
         crowd.Place(Figures.Townsperson(5), gate + new Vector3(8.5f, 0, -1), yaw: 100).Add(Chatting());
         crowd.Place(Figures.Townsperson(2), gate + new Vector3(9.7f, 0, -1), yaw: 255).Add(Chatting());
