@@ -12,7 +12,8 @@ public static partial class Fleet
     static SceneObject Unit(MachineModel model)
     {
         model.Root.Add(new BoxCollider(model.Hull));
-        model.Root.Add(new SelectableUnit { groundYOffset = 0.03f });
+        // The ring floats just enough to pass over road markings and kerbs.
+        model.Root.Add(new SelectableUnit { groundYOffset = 0.12f, ringThickness = 0.06f });
         return model.Root;
     }
 

@@ -46,13 +46,16 @@ public sealed class VirtualStick : Control
             .Place(Anchor.TopLeft, Anchor.TopRight, Anchor.Bottom, new(0, 4), new(40, fontSize * 1.8f))
             .AddText("", MathF.Round(fontSize * 1.15f), TextAlign.LowerCentre)
             .NoWrap()
-            .AddShadow(0.9f);
+            .AddShadow(0.9f)
+            .AddOutline(PanelKit.DarkText, 1);
 
+        // Outlined, because the knob lies under the longer ones and slides under all.
         Label EdgeLabel(string name, Vector2 edge, TextAlign alignment, float width) =>
             body.CreateRect(name)
                 .Place(edge, (Anchor.Centre - edge) * new Vector2(8, 6), new(width, fontSize * 1.4f))
-                .AddText("", fontSize, alignment, Colour.White.WithAlpha(0.85f))
-                .NoWrap();
+                .AddText("", fontSize, alignment, Colour.White)
+                .NoWrap()
+                .AddOutline(PanelKit.DarkText, 1);
     }
 
     /// <summary>In the unit disc, with x to the right and y up.</summary>
