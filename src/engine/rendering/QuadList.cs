@@ -53,7 +53,7 @@ public sealed class QuadList
     /// <summary>Adds any convex quad, by its corners in order round it.</summary>
     public void Add(in QuadStyle style, QuadVertex a, QuadVertex b, QuadVertex c, QuadVertex d)
     {
-        vertices.AddRange([a, b, c, d]);
+        vertices.AddRange(a, b, c, d);
         if (runs.Count > 0 && runs[^1].Style == style)
             CollectionsMarshal.AsSpan(runs)[^1].QuadCount++;
         else
