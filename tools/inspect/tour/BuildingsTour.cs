@@ -21,7 +21,9 @@ sealed class BuildingsTour : ITour
         ("downtown-high", new(190, -310), 120),
         ("downtown-hall", new(130, -205), 40),
         ("downtown-street", new(215, -402), 34),
-        ("downtown-east", new(290, -310), 65),
+        ("downtown-cinema", new(280, -402), 42),
+        ("downtown-east", new(305, -295), 75),
+        ("downtown-west", new(40, -225), 80),
         ("retail-high", new(760, -560), 120),
         ("retail-stores", new(760, -460), 40),
         ("suburb-high", new(530, -1370), 120),
@@ -66,6 +68,7 @@ sealed class BuildingsTour : ITour
                 CityBlock.Build(Colourway.BrickAndSlate, new(16, 14), storeys: 4, "BAKERY", Rooftop.Terrace)
             ),
             ("office", OfficeBlock.Build(Palette.Plaster, Palette.Window, storeys: 9, "BANK", Rooftop.Garden)),
+            ("stepped-office", SteppedOffice.Build(Colourway.Stone, storeys: 8, "GAZETTE")),
             ("hotel", Hotel.Build(Colourway.Sunny, storeys: 6)),
             ("parking-deck", ParkingDeck.Build(width: 32, storeys: 4)),
             ("warehouse", Warehouse.Build(Palette.Powder, Colourway.Navy, "FREIGHT")),

@@ -52,7 +52,7 @@ public static class Boundaries
             m.Taper(Vector3.Zero, new(0.8f, length - 0.1f), new(0, 1, 0), new(0.55f, length - 0.3f), leaf);
 
             int spans = (int)MathF.Ceiling(length / 1.7f);
-            using var piece = m.Piece(0.55f);
+            using var piece = m.Piece(0.25f);
             var before = Section(0);
             m.Face(leaf, before);
             for (int i = 1; i <= spans; i++)
@@ -83,7 +83,7 @@ public static class Boundaries
             using (m.Piece(1.5f))
                 m.Block(new(0, pale.Y * 0.65f, 0), new(0.08f, 0.12f, length), paint);
             m.Piers(length, new(0.14f, pale.Y + 0.12f, 0.14f), paint);
-            using var piece = m.Piece(0.45f);
+            using var piece = m.Piece(0.2f);
             for (float z = (spacing - length) / 2; z < length / 2 - pale.X; z += spacing)
                 m.Sheet(new(0, 0, z), new(0, 0, z + pale.X), pale.Y, paint);
         }
@@ -91,7 +91,7 @@ public static class Boundaries
         void Piers(float length, Vector3 size, Paint paint)
         {
             int spans = (int)MathF.Ceiling(length / 4);
-            using var piece = m.Piece(0.5f);
+            using var piece = m.Piece(0.25f);
             for (int i = 0; i <= spans; i++)
                 m.Block(new(0, 0, (length - size.Z + 0.06f) * ((float)i / spans - 0.5f)), size, paint);
         }

@@ -45,7 +45,7 @@ public static class DuckPond
 
     static void Duck(MeshBuilder m)
     {
-        using var piece = m.Piece(0.6f);
+        using var piece = m.Piece(0.35f);
         m.Ball(new(0, 0.08f, 0), new(0.2f, 0.17f, 0.33f), Palette.White, sides: 5, bands: 3);
         m.Block(new(0, 0.2f, 0.22f), new(0.14f, 0.22f, 0.16f), Palette.White);
         m.Block(new(0, 0.3f, 0.35f), new(0.08f, 0.04f, 0.12f), Palette.Orange);

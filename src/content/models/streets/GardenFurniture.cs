@@ -18,7 +18,7 @@ public static class GardenFurniture
 
         void Bin(float x, Paint lid)
         {
-            using var piece = m.Piece(0.6f);
+            using var piece = m.Piece(0.35f);
             m.Taper(new(x, 0, 0), new(0.45f), new(x, 0.95f, 0), new(0.58f), Palette.Iron);
             m.Block(new(x, 0.95f, 0), new(0.63f, 0.08f, 0.66f), lid);
         }
@@ -26,6 +26,7 @@ public static class GardenFurniture
 
     public static readonly Mesh Trampoline = MeshBuilder.Build(m =>
     {
+        using var piece = m.Piece(1.3f);
         m.Lathe(
             Vector3.Zero,
             Vector3.UnitY,
@@ -54,7 +55,7 @@ public static class GardenFurniture
 
     public static readonly Mesh Lounger = MeshBuilder.Build(m =>
     {
-        using var piece = m.Piece(0.8f);
+        using var piece = m.Piece(0.55f);
         m.Profile(
             [new(-0.95f, 0), new(-0.95f, 0.7f), new(-0.3f, 0.3f), new(0.95f, 0.3f), new(0.95f, 0)],
             0.65f,
@@ -71,7 +72,7 @@ public static class GardenFurniture
                 for (int i = 0; i < Gores; i++)
                     m.Face(i % 2 == 0 ? cloth : Palette.White, new(0, 2.55f, 0), Hem(i), Hem(i + 1));
 
-            using var piece = m.Piece(0.7f);
+            using var piece = m.Piece(0.45f);
             m.Post(Vector3.Zero, 0.07f, 2.45f, Palette.Steel);
             m.Cylinder(new(0, 0.68f, 0), new(0, 0.75f, 0), 0.55f, Palette.White, sides: 6, Caps.End);
             m.Mirrored(() =>

@@ -145,6 +145,7 @@ public static class ParkFeatures
         MeshBuilder.Build(m =>
         {
             var chance = new Chance(1);
+            using var piece = m.Piece(1.1f);
             m.Lathe(
                 Vector3.Zero,
                 Vector3.UnitY,

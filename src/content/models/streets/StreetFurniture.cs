@@ -122,7 +122,7 @@ public static class StreetFurniture
         MeshBuilder.Build(m =>
         {
             var centre = new Vector3(0, 2.5f, 0.07f);
-            using var piece = m.Piece(0.8f);
+            using var piece = m.Piece(0.55f);
             m.Post(Vector3.Zero, 0.08f, centre.Y, Palette.Steel);
             m.Disc(centre, 0.4f, -Vector3.UnitZ, Palette.Steel);
             m.Disc(centre, 0.4f, Vector3.UnitZ, rim);

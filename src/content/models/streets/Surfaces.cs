@@ -89,7 +89,7 @@ public static class Surfaces
                 shallow,
                 shallow.MixedWith(Palette.Water, 0.8f)
             );
-            using (m.Piece(0.7f))
+            using (m.Piece(0.45f))
                 m.Lathe(
                     (water.Min + water.Size * 0.35f).AtHeight(Level),
                     Vector3.UnitY,
@@ -127,7 +127,7 @@ public static class Surfaces
         public void Clump(Vector3 foot, Paint bloom, Chance chance)
         {
             float radius = chance.Range(0.22f, 0.32f);
-            using var piece = m.Piece(0.8f);
+            using var piece = m.Piece(0.55f);
             using (m.At(foot + chance.InUnitDisc().AtHeight(0) * 0.08f, chance.Range(0, 72)))
                 m.Cone(
                     Vector3.Zero,
@@ -166,7 +166,7 @@ public static class Surfaces
                         new(0, area.Height - 0.9f),
                         greens.Shade(0.9f)
                     );
-                using (m.Piece(0.5f))
+                using (m.Piece(0.25f))
                     for (float z = area.Y + 0.6f; z < area.Max.Y - 0.4f; z += 0.75f)
                         m.Cone(new(foot.X, 0.1f, z), new(foot.X, 0.5f, z), 0.4f, 0, greens, sides: 4, Caps.None);
             }

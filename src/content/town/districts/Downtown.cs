@@ -19,10 +19,10 @@ public sealed class Downtown(StaticScenery scenery) : Neighbourhood(scenery, Dis
     static readonly (Paint Frame, Paint Glass, string Name)[] Offices =
     [
         (Palette.Plaster, Palette.Window.Shade(1.1f), "BANK"),
-        (Palette.Sandstone, Palette.Window.MixedWith(Palette.Copper, 0.45f), "GAZETTE"),
+        (Palette.Sandstone, Palette.Window.MixedWith(Palette.Copper, 0.45f), "TELECOM"),
         (Palette.Slate, Palette.Window.MixedWith(Palette.Powder, 0.4f), "EXCHANGE"),
         (Palette.Kerb, Palette.Window.MixedWith(Palette.Blue, 0.25f), "STUDIOS"),
-        (Palette.Brick, Palette.Window, "SHIPPING"),
+        (Palette.Cream, Palette.Window.Shade(0.9f), "SHIPPING"),
     ];
 
     int officesBuilt;
@@ -48,6 +48,13 @@ public sealed class Downtown(StaticScenery scenery) : Neighbourhood(scenery, Dis
             new(Spanning(236, 272, -407, -373), Compass.South, plot =>
                 plot.Showpiece(ParkingDeck.Build(width: 32, storeys: 4))
             ),
+            new(Spanning(288, 320, -297, -270), Compass.South, plot =>
+                plot.Showpiece(SteppedOffice.Build(Colourway.Stone, storeys: 8, "GAZETTE"))
+            ),
+            new(Spanning(28, 60, -407, -380), Compass.South, plot =>
+                plot.Showpiece(SteppedOffice.Build(Colourway.BrickAndSlate, storeys: 6, "MUTUAL"))
+            ),
+            new(Spanning(288, 318, -407, -373), Compass.South, plot => plot.Showpiece(Cinema.Build())),
         ];
 
     protected override void FillRow(Frontage row)
@@ -60,7 +67,7 @@ public sealed class Downtown(StaticScenery scenery) : Neighbourhood(scenery, Dis
                 Divide(stretch, leastWidth: 25, leastDepth: 20, plot =>
                     plot.Flats(Math.Min(storeys, 3 + Chance.Index(3)))
                 );
-            else if (storeys >= 4 && stretch is { Depth: >= 22, Width: >= 26 } && Chance.Happens(0.55f))
+            else if (storeys >= 4 && stretch is { Depth: >= 22, Width: >= 26 } && Chance.Happens(0.6f))
                 Divide(stretch, leastWidth: 26, leastDepth: 22, plot => plot.Showpiece(NextOffice(storeys)));
             else
                 Divide(stretch, MathF.Max(13, stretch.Width), leastDepth: 16, plot =>
@@ -72,7 +79,7 @@ public sealed class Downtown(StaticScenery scenery) : Neighbourhood(scenery, Dis
     protected override void FillBackland(Plot land)
     {
         land.Turf(land.Area);
-        land.Common();
+        land.Common(allotmentChance: 0);
     }
 
     protected override void FillGap(Frontage gap)
@@ -106,12 +113,7 @@ public sealed class Downtown(StaticScenery scenery) : Neighbourhood(scenery, Dis
     Building NextOffice(int mostStoreys)
     {
         var (frame, glass, name) = Offices[officesBuilt++ % Offices.Length];
-        return OfficeBlock.Build(
-            frame,
-            glass,
-            Math.Max(4, mostStoreys - Chance.Index(3)),
-            name,
-            Chance.Pick([Rooftop.Plant, Rooftop.Solar, Rooftop.Garden])
-        );
+        var rooftop = Chance.Pick([Rooftop.Plant, Rooftop.Plant, Rooftop.Solar, Rooftop.Garden]);
+        return OfficeBlock.Build(frame, glass, Math.Max(4, mostStoreys - Chance.Index(3)), name, rooftop);
     }
 }

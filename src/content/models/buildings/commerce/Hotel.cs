@@ -19,12 +19,17 @@ public static class Hotel
 
                 m.GridWalls(lobby.Above(hotel.Height - lobby.Height), storeys - 1, colours.Wall, bay: 3.2f);
                 m.Pilasters(hotel, colours.Trim, width: 0.7f);
-                m.FlatRoof(hotel, colours.Trim, Palette.Sand);
+                m.FlatRoof(hotel, colours.Trim, Palette.Paving);
                 using (m.At(hotel.Top + Vector3.UnitY * FlatRoofs.Deck))
                 {
-                    m.Pool(Rect.Around(new(4, -0.5f), new(11, 5.5f)));
+                    m.Slabs(Rect.Around(new(4.5f, -0.5f), new(15, 11)), Palette.Timber.Shade(0.92f), layer: 1);
+                    m.Pool(Rect.Around(new(4.5f, 1.2f), new(11, 5.5f)));
+                    for (int i = 0; i < 5; i++)
+                        using (m.At(new(0.5f + 2 * i, 0, -3.4f)))
+                            m.Add(GardenFurniture.Lounger);
+                    m.FlowerBed(Rect.Around(new(-5.4f, 3), new(1.2f, 5)), new(storeys));
                     m.StairHead(new(-9.5f, 0, 1.5f), colours.Wall);
-                    foreach (float x in (float[])[-4.5f, -9])
+                    foreach (float x in (float[])[-5.5f, -9.5f])
                         using (m.At(new(x, 0, -3)))
                             m.Add(GardenFurniture.CafeTables[1]);
                 }

@@ -45,7 +45,7 @@ public static class Outbuildings
                 m.GableRoof(house, Rise, new(glass, glass, glass), eaves: 0.05f, tiled: false);
                 foreach (var side in (Shell[])[house, house.Turned.Turned])
                     using (m.OnSlope(side, Rise))
-                    using (m.Piece(0.7f))
+                    using (m.Piece(0.45f))
                         for (int bar = 0; bar < 4; bar++)
                             m.Plate(
                                 new(house.Front.Bay(bar, 4), -0.72f, Masonry.Layer),

@@ -61,7 +61,7 @@ public static class FlatRoofs
         public void AirHandler(Vector3 foot)
         {
             m.Block(foot, new(2.6f, 1.3f, 1.8f), Palette.Powder.MixedWith(Palette.Kerb, 0.5f));
-            using var piece = m.Piece(0.8f);
+            using var piece = m.Piece(0.55f);
             for (int slat = -2; slat <= 2; slat++)
                 m.Panel(
                     foot + new Vector3(slat * 0.42f, 1.3f + Masonry.Layer, 0),

@@ -13,7 +13,7 @@ public static class Frontages
             var porch = new Shell(2, 1.3f, 2.45f, new(x, 0, 0.6f));
             using (m.Piece(1.6f))
                 m.GableRoof(porch.Turned, 0.7f, colours with { Wall = colours.Trim }, eaves: 0.15f, tiled: false);
-            using var posts = m.Piece(0.7f);
+            using var posts = m.Piece(0.45f);
             using (m.At(porch.Foot))
                 m.Mirrored(() => m.Post(new(0.88f, 0, 0.52f), 0.15f, porch.Height, colours.Trim));
         }
@@ -51,7 +51,7 @@ public static class Frontages
 
         public void WindowBox(float x, float y, float width)
         {
-            using var piece = m.Piece(0.6f);
+            using var piece = m.Piece(0.35f);
             m.Ledge(x, y, new(width, 0.24f, 0.5f), Palette.DarkLeaf);
             for (int i = -1; i <= 1; i++)
             {

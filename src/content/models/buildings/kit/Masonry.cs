@@ -33,7 +33,7 @@ public static class Masonry
         /// <summary>Four bare walls, a little darker towards the ground.</summary>
         public void Walls(Shell shell, Paint paint)
         {
-            using var piece = m.Piece();
+            using var piece = m.Piece(shell.Width + shell.Depth + shell.Height);
             foreach (var wall in shell.Walls)
                 using (m.On(wall))
                     m.Plate(Vector3.Zero, new(wall.Width, wall.Height), paint.Shade(0.93f), paint);
@@ -69,7 +69,7 @@ public static class Masonry
         public void Downpipes(Wall wall, float inset = 0.3f)
         {
             using var placement = m.On(wall);
-            using var piece = m.Piece(0.6f);
+            using var piece = m.Piece(0.35f);
             m.Mirrored(() =>
                 m.Block(
                     new(wall.Width / 2 - inset, 0, 0.08f),
@@ -83,7 +83,7 @@ public static class Masonry
         /// <summary>The shadow lines of weatherboards or coursed stone.</summary>
         public void Boarding(Shell shell, Paint paint, float spacing = 0.55f)
         {
-            using var piece = m.Piece(0.5f);
+            using var piece = m.Piece(0.25f);
             foreach (var wall in shell.Walls)
                 using (m.On(wall))
                     for (float y = 0.4f + spacing; y < wall.Height - 0.2f; y += spacing)

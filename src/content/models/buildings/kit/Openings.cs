@@ -17,12 +17,12 @@ public static class Openings
         /// <summary>Glass in a frame, divided into upright lights.</summary>
         public void Glazed(float x, float y, Vector2 size, Paint frame, int lights = 2)
         {
-            // The glass outlasts its frame with distance, so that a far house still has windows.
-            using (m.Piece(2.5f))
+            // Large panes outlast their frames with distance, so that a far house still has windows.
+            using (m.Piece(size.Y < 1 ? 1.3f : 3.4f))
                 m.Pane(new(x, y, 4 * Layer), size);
             using (m.Piece(1.2f))
                 m.Plate(new(x, y - Frame, 3 * Layer), size + new Vector2(2 * Frame), frame);
-            using (m.Piece(0.6f))
+            using (m.Piece(0.35f))
                 for (int i = 1; i < lights; i++)
                     m.Plate(new(x + size.X * ((float)i / lights - 0.5f), y, 5 * Layer), new(0.07f, size.Y), frame);
         }
@@ -31,7 +31,7 @@ public static class Openings
         public void Window(float x, float y, Vector2 size, Paint frame, int lights = 2)
         {
             m.Glazed(x, y, size, frame, lights);
-            using var piece = m.Piece(0.5f);
+            using var piece = m.Piece(0.25f);
             m.Plate(new(x, y + size.Y * 0.64f, 5 * Layer), new(size.X, 0.06f), frame);
             m.Block(
                 new(x, y - 0.16f, 0.14f),
@@ -51,9 +51,10 @@ public static class Openings
         /// <summary>A tall window with a round head, or a pointed one.</summary>
         public void ArchedWindow(float x, float y, Vector2 size, Paint frame, bool pointed = false)
         {
-            using var piece = m.Piece();
+            using (m.Piece(MathF.Max(3.4f, size.Y)))
+                m.Arch(new(x, y, 3 * Layer), size, Palette.Window, pointed);
+            using var piece = m.Piece(size.X);
             m.Arch(new(x, y - 0.15f, 2 * Layer), size + new Vector2(0.36f), frame, pointed);
-            m.Arch(new(x, y, 3 * Layer), size, Palette.Window, pointed);
             m.Plate(new(x, y, 4 * Layer), new(0.08f, size.Y), frame);
             m.Plate(new(x, y + size.Y - size.X * 0.6f, 4 * Layer), new(size.X, 0.08f), frame);
         }
@@ -85,7 +86,7 @@ public static class Openings
                 m.Plate(new(x, y, 3 * Layer), new(1.35f, 2.4f), colours.Trim);
                 m.Plate(new(x, y, 4 * Layer), new(1.05f, 2.25f), colours.Accent);
             }
-            using var piece = m.Piece(0.6f);
+            using var piece = m.Piece(0.35f);
             m.Pane(new(x, y + 1.5f, 5 * Layer), new(0.6f, 0.5f));
             m.Plate(new(x - 0.36f, y + 1.1f, 5 * Layer), new(0.1f), Palette.Yellow);
             m.Ledge(x, y, new(1.6f, 0.18f, 0.6f), Palette.Kerb);

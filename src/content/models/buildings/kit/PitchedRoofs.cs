@@ -28,7 +28,7 @@ public static class PitchedRoofs
             foreach (float yaw in (float[])[0, 180])
             {
                 using var side = m.At(Vector3.Zero, yaw);
-                using (m.Piece(shell.Depth))
+                using (m.Piece(shell.Width + shell.Depth))
                     m.Face(
                         colours.Wall,
                         new(x, 0, z),
@@ -78,7 +78,7 @@ public static class PitchedRoofs
         {
             using var placement = m.At(foot, yaw);
             var dormer = new Shell(1.5f, 2.4f, 1.15f, new(0, 0, -1.2f));
-            using (m.Piece(2))
+            using (m.Piece(1.6f))
             {
                 m.Walls(dormer, colours.Wall);
                 m.GableRoof(dormer.Turned, 0.55f, colours, eaves: 0.2f, tiled: false);
@@ -95,7 +95,7 @@ public static class PitchedRoofs
                 m.Block(foot, new(0.7f, height, width), Palette.DarkBrick.Shade(1.1f));
             using (m.Piece(0.9f))
                 m.Block(top, new(0.88f, 0.14f, width + 0.18f), Palette.Kerb);
-            using var piece = m.Piece(0.55f);
+            using var piece = m.Piece(0.25f);
             for (int i = 0; i < pots; i++)
             {
                 var pot = top + Vector3.UnitZ * 0.42f * (i - (pots - 1) / 2f);
@@ -138,7 +138,7 @@ public static class PitchedRoofs
                 using (m.Piece(1.3f))
                     Tiles(Across(low), low, high, Across(high), chance.Range(1, 1.04f));
 
-                using var piece = m.Piece(0.45f);
+                using var piece = m.Piece(0.2f);
                 for (float x = chance.Range(0, 3) - high.X; x + TileWidth < high.X; x += chance.Range(1.6f, 5))
                 {
                     var (foot, head) = (low with { X = x } + lift * 0.7f, high with { X = x } + lift * 0.7f);

@@ -20,6 +20,19 @@ public static class Businesses
         "POST",
     ];
 
+    /// <summary>An entry without a use stands for a mansard.</summary>
+    static readonly Rooftop?[] Roofs =
+    [
+        null,
+        Rooftop.Plant,
+        Rooftop.Garden,
+        Rooftop.Terrace,
+        null,
+        null,
+        Rooftop.Plant,
+        Rooftop.Solar,
+    ];
+
     extension(Plot plot)
     {
         /// <summary>Small shops wall to wall behind a wide pavement, with their yards at the back.</summary>
@@ -36,7 +49,7 @@ public static class Businesses
                 if (i % 2 == 1)
                     plot.Flowers(Rect.Around(new(walls.Centre.X + 1, -1.4f), new(3, 0.9f)));
             }
-            plot.Conversation(new(-2, -1), layer: 2);
+            plot.People(groups: 2, plot.Area.Strip(Compass.North, 2.6f), layer: 2);
             plot.Forecourt(plot.Area.Strip(Compass.North, -walls.Y));
             plot.Backyard(walls);
         }
@@ -58,7 +71,7 @@ public static class Businesses
                     + share * (i + 1)
                     + (i < count - 1 ? chance.Range(-1, 1) * MathF.Min(3, share - 12) : 0);
                 int height = Math.Max(2, storeys - (first + 2 * i) % 3);
-                Rooftop? rooftop = chance.Happens(0.4f) ? null : chance.Pick(Enum.GetValues<Rooftop>());
+                var rooftop = Roofs[(first + 3 * i) % Roofs.Length];
                 var colours = colourways[(first + i) % colourways.Length];
                 var block = CityBlock.Build(
                     colours,
@@ -164,7 +177,7 @@ public static class Businesses
         void Forecourt(Rect area)
         {
             plot.Lay(area, m => m.Slabs(area, Palette.Paving.Shade(1.04f), slab: 2, layer: 1));
-            plot.Take(area.Grown(-1));
+            plot.Take(area);
         }
 
         void Backyard(Rect building)

@@ -43,10 +43,10 @@ public static class Greens
         }
 
         /// <summary>Makes the best of land that has no street or no room for a building.</summary>
-        public void Common()
+        public void Common(float allotmentChance = 0.35f)
         {
             var inner = plot.Area.Grown(-1);
-            if (inner.ShortSide > 12 && plot.Chance.Happens(0.35f))
+            if (inner.ShortSide > 12 && plot.Chance.Happens(allotmentChance))
                 plot.Allotments(inner);
             else
                 plot.Attraction(plot.Chance.Pick(Amenities), inner);
@@ -57,8 +57,17 @@ public static class Greens
         public void Grove(Rect area)
         {
             float size = area.Width * area.Height;
-            plot.PlantSome((int)(size / 110) + 1, [.. Trees.Woodland, Trees.Cherry, Trees.Fir], area);
-            plot.Shrubs((int)(size / 170) + 1, area);
+            if (area.ShortSide > 12)
+                plot.PlantSome((int)(size / 110) + 1, [.. Trees.Woodland, Trees.Cherry, Trees.Fir], area);
+            else
+                plot.PlantSome(
+                    (int)(size / 45) + 1,
+                    [Trees.Birch, Trees.Lime, Trees.Apple, Trees.Cherry, Trees.Fir],
+                    area
+                );
+            plot.Shrubs((int)(size / MathF.Min(170, 10 * area.ShortSide)) + 1, area);
+            if (plot.FindRoom(new(3, 1.6f), area) is { } bed)
+                plot.Flowers(bed);
         }
 
         /// <summary>Lays a pitch or a playground, either way round, where it fits.</summary>
