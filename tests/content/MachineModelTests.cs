@@ -59,6 +59,23 @@ public sealed class MachineModelTests : GameTest
     }
 
     [Fact]
+    public void WheelsStandStillWhileTheirMachineIsCarried()
+    {
+        var trailer = Scene.Root.Place(Fleet.BigTrailer);
+        var roller = trailer.Place(Fleet.Roller, Vector3.UnitY * BigTrailerModel.Measures.Deck.Y);
+        var drum = roller.Child("Drum")!;
+        Game.Step();
+
+        trailer.Position += Vector3.UnitZ;
+        Game.Step();
+        Assert.Equal(Quaternion.Identity, drum.LocalRotation);
+
+        roller.Position += Vector3.UnitZ;
+        Game.Step();
+        Assert.NotEqual(Quaternion.Identity, drum.LocalRotation);
+    }
+
+    [Fact]
     public void ALoadersBucketStaysLevelAsItsArmsRise()
     {
         var loader = new FullSizeLoaderModel();

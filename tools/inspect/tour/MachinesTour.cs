@@ -11,6 +11,35 @@ sealed class MachinesTour : ITour
     public void Take(Studio studio)
     {
         studio.Save($"{Name}-thumbnails", Painter.Texture(3 * 274, 5 * 108, PaintThumbnails, detail: 1.5f));
+        ShootEach(studio);
+        if (studio.Wants($"{Name}-depot"))
+            ShootDepot(studio);
+    }
+
+    /// <summary>The shop's whole range in the depot's yard, with an excavator loaded for the road in front.</summary>
+    void ShootDepot(Studio studio)
+    {
+        studio.Game.Open(GameScenes.Game);
+        var bays = Sites.Depot.SpawnPoint;
+        foreach (var (bay, entry) in Fleet.ShopEntries().Index())
+            Scene.Root.Place(entry.template!, bays + 4 * bay * Vector3.UnitX, yaw: 180);
+
+        var lane = bays + new Vector3(16, 0, -11);
+        var truck = new TowTruckModel();
+        var trailer = Scene.Root.Place(Fleet.BigTrailer, lane, yaw: 90);
+        trailer.Place(() => new ExcavatorModel().Posed(180, -4, 22, 90), new(0, BigTrailerModel.Measures.Deck.Y, 1));
+        trailer.Place(
+            () => truck.Root,
+            Vector3.UnitZ * (BigTrailerModel.Measures.CouplingZ - truck.HitchPoint.LocalPosition.Z)
+        );
+        studio.Game.Step();
+
+        studio.Shoot($"{Name}-depot", Viewpoint.Orbiting(lane + new Vector3(6, 1, 5), 24, yaw: 330, tilt: 22));
+        studio.Shoot($"{Name}-depot-above", Viewpoint.Orbiting(bays + Vector3.UnitX * 26, 42, yaw: 0, tilt: 50));
+    }
+
+    void ShootEach(Studio studio)
+    {
         foreach (var (name, build) in Showroom.Models)
         {
             string picture = $"{Name}-{string.Concat(name.Where(char.IsLetter)).ToLowerInvariant()}";

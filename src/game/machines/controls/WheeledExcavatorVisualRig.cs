@@ -18,6 +18,7 @@ public sealed class WheeledExcavatorVisualRig : Component
     AimedPart[] cylinderHalves = [];
     BucketLinkage? linkage;
     Vector3 lastPosition;
+    Vector3 lastLocalPosition;
     float wheelAngle;
 
     /// <summary>Takes the parts to be joined as they now stand.</summary>
@@ -52,9 +53,11 @@ public sealed class WheeledExcavatorVisualRig : Component
     void RollWheels()
     {
         var moved = Owner.Position - lastPosition;
-        lastPosition = Owner.Position;
+        bool isCarried =
+            Owner.LocalPosition == lastLocalPosition && Owner.Parent?.Get<TrailerRampControl>() is not null;
+        (lastPosition, lastLocalPosition) = (Owner.Position, Owner.LocalPosition);
         float travel = Vector3.Dot(moved, Owner.Forward);
-        if (travel == 0 || wheelRadius <= 0 || moved.Length() > maxRollPerFrame)
+        if (isCarried || travel == 0 || wheelRadius <= 0 || moved.Length() > maxRollPerFrame)
             return;
 
         wheelAngle = Maths.Repeat(wheelAngle + travel / wheelRadius * Maths.ToDegrees, 360);

@@ -80,7 +80,7 @@ public sealed record Cab(Vector3 Sill, float Width, Paint Roof, params Vector2[]
         m.Block(neck, new(0.18f, 0.2f, 0.19f), Skin, without: Sides.Top);
         m.Lathe(neck, Skyward, 6, new(0.18f, 0.16f, White), new(0.29f, 0.1f, White), new(0.32f, 0, White));
 
-        var hands = neck + new Vector3(0, -0.24f, 0.4f);
+        var hands = neck + new Vector3(0, -MathF.Min(0.24f, shoulders / 2), 0.4f);
         m.Mirrored(() => m.Rail(Denim, 0.09f, neck + new Vector3(0.23f, -0.06f, 0), hands + Outboard * 0.15f));
         m.Cylinder(hands, hands + new Vector3(0, 0.03f, -0.03f), 0.17f, Rubber, 6);
         m.Rail(Rubber, 0.06f, hands, Ahead * 0.56f);
