@@ -7,7 +7,7 @@ namespace Tarrowind.Content;
 public sealed class StaticScenery
 {
     // Chunks are culled and coarsened whole, so they are small where there is much to draw.
-    const float TownChunk = 50;
+    const float TownChunk = 34;
     const float OpenChunk = 100;
 
     /// <summary>A solid of a smaller footprint, such as a trunk or a post, need not turn with its model.</summary>
