@@ -8,6 +8,7 @@ sealed class ArrowDriver(Machine machine, TruckDriveControl drive, Func<bool>? u
     /// <summary>How near a stop comes to its point at the lowest frame rate.</summary>
     public const float Accuracy = 0.8f;
 
+    const float Crawl = 3;
     const float MostDegreesOffToStart = 4;
     const float MostDegreesOffToGoOn = 25;
     const float SecondsWithoutProgress = 8;
@@ -33,6 +34,19 @@ sealed class ArrowDriver(Machine machine, TruckDriveControl drive, Func<bool>? u
             (nearest, stalled) = distance < nearest - 0.1f ? (distance, 0) : (nearest, stalled + Game.StepSeconds);
         }
 
+        Halt(keyboard);
+        return IsCalledOff;
+    }
+
+    /// <summary>Backs straight up, for as long as a distance should take. Tells whether it was called off in time.</summary>
+    public bool Reverse(float distance)
+    {
+        using var keyboard = new Keyboard(Game);
+        for (float left = 2 * distance / Crawl; left > 0 && !IsCalledOff; left -= Game.StepSeconds)
+        {
+            keyboard.Push(MachineKeys.Throttle, drive.CurrentSpeed > -Crawl ? -1 : 0);
+            Game.Step();
+        }
         Halt(keyboard);
         return IsCalledOff;
     }

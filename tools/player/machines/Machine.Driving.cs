@@ -49,6 +49,14 @@ public sealed partial class Machine
         new ArrowDriver(this, Get<TruckDriveControl>()).TurnTo(heading);
     }
 
+    /// <summary>Turns its tail to a point and reverses at a crawl until a condition holds, as a mixer does to a pit.</summary>
+    public void BackUpTo(Vector2 point, Func<bool> until)
+    {
+        TurnTo(HeadingTo(point) + 180);
+        if (!new ArrowDriver(this, Get<TruckDriveControl>(), until).Reverse(DistanceTo(point)))
+            throw Blocked(point);
+    }
+
     /// <summary>Drives straight at a point without looking for a way, as up a ramp.</summary>
     public void DriveStraightTo(Vector2 point)
     {

@@ -81,6 +81,7 @@ public static partial class Fleet
         var model = new MixerTruckModel();
         var truck = Truck(model, VehicleSounds.Truck, pouring: VehicleSounds.Pouring);
         model.Body.Add(new ConcreteMixerPourAnimation());
+        model.ChuteLip.Add(new ConcreteStream());
         return truck;
     }
 

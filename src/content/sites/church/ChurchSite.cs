@@ -60,8 +60,8 @@ public sealed class ChurchSite() : StagedSite(Church.Variant)
                 m.Stamp(StreetFurniture.Lantern, 1.8f, 2.6f);
                 m.Stamp(StreetFurniture.Lantern, 1.8f, 11);
             });
-        Graves(m, Areas.Spanning(-19, -12.5f, -12, 9), chance);
-        Graves(m, Areas.Spanning(11.5f, 19, -12, 2), chance);
+        Graves(m, Areas.Spanning(-19, -12.5f, -14, 3), chance);
+        Graves(m, Areas.Spanning(11.5f, 19, -14, 3), chance);
     }
 
     static void Graves(MeshBuilder m, Rect plot, Chance chance)

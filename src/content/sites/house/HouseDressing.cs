@@ -31,7 +31,7 @@ public static class HouseDressing
             (Figures.Carpenter, new(ScaffoldX, ScaffoldLift + 0.03f, -1), -90),
             (Figures.Carpenter, new(-ScaffoldX, ScaffoldLift + 0.03f, 3), 90),
             (Figures.MaleWorker, new(-5.9f, 0, -8.5f), 20),
-            (Figures.HighVisWorker, new(2.6f, 0, -7.5f), 0)
+            (Figures.HighVisWorker, new(0.6f, 0, -7.7f), 0)
         );
         return works;
     }
@@ -48,17 +48,17 @@ public static class HouseDressing
         m.Patch(Areas.Spanning(-8.4f, -4.3f, -3, 11), Palette.Gravel);
         m.Patch(Areas.Spanning(-8.4f, 1.5f, 11, 14.5f), Palette.Gravel);
         m.Patch(Areas.Spanning(-3.6f, 1.5f, 14.5f, lot.LocalArea.Max.Y), Palette.Gravel);
-        m.Stamp(Cars.Any(3), -6.4f, 2, yaw: 180);
+        m.Stamp(Cars.Any(3), -6.4f, 1, yaw: 180);
         m.Stamp(GardenFurniture.WheelieBins, -6.4f, -2.3f);
 
         m.Slabs(Areas.Spanning(4.25f, 9.5f, -5, 3), Palette.Paving);
         m.Stamp(GardenFurniture.CafeTables[0], 7, 0.6f);
         m.Stamp(GardenFurniture.Lounger, 7.4f, -3.2f, yaw: 70);
-        m.Stamp(GardenFurniture.Trampoline, 13.5f, -8);
-        m.Stamp(GardenFurniture.WashingLine, -12, -9);
-        m.VegetablePatch(Areas.Spanning(-4, 4, -15, -11));
-        m.Pool(Areas.Spanning(11, 16, -3, 6));
-        foreach (float x in (float[])[-14, 13])
+        m.Stamp(GardenFurniture.Trampoline, 13, -11);
+        m.Stamp(GardenFurniture.WashingLine, -14, -5);
+        m.VegetablePatch(Areas.Spanning(-14, -7, -15, -11));
+        m.Pool(Areas.Spanning(-3, 6, -14.5f, -9.5f));
+        foreach (float x in (float[])[-18, 9])
             m.Stamp(Trees.Cherry, x, 15.5f, yaw: x);
     }
 }

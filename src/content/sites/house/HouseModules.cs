@@ -14,7 +14,7 @@ public static class HouseModules
     const float HalfWidth = DigAreaMarker.FootprintX / 2 + PanelOffset;
     const float HalfLength = DigAreaMarker.FootprintZ / 2 + PanelOffset;
 
-    static readonly Colourway Colours = Colourway.Sunny;
+    static readonly Colourway Colours = new(Palette.Powder, Palette.Tile, Colourway.Navy);
     static readonly Rect WindowOpening = new(-0.62f, 0.85f, 1.24f, 1.35f);
     static readonly Rect DoorOpening = new(-0.62f, 0, 1.24f, 2.3f);
 
@@ -24,7 +24,7 @@ public static class HouseModules
     public static readonly FittedPiece DoorFrame = new("DoorFrame", (m, _) => Studs(m, DoorOpening));
     public static readonly FittedPiece Corner = new("CornerPost", (m, _) => CornerPost(m));
     public static readonly FittedPiece Panel = new("WallPanel", (m, pivot) => Boards(m, BayAt(pivot)));
-    public static readonly FittedPiece DoorPanel = new("DoorPanel", (m, _) => Boards(m, "P"));
+    public static readonly FittedPiece DoorPanel = new("DoorPanel", (m, _) => Entrance(m));
     public static readonly FittedPiece Rafters = new("RoofFrame", (m, pivot) => InCell(m, pivot, RoofTimbers));
     public static readonly FittedPiece Tiles = new("RoofPanel", (m, pivot) => InCell(m, pivot, RoofCovering));
 
@@ -69,6 +69,12 @@ public static class HouseModules
     static void CornerPost(MeshBuilder m) =>
         m.Block(new(0.12f, Floor, 0.12f), new(0.36f, Face.Height + 0.03f, 0.36f), Colours.Trim);
 
+    static void Entrance(MeshBuilder m)
+    {
+        Boards(m, "P");
+        m.Ledge(Face.Foot.X, 0, new(Module - 0.2f, Floor + 0.03f, 1.5f), Palette.Kerb);
+    }
+
     static void Boards(MeshBuilder m, string bay)
     {
         m.Facade(Face, Colours, bay);
@@ -99,7 +105,7 @@ public static class HouseModules
     static void RoofTimbers(MeshBuilder m, Rect cell)
     {
         using var whole = m.Piece(Module);
-        foreach (float z in (float[])[cell.Y + Module / 6, cell.Centre.Y, cell.Max.Y - Module / 6])
+        foreach (float z in (float[])[cell.Y + Module / 4, cell.Max.Y - Module / 4])
         {
             m.Timber(new(cell.X, 0.08f, z), new(cell.Max.X, 0.08f, z));
             foreach (var (low, high) in Slopes(cell, eaves: 0.2f))
@@ -109,7 +115,7 @@ public static class HouseModules
         float purlin = Slopes(cell, 0)[0].High;
         var under = new Vector3(purlin, RoofHeight(purlin) - 0.15f, cell.Y);
         m.Timber(under, under with { Z = cell.Max.Y });
-        m.Post(new(purlin, 0.1f, cell.Centre.Y), 0.12f, under.Y - 0.1f, Palette.Timber);
+        m.Post(new(purlin, 0.1f, cell.Y + Module / 4), 0.12f, under.Y - 0.1f, Palette.Timber);
     }
 
     static void RoofCovering(MeshBuilder m, Rect cell)

@@ -51,6 +51,11 @@ public sealed class HouseSite : Site
                 missionContract = contract,
                 excavationProgress = groundwork,
                 constructionSiteProgression = house,
+                dock = services.Dock,
+                panelSize = new(260, 216),
+                titleHeight = 30,
+                overallRowHeight = 24,
+                rowHeight = 26,
             }
         );
         services.ListContract(
@@ -77,16 +82,16 @@ public sealed class HouseSite : Site
 
     ExcavationProgress AddGroundwork(SceneObject site, HouseMissionContract contract)
     {
-        var ground = site.AddCover(Lot, Lot.Holes[0]).Owner;
+        var ground = site.AddCover(Lot, Lot.Holes[0], SiteParts.Stripped).Owner;
         var pit = ground.Add(
-            new ExcavationPit { dirtColor = Palette.Soil.Colour, groundFrameColor = Palette.Dirt.Colour }
+            new ExcavationPit { dirtColor = Palette.Soil.Colour, groundFrameColor = SiteParts.Stripped.Colour }
         );
         var groundwork = new ExcavationProgress
         {
             missionContract = contract,
             useAnyExcavator = true,
             excavationPit = pit,
-            digAreaMarker = ground.Add(new DigAreaMarker { missionContract = contract }),
+            digAreaMarker = ground.Add(new DigAreaMarker { missionContract = contract }.InBoldStripes()),
             rebarStage = site.Add(
                 new RebarStage { cornerPillarPrefab = HousePit.CornerCage, centerPillarPrefab = HousePit.CentreCage }
             ),
@@ -104,6 +109,7 @@ public sealed class HouseSite : Site
                 floor02Prefab = WetConcrete.Tile(length: 10, groundwork, pit.pitDepth),
             }
         );
+        Diggings.Add(site, groundwork);
         return site.Add(groundwork);
     }
 
@@ -111,7 +117,7 @@ public sealed class HouseSite : Site
     {
         groundwork.excavator = site.Place(Fleet.Excavator, Lot.At(-10.5f, -3), yaw: 90).Get<ExcavatorArmControl>();
         groundwork.concreteMixerSequence = new() { excavationProgress = groundwork };
-        site.AddOwnMixer(Lot.At(14, -6), yaw: 130, groundwork.concreteMixerSequence);
+        site.AddOwnMixer(Lot.At(9.5f, -11), yaw: 139, groundwork.concreteMixerSequence);
     }
 
     /// <summary>Scaffold and carpenters come with the walls, and a garden takes the compound's place at the end.</summary>

@@ -71,6 +71,10 @@ public sealed class SiteCompound(Lot lot, Paint banner)
         Row(Heaps, new(rows.Max.X, 0, sideStart), Vector3.UnitZ, rows.Max.Y - TurningRoom - sideStart);
         Row(Deliveries, new(rows.X, 0, sideStart), Vector3.UnitZ, rows.Max.Y - TurningRoom - sideStart);
         Gateway(m, new(gateX, 0, yard.Max.Y), gate.Width / 2);
+        Hardstanding(m, yard.Strip(Compass.South, 2 * RowInset + 0.6f).Grown(-0.4f));
+        Weeds(m, yard.Grown(-0.6f));
+        foreach (var hole in lot.Holes)
+            SettingOut(m, Array.ConvertAll(hole.Grown(0.5f).Corners(lot.Level), corner => lot.ToLocal(corner)));
 
         void Row(Prop[] props, Vector3 start, Vector3 along, float room)
         {
@@ -90,11 +94,49 @@ public sealed class SiteCompound(Lot lot, Paint banner)
         }
     }
 
+    /// <summary>Gravel that thins out into the dirt along its open edge.</summary>
+    static void Hardstanding(MeshBuilder m, Rect area)
+    {
+        var (near, far) = (area.Corners(0.02f), area.Strip(Compass.North, 0).Corners(0.02f));
+        var fringe = Vector3.UnitZ * 1.6f;
+        using var whole = m.Always();
+        m.Face(Palette.Gravel, near);
+        m.Shaded(far[3], far[0], far[0] + fringe, far[3] + fringe, Palette.Gravel, Palette.Dirt);
+    }
+
+    /// <summary>What the machines have left standing along the foot of the side fences.</summary>
+    static void Weeds(MeshBuilder m, Rect line)
+    {
+        var chance = new Chance(seed: 2);
+        for (float z = line.Y + 2 * RowInset; z < line.Max.Y; z += chance.Range(1, 3))
+        {
+            var radii = new Vector3(0.5f, 0.35f, 0.8f) * chance.Range(0.6f, 1.3f);
+            m.Lump(new(chance.Happens(0.5f) ? line.X : line.Max.X, 0, z), radii, Palette.Meadow, chance, isBuried: true);
+        }
+    }
+
+    /// <summary>The surveyor's boards, a pair on pegs at each corner of a plot.</summary>
+    static void SettingOut(MeshBuilder m, Vector3[] corners)
+    {
+        const float Height = 0.5f;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            using var boards = m.Piece(1);
+            m.Block(corners[i], new(0.12f, Height + 0.2f, 0.12f), Palette.Vest);
+            foreach (var neighbour in (Vector3[])[corners[(i + 1) % 4], corners[(i + 3) % 4]])
+            {
+                var end = Maths.MoveTowards(corners[i], neighbour, 1.1f);
+                m.Block(end, new(0.1f, Height + 0.12f, 0.1f), Palette.Timber);
+                m.Beam(corners[i].WithY(Height), end.WithY(Height), 0.05f, 0.14f, Palette.White, Caps.None);
+            }
+        }
+    }
+
     static void Gateway(MeshBuilder m, Vector3 middle, float halfWidth)
     {
         using var placement = m.At(middle);
-        m.Put(SignBoard, -halfWidth - 3, -1.2f);
-        m.Put(WarningSign, halfWidth + 1.2f, 0.7f);
+        m.Put(SignBoard, halfWidth + 3, -1.2f);
+        m.Put(WarningSign, -halfWidth - 1.2f, 0.7f);
         m.Mirrored(() => m.PutRow(Cone, new(halfWidth - 0.3f, 0, -0.6f), new(halfWidth + 0.6f, 0, -4.6f), count: 3));
         m.TyreMarks(new(1, 0, 0), new(1.5f, 0, -6), new(halfWidth + 2, 0, -8));
         m.TyreMarks(new(-1.6f, 0.02f, 0), new(-2, 0.02f, -5), new(-halfWidth - 3, 0.02f, -8.5f), gauge: 2.2f);

@@ -6,13 +6,24 @@ namespace Tarrowind.Content;
 /// <summary>What nearly every site adds to its object, which stands at the world's origin.</summary>
 public static class SiteParts
 {
+    /// <summary>A plot with its topsoil scraped off.</summary>
+    public static readonly Paint Stripped = Palette.Dirt.MixedWith(Palette.Soil, 0.3f);
+
+    /// <summary>Gives tape stripes that can be told apart from the camera's height, where finer ones blur to olive.</summary>
+    public static T InBoldStripes<T>(this T marker)
+        where T : CautionTapeAreaMarker
+    {
+        (marker.stripeWorldSize, marker.textureResolution, marker.groundHeightPadding) = (4, 256, 0.05f);
+        return marker;
+    }
+
     extension(SceneObject site)
     {
-        /// <summary>The ground over a hole in the lot, which is as good as unseen until the rules take it away.</summary>
-        public MeshRenderer AddCover(Lot lot, Rect hole)
+        /// <summary>The ground over a hole in the lot, in the lot's own paint unless given another.</summary>
+        public MeshRenderer AddCover(Lot lot, Rect hole, Paint? paint = null)
         {
             var local = Rect.Around(Vector2.Zero, hole.Size);
-            var ground = MeshBuilder.Build(m => m.Land(local, lot.Surface ?? Palette.Dirt, level: 0));
+            var ground = MeshBuilder.Build(m => m.Land(local, paint ?? lot.Surface ?? Palette.Dirt, level: 0));
             var cover = site.AddChild("SiteGround", hole.Centre.AtHeight(lot.Level));
             return cover.Add(new MeshRenderer(ground) { CastsShadows = false });
         }

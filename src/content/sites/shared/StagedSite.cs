@@ -42,13 +42,13 @@ public abstract class StagedSite(BuildingMissionVariant variant) : Site
     {
         var (contract, marker, pit, progress, tracker, celebration) = rules;
         models ??= CreateModels(pit.pitDepth);
-        var cover = site.AddCover(Lot, Lot.Holes[0]);
+        var cover = site.AddCover(Lot, Lot.Holes[0], SiteParts.Stripped);
         var stages = site.AddChild("Stages", Lot.Centre, Turn.Y(Lot.FrontYaw));
         var building = stages.Stand("FinishedBuilding", models.Building).Hidden();
         var grounds = stages.Stand("FinishedGround", models.Grounds).Hidden();
 
         (contract.playerEconomy, contract.progress) = (services.Economy, progress);
-        marker.groundReference = cover;
+        marker.InBoldStripes().groundReference = cover;
         (pit.digAreaMarker, pit.dirtColor, pit.pouredFloorColor) = (
             marker,
             Palette.Soil.Colour,
@@ -68,6 +68,7 @@ public abstract class StagedSite(BuildingMissionVariant variant) : Site
             }
         );
         AddStageGroups(stages, progress, models);
+        Diggings.Add(site, progress);
         foreach (var component in (Component[])[contract, marker, pit, progress, tracker, celebration])
             site.Add(component);
 

@@ -28,6 +28,9 @@ public abstract class MixerPourCycle(float swingSeconds, float pourSeconds) : Co
 
     public bool IsPouring { get; private set; }
 
+    /// <summary>The chute is out and the drum is turning.</summary>
+    public bool IsFlowing { get; private set; }
+
     /// <summary>The time spent in the current or last pour, with both swings of the chute.</summary>
     public float PourStageElapsedSeconds { get; private set; }
     public float PourStageTotalDurationSeconds { get; private set; }
@@ -79,9 +82,11 @@ public abstract class MixerPourCycle(float swingSeconds, float pourSeconds) : Co
         yield return Wait.For(Over(chuteDeploySpeed, PoseChute));
         this.Note($"chute deployed on '{Owner.Name}'.");
         this.Note($"pouring - duration={pourPhaseDuration:F2}s, mixerSpinSpeed={mixerSpinSpeed:F2} deg/s.");
+        IsFlowing = true;
         OnPourStarted?.Invoke();
 
         yield return Wait.For(Spin(drum, pourPhaseDuration));
+        IsFlowing = false;
         yield return Wait.For(Over(chuteDeploySpeed, progress => PoseChute(1 - progress)));
         this.Note($"chute retracted on '{Owner.Name}'.");
         Release();
@@ -118,7 +123,7 @@ public abstract class MixerPourCycle(float swingSeconds, float pourSeconds) : Co
     void Release()
     {
         SetDrivingEnabled(true);
-        IsPouring = false;
+        (IsPouring, IsFlowing) = (false, false);
     }
 
     void FindChute()

@@ -23,6 +23,9 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
     readonly ExcavatorWatch watch = new();
     SceneObject? moveAwayCanvas;
 
+    /// <summary>A dig has been counted, with the bucket at this point.</summary>
+    public event Action<Vector3>? OnDig;
+
     public int DigsCompleted { get; private set; }
     public int DigsRequired => digsRequired;
     public bool DigsRequirementMet { get; private set; }
@@ -57,7 +60,6 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
     {
         while (!TryReachLastDig())
             yield return Wait.NextFrame;
-        DigsRequirementMet = true;
     }
 
     /// <summary>Asks the player to move away, and ends once that has been shown long enough and the site is clear.</summary>
@@ -93,7 +95,9 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
                 continue;
 
             this.Note($"dig {++DigsCompleted}/{digsRequired} by '{arm.Owner.Name}'.");
-            if (DigsCompleted >= digsRequired)
+            DigsRequirementMet = DigsCompleted >= digsRequired;
+            OnDig?.Invoke(arm.BucketWorldPosition);
+            if (DigsRequirementMet)
                 return true;
         }
         return false;

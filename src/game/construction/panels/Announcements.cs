@@ -7,17 +7,17 @@ static class Announcements
 {
     const int TopmostOrder = 32767;
 
+    static readonly Vector2 MoveAwayAnchor = new(0.5f, 0.85f);
+
     public static SceneObject MoveAway(string site, string message)
     {
         var canvas = CreateCanvas($"{site}ExcavationMoveAwayCanvas");
-        var place = new Vector2(0.5f, 0.85f);
-        var text = canvas
-            .CreateRect("MoveAwayMessageText")
-            .Place(place, place, Anchor.Centre, Vector2.Zero, new(1000, 120))
-            .AddText(message, 36)
-            .AddOutline(Colour.Black.WithAlpha(0.6f), 2);
-        text.OverflowsVertically = true;
+        Place(canvas.CreateRect("Backing")).AddImage(Colour.Black.WithAlpha(0.55f));
+        Place(canvas.CreateRect("MoveAwayMessageText")).AddText(message, 36).AddShadow(0.6f, 2).OverflowsVertically = true;
         return canvas.Owner;
+
+        static UIRect Place(UIRect rect) =>
+            rect.Place(MoveAwayAnchor, MoveAwayAnchor, Anchor.Centre, Vector2.Zero, new(1000, 120));
     }
 
     public static SceneObject Banner(string site, string message)

@@ -10,13 +10,14 @@ public sealed class MixerTruckModel : TruckModel
     const float FrontAxle = 2.6f;
     const float DrumTilt = 12;
     const float ChuteLength = 0.95f;
+    const float ExtensionLength = 0.7f;
 
     static readonly float[] RearAxles = [-2.35f, -1.1f];
     static readonly Vector3 DrumCentre = new(0, 2.46f, -0.9f);
     static readonly TruckCab Cab = new(FrontAxle, Orange, White);
     static readonly Mesh DrumMesh = MeshBuilder.Build(BuildDrum);
     static readonly Mesh ChuteMesh = MeshBuilder.Build(m => Trough(m, ChuteLength, 0.56f, Orange));
-    static readonly Mesh ExtensionMesh = MeshBuilder.Build(m => Trough(m, 0.7f, 0.48f, Steel));
+    static readonly Mesh ExtensionMesh = MeshBuilder.Build(m => Trough(m, ExtensionLength, 0.48f, Steel));
 
     static readonly Mesh BodyMesh = MeshBuilder.Build(m =>
     {
@@ -39,6 +40,7 @@ public sealed class MixerTruckModel : TruckModel
     {
         var chute = Body.Part(MixerPourCycle.ChuteName, ChuteMesh, new(0, 1.85f, -3.4f), Turn.Euler(-22, 180, 0));
         var extension = chute.Part(MixerPourCycle.ChuteExtensionName, ExtensionMesh, Ahead * ChuteLength, Turn.X(-20));
+        ChuteLip = extension.AddChild("ChuteLip", Ahead * ExtensionLength);
         Chute = AddHinge(chute, Vector3.UnitX, 0, 45);
         ChuteExtension = AddHinge(extension, Vector3.UnitX, 0, 20);
         Drum = Body.Part(MixerPourCycle.DrumName, DrumMesh, DrumCentre, Turn.X(DrumTilt));
@@ -46,6 +48,7 @@ public sealed class MixerTruckModel : TruckModel
 
     public Hinge Chute { get; }
     public Hinge ChuteExtension { get; }
+    public SceneObject ChuteLip { get; }
 
     /// <summary>Spins about its own z.</summary>
     public SceneObject Drum { get; }

@@ -1,0 +1,39 @@
+using Tarrowind.Construction;
+
+namespace Tarrowind.Content;
+
+/// <summary>The concrete that runs off the lip of a mixer's chute, for whichever of the truck's pours is flowing.</summary>
+public sealed class ConcreteStream : Component
+{
+    ParticleSystem stream = null!;
+
+    protected override void Created() =>
+        stream = Owner.Add(
+            new ParticleSystem
+            {
+                rate = 170,
+                lifetime = 0.85f,
+                speed = new(1.9f, 2.3f),
+                size = new(0.13f, 0.24f),
+                startAngle = new(0, 360),
+                gravityModifier = 1,
+                startColour = new(Palette.Concrete.Colour.Shade(0.62f), Palette.Concrete.Colour.Shade(0.9f)),
+                shape = new ConeEmitter(Angle: 3, Radius: 0.1f),
+            }
+        );
+
+    protected override void FirstFrame()
+    {
+        foreach (var pour in Owner.GetInParents<MixerPourCycle>()!.Owner.GetAllInChildren<MixerPourCycle>())
+            pour.OnPourStarted += () => Run(Flow(pour));
+    }
+
+    protected override void Disabled() => stream.StopEmitting();
+
+    IEnumerable<Wait> Flow(MixerPourCycle pour)
+    {
+        stream.Play();
+        yield return Wait.Until(() => !pour.IsFlowing);
+        stream.StopEmitting();
+    }
+}

@@ -1,0 +1,91 @@
+using Tarrowind.Construction;
+
+namespace Tarrowind.Content;
+
+/// <summary>
+/// Shows the digs that come before a pit opens. Each one throws up clods and breaks the ground nearest to the bucket, so
+/// that the last leaves the whole plot turned over.
+/// </summary>
+public sealed class Diggings(DigCountExcavation site) : Component
+{
+    const float EdgeMargin = 0.7f;
+    const float Lift = 0.035f;
+    const int OutlinePoints = 9;
+
+    readonly List<Vector2> unbroken = [];
+    readonly MeshBuilder broken = new();
+    readonly Chance chance = new(seed: 1);
+    MeshRenderer? ground;
+    ParticleSystem clods = null!;
+    Vector2 cell;
+
+    /// <summary>Adds the traces of a site's digs under an object that stands at the world's origin.</summary>
+    public static void Add(SceneObject parent, DigCountExcavation site) =>
+        parent.AddChild("Diggings").Add(new Diggings(site));
+
+    protected override void FirstFrame()
+    {
+        if (site.DigArea is not { } area)
+            return;
+
+        Divide(area.OnMap.Grown(-EdgeMargin));
+        clods = Owner.AddChild("Clods", localRotation: Turn.X(-90)).Add(Clods());
+        site.OnDig += bucket => Dig(bucket.WithY(area.Center.Y + Lift));
+    }
+
+    static ParticleSystem Clods() =>
+        new()
+        {
+            lifetime = new(0.6f, 0.9f),
+            speed = new(2.5f, 4.5f),
+            size = new(0.08f, 0.22f),
+            startAngle = new(0, 360),
+            gravityModifier = 1,
+            startColour = new(Palette.Clay.Colour, Palette.Soil.Colour),
+            shape = new ConeEmitter(Angle: 30, Radius: 0.5f),
+        };
+
+    /// <summary>Into about as many square cells as there are digs to make.</summary>
+    void Divide(Rect plot)
+    {
+        float side = MathF.Sqrt(plot.Width * plot.Height / Math.Max(1, site.DigsRequired));
+        var counts = Vector2.Max(Vector2.One, Vector2.Round(plot.Size / side));
+        cell = plot.Size / counts;
+        for (int x = 0; x < counts.X; x++)
+        for (int z = 0; z < counts.Y; z++)
+            unbroken.Add(plot.Min + cell * new Vector2(x + 0.5f, z + 0.5f));
+    }
+
+    void Dig(Vector3 spot)
+    {
+        clods.Owner.Position = spot;
+        clods.Emit(26);
+        if (site.DigsRequirementMet)
+            ground?.IsEnabled = false;
+        else if (unbroken.Count > 0)
+            Break(unbroken.MinBy(centre => Vector2.Distance(centre, spot.OnMap())), spot.Y);
+    }
+
+    /// <summary>Neighbouring patches overlap in one plane, which does not show because their paint is the same.</summary>
+    void Break(Vector2 centre, float height)
+    {
+        unbroken.Remove(centre);
+        var outline = new Vector3[OutlinePoints];
+        for (int i = 0; i < outline.Length; i++)
+        {
+            float angle = 360f * i / OutlinePoints;
+            var reach = new Vector2(Maths.Sin(angle), Maths.Cos(angle)) * cell * chance.Range(0.6f, 0.75f);
+            outline[i] = (centre + reach).AtHeight(height);
+        }
+        broken.Face(Palette.Soil, outline);
+        for (int i = 0; i < 3; i++)
+        {
+            var radii = new Vector3(1, 0.55f, 1) * chance.Range(0.2f, 0.5f);
+            var clod = (centre + chance.InUnitDisc() * cell / 2).AtHeight(height);
+            broken.Lump(clod, radii, Palette.Soil.Shade(chance.Range(0.85f, 1.1f)), chance, isBuried: true);
+        }
+
+        var mesh = broken.ToMesh();
+        (ground ??= Owner.Add(new MeshRenderer(mesh))).Mesh = mesh;
+    }
+}
