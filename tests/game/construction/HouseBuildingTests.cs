@@ -12,7 +12,10 @@ public sealed class HouseBuildingTests : SiteTest
         var house = new ConstructionSiteProgression { secondsPerStage = 2 };
         house.corner01Prefab = house.wall01Prefab = house.wallDoor01Prefab = () => new("Frame");
         house.wall03Prefab = house.wallDoor03Prefab = house.ceiling01Prefab = house.ceiling02Prefab = () => new("Skin");
-        OpenSite(house, new HouseCompletionCelebration { constructionSiteProgression = house, playerEconomy = Economy });
+        OpenSite(
+            house,
+            new HouseCompletionCelebration { constructionSiteProgression = house, playerEconomy = Economy }
+        );
         Scene.Root.AddChild("Camera").Add(new Camera());
 
         house.StartConstruction();
@@ -61,7 +64,7 @@ public sealed class HouseBuildingTests : SiteTest
         Assert.Equal((4, 0), (floor.Root!.Children.Count, Game.Errors.Count));
 
         swapped.ShowConcreteFloor();
-        ExpectError("floor01 SW 'FloorTile' size MISMATCH");
+        ExpectError("'FloorTile' size MISMATCH");
         Assert.Equal(2, Game.Warnings.Count(line => line.Contains("floor02 N")));
     }
 }

@@ -21,7 +21,11 @@ public sealed class HouseGroundworkTests : SiteTest
             missionContract = contract,
             digsRequired = 3,
             rebarStage = new() { cornerPillarPrefab = HousePit.CornerCage, centerPillarPrefab = HousePit.CentreCage },
-            rebarWorkers = new() { workerPrefab = HousePit.Welder, workerAnimatorController = Figures.WorkerController },
+            rebarWorkers = new()
+            {
+                workerPrefab = HousePit.Welder,
+                workerAnimatorController = Figures.WorkerController,
+            },
         };
         OpenSite(contract, site, site.rebarStage, site.rebarWorkers);
     }

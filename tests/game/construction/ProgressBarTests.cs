@@ -9,7 +9,10 @@ public sealed class ProgressBarTests : GameTest
     public void ABarShowsWhileItsStageRunsAndRoundsHalvesToEven()
     {
         var bar = Scene.Root.Add(new PavingProgressUI());
-        foreach (var (percent, text) in ((float?, string?)[])[(null, null), (12.5f, "12"), (13.5f, "14"), (null, null), (50, "50")])
+        foreach (
+            var (percent, text) in ((float?, string?)[])
+                [(null, null), (12.5f, "12"), (13.5f, "14"), (null, null), (50, "50")]
+        )
         {
             bar.Progress = percent;
             Game.Step();

@@ -24,13 +24,17 @@ public sealed class TapeAndPitTests : SiteTest
         Assert.Equal(-1, pit.FloorWorldY, 0.001f);
         Assert.Equal(triangles, pit.GroundFrame!.Mesh.TriangleCount);
         Assert.Equal(isClamped, Game.Warnings.Any(line => line.Contains("clamped")));
-        Assert.All(pit.PitRenderer!.Mesh.Vertices, corner => Assert.True(Vector3.Dot(corner.Normal, corner.Position) < 0));
+        Assert.All(pit.PitRenderer!.Mesh.Vertices, corner =>
+            Assert.True(Vector3.Dot(corner.Normal, corner.Position) < 0)
+        );
     }
 
     [Fact]
     public void DrapedTapeAndRimFollowASlope()
     {
-        var slope = MeshBuilder.Build(m => m.Face(Palette.Dirt, new(-10, 0, -5), new(-10, 0, 5), new(10, 2, 5), new(10, 2, -5)));
+        var slope = MeshBuilder.Build(m =>
+            m.Face(Palette.Dirt, new(-10, 0, -5), new(-10, 0, 5), new(10, 2, 5), new(10, 2, -5))
+        );
         var ground = Scene.Root.Part("Ground", slope, new(100, 3, 50));
         ground.Add(new MeshCollider(slope));
         var marker = ground.Add(new SlopeMarker { groundReference = ground.Get<MeshRenderer>() });

@@ -45,7 +45,7 @@ sealed class ArrowDriver(Machine machine, TruckDriveControl drive, Func<bool>? u
         for (float left = 2 * distance / Crawl; left > 0 && !IsCalledOff; left -= Game.StepSeconds)
         {
             keyboard.Push(MachineKeys.Throttle, drive.CurrentSpeed > -Crawl ? -1 : 0);
-            Game.Step();
+            Step(drive);
         }
         Halt(keyboard);
         return IsCalledOff;

@@ -111,7 +111,13 @@ public sealed class SiteCompound(Lot lot, Paint banner)
         for (float z = line.Y + 2 * RowInset; z < line.Max.Y; z += chance.Range(1, 3))
         {
             var radii = new Vector3(0.5f, 0.35f, 0.8f) * chance.Range(0.6f, 1.3f);
-            m.Lump(new(chance.Happens(0.5f) ? line.X : line.Max.X, 0, z), radii, Palette.Meadow, chance, isBuried: true);
+            m.Lump(
+                new(chance.Happens(0.5f) ? line.X : line.Max.X, 0, z),
+                radii,
+                Palette.Meadow,
+                chance,
+                isBuried: true
+            );
         }
     }
 

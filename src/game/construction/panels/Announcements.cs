@@ -13,7 +13,8 @@ static class Announcements
     {
         var canvas = CreateCanvas($"{site}ExcavationMoveAwayCanvas");
         Place(canvas.CreateRect("Backing")).AddImage(Colour.Black.WithAlpha(0.55f));
-        Place(canvas.CreateRect("MoveAwayMessageText")).AddText(message, 36).AddShadow(0.6f, 2).OverflowsVertically = true;
+        Place(canvas.CreateRect("MoveAwayMessageText")).AddText(message, 36).AddShadow(0.6f, 2).OverflowsVertically =
+            true;
         return canvas.Owner;
 
         static UIRect Place(UIRect rect) =>

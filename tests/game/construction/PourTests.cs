@@ -3,7 +3,7 @@ using Tarrowind.Units;
 
 namespace Tarrowind.Tests;
 
-public sealed class MixerTests : SiteTest
+public sealed class PourTests : SiteTest
 {
     [Theory]
     [InlineData(null, 12)]
