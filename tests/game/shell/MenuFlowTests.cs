@@ -18,7 +18,7 @@ public sealed class MenuFlowTests : GameTest
         ClickThrough("PLAY", GameScenes.CompanySetup);
         Game.Click("LogoCell_7");
         Game.Click("CompanyNameInput");
-        Game.Type(" Stone & Sons ");
+        Game.Type(" Müller & Sons ");
         ClickThrough("Confirm", GameScenes.Game);
         Game.Press(Key.Escape);
         Game.Click("SAVE GAME");
@@ -31,7 +31,7 @@ public sealed class MenuFlowTests : GameTest
         ClickThrough("CONTINUE", GameScenes.Game);
 
         var badge = Scene.First<CompanyBadgeHUD>()!;
-        Assert.Equal(("Stone & Sons", 7), (badge.CurrentCompanyName, badge.CurrentLogoIndex));
+        Assert.Equal(("Müller & Sons", 7), (badge.CurrentCompanyName, badge.CurrentLogoIndex));
     }
 
     [Fact]

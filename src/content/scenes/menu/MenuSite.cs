@@ -1,7 +1,7 @@
 namespace Tarrowind.Content;
 
 /// <summary>
-/// The building site behind the main menu. The camera looks north from the front fence, and the work is kept to the
+/// The building site behind the main menu. The camera looks north from the front of the yard, and the work is kept to the
 /// sides, since the buttons cover the middle.
 /// </summary>
 public static partial class MenuSite
@@ -12,7 +12,7 @@ public static partial class MenuSite
 
     /// <summary>A closer view, for a still picture without buttons.</summary>
     public static Viewpoint Portrait =>
-        Viewpoint.Orbiting(new(-1, 2.6f, 3), distance: 27, yaw: 14, tilt: 7, fieldOfView: 42);
+        Viewpoint.Orbiting(new(-0.6f, 2.4f, 0), distance: 27.5f, yaw: 3, tilt: 6, fieldOfView: 43);
 
     public static SceneObject Build()
     {

@@ -8,7 +8,7 @@ static class MenuYard
     const float Storey = 3.1f;
     const float SlabDepth = 0.3f;
 
-    public static readonly Rect Area = new(-30, -20, 66, 58);
+    public static readonly Rect Area = new(-30, -30, 66, 68);
 
     /// <summary>A block of flats, as far as its topmost slab.</summary>
     public static readonly Shell Block = new(13, 10, 3 * Storey, new(19, 0, 17));

@@ -44,7 +44,7 @@ public sealed class Font
             );
 
         using var font = At(MeasuringSize);
-        float plannedWidth = style == FontStyle.Bold ? 8.17f : 7.62f;
+        float plannedWidth = style == FontStyle.Bold ? 8.23f : 7.57f;
         float fit = plannedWidth * MeasuringSize / font.MeasureText("Hamburgefonstiv");
         squeeze = fit < 0.97f ? fit : 1;
     }
