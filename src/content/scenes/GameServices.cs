@@ -14,7 +14,9 @@ public sealed class GameServices
         Economy = systems.Add(new PlayerEconomy());
         Audio = systems.Add(new AudioManager { missionCompleteClip = Music.Jingle });
         ImageOverlay = systems.Add(new ImageOverlayUI());
-        Dock = systems.Add(new ProgressPanelDock { topBelowScreenTop = HudLayout.DockTop });
+        Dock = systems.Add(
+            new ProgressPanelDock { topBelowScreenTop = HudLayout.DockTop, columnCount = HudLayout.DockColumns }
+        );
         CameraController = TownCamera.Add(root).Get<RTSCameraController>()!;
     }
 

@@ -12,6 +12,9 @@ public static class HudLayout
     /// <summary>Just under the cash.</summary>
     public const float DockTop = 176;
 
+    /// <summary>A second column would reach the followed vehicle.</summary>
+    public const int DockColumns = 1;
+
     /// <summary>No taller than its picture needs, so that the buttons under it end well above the vehicle.</summary>
     public static readonly Vector2 VehicleCardSize = new(260, 80);
 
@@ -20,8 +23,8 @@ public static class HudLayout
 
     /// <summary>The sticks draw over every panel, so they are kept to the gaps on either side of the shop's buttons.</summary>
     public const float StickSize = 140;
-    public static readonly Vector2 LeftStick = new(194, 24);
-    public static readonly Vector2 RightStick = new(-238, 24);
+    public static readonly Vector2 LeftStick = new(200, 24);
+    public static readonly Vector2 RightStick = new(-240, 24);
 
     /// <summary>From the top right, between the vehicle's card and the hub's buttons.</summary>
     public static readonly Vector2 HitchButton = new(-20, -152);
