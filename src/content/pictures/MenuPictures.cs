@@ -35,7 +35,7 @@ public static class MenuPictures
         p.Photo(MenuSite.Build(), MenuSite.Portrait, p.Area, isCutOut: false);
         p.Box(new(0, 720, 1920, 340), Ink.Fade(TrackColor.WithAlpha(0), TrackColor));
         p.HazardStripes(new(0, 1056, 1920, 24), 48);
-        p.Text("L O A D I N G", new(960, 1018), 24, AccentYellow, align: 0.5f);
+        p.Text("L O A D I N G", new(1870, 1012), 30, AccentYellow, align: 1);
         using (p.At(new(36, 36), scale: 0.62f))
             PaintTitle(p);
     }
