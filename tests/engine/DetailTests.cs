@@ -36,6 +36,22 @@ public sealed class DetailTests : GameTest
     }
 
     [Fact]
+    public void AProminentMeshKeepsThePiecesThatTheBudgetTakesFromOthers()
+    {
+        Scene.Root.Part("Plain", shed, new(-5, 0, 200));
+        var hero = Scene.Root.Part("Hero", shed, new(5, 0, 200)).Get<MeshRenderer>()!;
+        hero.Prominence = 4;
+        var view = new Viewpoint(Vector3.Zero, Quaternion.Identity);
+        var list = new DrawList(triangleBudget: 3 * BoxTriangles);
+
+        list.Gather(Scene.All<MeshRenderer>(), new(view.ViewProjection(1), view.Position), view, 720, 2);
+
+        Assert.Equal(2, list.Draws.Length);
+        foreach (var draw in list.Draws)
+            Assert.Equal((draw.Renderer == hero ? 2 : 1) * BoxTriangles, draw.IndexCount / 3);
+    }
+
+    [Fact]
     public void EveryShapeOfTheKitFacesOutwardsAlsoWhenMirrored()
     {
         Vector2[] ell = [new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)];

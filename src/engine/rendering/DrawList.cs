@@ -50,19 +50,19 @@ public sealed class DrawList(int triangleBudget = int.MaxValue, int drawBudget =
         }
 
         SmallestPixels = smallestPixels;
-        while (!TrimToDetail() && SmallestPixels < CoarsestPixels)
+        while (!TrimToDetail(smallestPixels) && SmallestPixels < CoarsestPixels)
             SmallestPixels *= CoarseningStep;
         draws.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
     /// <summary>Returns whether what is left keeps within the budget.</summary>
-    bool TrimToDetail()
+    bool TrimToDetail(float finestPixels)
     {
         Triangles = 0;
         foreach (ref var draw in CollectionsMarshal.AsSpan(draws))
         {
-            float smallest = draw.MetresPerPixel * SmallestPixels;
             var renderer = draw.Renderer;
+            float smallest = draw.MetresPerPixel * MathF.Max(finestPixels, SmallestPixels / renderer.Prominence);
             bool isSpeck = renderer.Bounds.Size.Length() < smallest;
             draw.IndexCount = isSpeck
                 ? 0

@@ -16,6 +16,9 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Compone
     /// <summary>Multiplies the material's colour for this renderer alone.</summary>
     public Colour Tint { get; set; } = Colour.White;
 
+    /// <summary>In a view with too much to draw, keeps pieces this many times smaller than other meshes keep.</summary>
+    public float Prominence { get; set; } = 1;
+
     public bool CastsShadows { get; set; } = true;
     public bool ReceivesShadows { get; set; } = true;
 

@@ -24,7 +24,7 @@ sealed class MachinesTour : ITour
         foreach (var (bay, entry) in Fleet.ShopEntries().Index())
             Scene.Root.Place(entry.template!, bays + 4 * bay * Vector3.UnitX, yaw: 180);
 
-        var lane = bays + new Vector3(16, 0, -11);
+        var lane = bays + new Vector3(34, 0, -11);
         var truck = new TowTruckModel();
         var trailer = Scene.Root.Place(Fleet.BigTrailer, lane, yaw: 90);
         trailer.Place(() => new ExcavatorModel().Posed(180, -4, 22, 90), new(0, BigTrailerModel.Measures.Deck.Y, 1));
@@ -34,7 +34,7 @@ sealed class MachinesTour : ITour
         );
         studio.Game.Step();
 
-        studio.Shoot($"{Name}-depot", Viewpoint.Orbiting(lane + new Vector3(6, 1, 5), 24, yaw: 330, tilt: 22));
+        studio.Shoot($"{Name}-depot", Viewpoint.Orbiting(lane + new Vector3(3.5f, 1.2f, 3.5f), 19, yaw: 335, tilt: 38));
         studio.Shoot($"{Name}-depot-above", Viewpoint.Orbiting(bays + Vector3.UnitX * 26, 42, yaw: 0, tilt: 50));
     }
 

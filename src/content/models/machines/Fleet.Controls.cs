@@ -9,8 +9,13 @@ public static partial class Fleet
     /// <summary>How far from its coupling a trailer can still be hitched.</summary>
     const float HitchSlack = 4;
 
+    /// <summary>The player's machines keep their detail long after the town around them has given its up.</summary>
+    const float Prominence = 4;
+
     static SceneObject Unit(MachineModel model)
     {
+        foreach (var part in model.Root.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            part.Prominence = Prominence;
         model.Root.Add(new BoxCollider(model.Hull));
         // The ring floats just enough to pass over road markings and kerbs.
         model.Root.Add(new SelectableUnit { groundYOffset = 0.12f, ringThickness = 0.06f });

@@ -83,10 +83,18 @@ public sealed class DiggerArm(Paint paint, float size, float girth)
 
     void BuildStick(MeshBuilder m)
     {
-        Vector2[] heel = [new(-0.1f, -0.17f), new(-0.76f, 0.14f), new(-0.76f, 0.34f), new(0.05f, 0.42f)];
+        Vector2[] heel =
+        [
+            new(-0.1f, -0.17f),
+            new(-0.74f, 0.07f),
+            new(-0.88f, 0.22f),
+            new(-0.78f, 0.41f),
+            new(0.05f, 0.44f),
+        ];
         Vector2[] nose = [new(2.44f, 0.13f), new(2.54f, 0), new(2.44f, -0.13f), new(0.3f, -0.2f)];
         m.Profile([.. heel, .. nose], 0.34f, paint, bevel: 0.04f);
         Lug(m, BucketRamFoot, 0.26f);
+        m.Pin(Heel, 0.42f, 0.07f);
         m.Pin(RockerPin, 0.54f, 0.06f);
         m.Pin(BucketPin, 0.68f, 0.08f);
     }

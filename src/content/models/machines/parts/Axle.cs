@@ -71,13 +71,13 @@ public sealed record Axle(float Radius, float TyreWidth, float Span, Tread Tread
     {
         const float Pitch = 360f / Lugs;
         var paint = Rubber.Shade(1.3f);
+        using var piece = m.Piece(size: Radius / 2);
         for (int i = 0; i < 2 * Lugs; i++)
         {
             bool isOuter = i % 2 == 0;
             var inner = Section(-0.1f * Half, i * Pitch / 2, 0.86f, 1.01f);
             var outer = Section(Half * 1.03f, (i + 0.7f) * Pitch / 2, 0.76f, 0.98f);
             using var side = m.Transformed(Matrix4x4.CreateScale(isOuter ? 1 : -1, 1, 1));
-            using var piece = m.Piece();
             m.Ribbon(inner, outer, paint);
             if (isOuter)
                 m.Face(paint, outer);

@@ -43,8 +43,12 @@ public sealed record Cab(Vector3 Sill, float Width, Paint Roof, params Vector2[]
             RoofFittings(m, roof);
 
         using var placement = m.At(Sill);
-        m.Mirrored(() => Pillars(m));
-        m.Rail(Frame, Post, Outline(-1)[^1], Outline(1)[^1]);
+        // However thin, the pillars last as long as the roof that they hold up.
+        using (m.Piece(size: Width))
+        {
+            m.Mirrored(() => Pillars(m));
+            m.Rail(Frame, Post, Outline(-1)[^1], Outline(1)[^1]);
+        }
         m.Decal(new(0, 0, (Side[0].X + Side[^1].X) / 2), new(Width, Side[^1].X - Side[0].X), Skyward, Charcoal);
         using (m.At(new Vector3(SeatX, 0, Side[0].X + 0.46f)))
             Driver(m, shoulders: Height - 0.46f);
@@ -72,6 +76,7 @@ public sealed record Cab(Vector3 Sill, float Width, Paint Roof, params Vector2[]
     static void Driver(MeshBuilder m, float shoulders)
     {
         var neck = Skyward * shoulders;
+        using var piece = m.Piece();
         float hips = MathF.Max(0, shoulders - 0.46f);
         m.Block(Astern * 0.19f, new(0.46f, shoulders + 0.04f, 0.11f), Rubber);
         m.Taper(Skyward * hips, new(0.34f, 0.24f), neck, new(0.42f, 0.2f), Vest);

@@ -17,6 +17,7 @@ static class Fittings
     {
         public void WorkLamp(Vector3 centre, Vector3 facing, float width = 0.2f)
         {
+            using var piece = m.Piece();
             using var placement = m.At(centre, Turn.Look(facing));
             m.Box(Vector3.Zero, new Vector3(1, 0.7f, 0.5f) * width, Charcoal);
             m.Panel(Ahead * (width / 4 + Proud), new Vector2(0.8f, 0.5f) * width, Ahead, Headlamp);
@@ -25,6 +26,7 @@ static class Fittings
         /// <summary>A lamp with an amber indicator on its outer side, for the right of a machine.</summary>
         public void LampCluster(Vector3 centre, Vector3 facing, float width = 0.36f)
         {
+            using var piece = m.Piece();
             var lens = centre + facing * (0.04f + Proud);
             m.Box(centre, new(width, width * 0.48f, 0.08f), Rubber);
             m.Panel(lens - Outboard * width * 0.14f, new Vector2(0.58f, 0.34f) * width, facing, Lens(facing));
@@ -45,6 +47,7 @@ static class Fittings
         /// <summary>A silencer under a pipe whose tip is swept back.</summary>
         public void ExhaustStack(Vector3 foot, float height, float radius, Paint paint)
         {
+            using var piece = m.Piece();
             var bend = foot + Skyward * height;
             var tip = bend + new Vector3(0, 2, -2.2f) * radius;
             m.Cylinder(foot, foot + Skyward * height * 0.55f, radius * 1.7f, paint, 6, Caps.End);
@@ -55,6 +58,7 @@ static class Fittings
 
         public void AirCleaner(Vector3 foot, float height = 0.4f)
         {
+            using var piece = m.Piece();
             m.Cylinder(foot, foot + Skyward * height, 0.05f, Charcoal, 5, Caps.None);
             m.Cone(foot + Skyward * (height - 0.14f), foot + Skyward * height, 0.13f, 0.11f, Charcoal, 6);
         }
@@ -62,6 +66,7 @@ static class Fittings
         /// <summary>A bar bent through some points: a handrail, a hose, a stay.</summary>
         public void Rail(Paint paint, float thickness, params ReadOnlySpan<Vector3> points)
         {
+            using var piece = m.Piece();
             for (int i = 1; i < points.Length; i++)
             {
                 var overlap = (points[i] - points[i - 1]).Normalised() * thickness * 0.3f;
@@ -72,6 +77,7 @@ static class Fittings
         /// <summary>A dark opening crossed by slats, on the surface that passes through its centre.</summary>
         public void Louvres(Vector3 centre, Vector2 size, Vector3 facing, int slats, Paint slat)
         {
+            using var piece = m.Piece();
             using var placement = m.At(centre, Turn.Look(facing));
             m.Panel(Ahead * Proud, size, Ahead, Rubber);
             float pitch = size.Y / (slats + 1);
@@ -102,6 +108,7 @@ static class Fittings
 
         public void WingMirror(Vector3 mount, float reach, float height)
         {
+            using var piece = m.Piece();
             var glass = mount + new Vector3(reach, 0, 0.06f);
             m.Rail(Charcoal, 0.035f, mount, glass);
             m.Box(glass, new(height * 0.45f, height, 0.07f), Charcoal);
@@ -123,6 +130,7 @@ static class Fittings
         /// <summary>Two stiles, apart along z, with rungs between them.</summary>
         public void Ladder(Vector3 foot, Vector3 top, float width, int rungs, Paint paint)
         {
+            using var piece = m.Piece();
             var half = Ahead * width / 2;
             m.Rail(paint, 0.045f, foot - half, top - half);
             m.Rail(paint, 0.045f, foot + half, top + half);

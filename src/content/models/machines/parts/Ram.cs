@@ -35,7 +35,9 @@ public sealed record Ram(float Length, float Radius, Paint Paint, float Spread =
             void Single()
             {
                 using var placement = m.At(Vector3.UnitX * Spread);
-                body(m);
+                // Both halves count as one size, so that neither fades from view without the other.
+                using (m.Piece(size: Length / 2))
+                    body(m);
                 m.Cylinder(-Vector3.UnitX * Radius, Vector3.UnitX * Radius, Radius * 1.15f, Charcoal, 5);
             }
         });

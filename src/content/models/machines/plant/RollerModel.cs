@@ -103,7 +103,7 @@ public sealed class RollerModel : MachineModel
 
     static void Side(MeshBuilder m)
     {
-        m.Mudguard(new(0.83f, Radius, RearAxle), 0.84f, 0.58f, Yellow);
+        m.Mudguard(new(0.83f, Radius, RearAxle), 0.84f, 0.58f, Charcoal);
         m.Ladder(new(1, 0.5f, 0.05f), new(0.8f, 1.62f, 0.05f), 0.45f, 3, Charcoal);
         m.LampCluster(new(0.52f, 0.88f, -2.77f), Astern, 0.32f);
         m.WingMirror(new(0.66f, 2.55f, 0.46f), 0.3f, 0.32f);
