@@ -7,21 +7,30 @@ namespace Tarrowind.Content;
 public sealed class StaticScenery
 {
     // Chunks are culled and coarsened whole, so they are small where there is much to draw.
-    const float TownChunk = 34;
-    const float OpenChunk = 100;
+    const float DenseChunk = 34;
+    const float OpenChunk = 75;
+
+    /// <summary>Close detail counts as a piece of this size, which is drawn out to about 65 m.</summary>
+    const float CloseDetail = 0.125f;
 
     /// <summary>A solid of a smaller footprint, such as a trunk or a post, need not turn with its model.</summary>
     const float SmallFootprint = 2;
 
-    readonly Dictionary<(int X, int Z, float Size, bool CastsShadows), Chunk> chunks = [];
+    /// <summary>Meshes and solids lie in world space, so any number of chunks can share an object.</summary>
+    const int ChunksPerObject = 8;
+
+    readonly Dictionary<(int X, int Z, float Size, Layer Layer), Chunk> chunks = [];
     readonly List<Action<SceneObject>> liveThings = [];
+
+    /// <summary>The little of all this that the minimap shows.</summary>
+    public TownMap Map { get; } = new();
 
     /// <summary>Stamps a mesh. Machines are stopped by <paramref name="solid"/>, a box in the mesh's own space.</summary>
     public void Add(Mesh mesh, Vector3 position, float yaw = 0, float scale = 1, Bounds? solid = null)
     {
         var placement = Placement(position, yaw, scale);
         var extent = mesh.Bounds.Transformed(placement);
-        ChunkAt(extent.Centre.OnMap(), castsShadows: true).Add(extent, mesh, placement);
+        ChunkAt(extent.Centre.OnMap(), Layer.Standing).Add(extent, mesh, placement);
 
         if (solid is not { } box)
             return;
@@ -37,6 +46,7 @@ public sealed class StaticScenery
     public void Add(Building building, Vector3 position, float yaw = 0)
     {
         Add(building.Mesh, position, yaw);
+        Map.Add(building, position, yaw);
         foreach (var solid in building.Solids)
             Solid(solid.Transformed(Placement(position, yaw, scale: 1)));
     }
@@ -45,16 +55,24 @@ public sealed class StaticScenery
     public void AddSolid(Mesh mesh, Vector3 position, float yaw = 0, float scale = 1) =>
         Add(mesh, position, yaw, scale, mesh.Bounds);
 
-    /// <summary>Draws in world space, within a box. The drawing may run much later, so settle any chance beforehand.</summary>
+    /// <summary>Draws in world space, within a box. The drawing runs later and maybe again, so it must seed its own chance.</summary>
     public void Draw(Bounds extent, Action<MeshBuilder> drawing) =>
-        ChunkAt(extent.Centre.OnMap(), castsShadows: true).Add(extent, drawing);
+        ChunkAt(extent.Centre.OnMap(), Layer.Standing).Add(extent, drawing);
 
     /// <summary>Like <see cref="Draw"/>, for what lies on the ground and so casts no shadow.</summary>
     public void Flat(Rect area, Action<MeshBuilder> drawing, float top = 1.5f) =>
-        ChunkAt(area.Centre, castsShadows: false).Add(area.Between(-1.5f, top), drawing);
+        ChunkAt(area.Centre, Layer.Flat).Add(area.Between(-1.5f, top), drawing);
+
+    /// <summary>Like <see cref="Flat"/>, for a mass of small things that is made and drawn only near the camera.</summary>
+    public void Close(Rect area, Action<MeshBuilder> drawing) =>
+        ChunkAt(area.Centre, Layer.Close).Add(area.Between(-1, 3), m =>
+        {
+            using (m.Piece(CloseDetail))
+                drawing(m);
+        });
 
     /// <summary>An unseen box that stops machines.</summary>
-    public void Solid(Bounds box) => ChunkAt(box.Centre.OnMap(), castsShadows: true).Solids.Add(box);
+    public void Solid(Bounds box) => ChunkAt(box.Centre.OnMap(), Layer.Standing).Solids.Add(box);
 
     /// <summary>Something that moves, and so is built afresh for every scene.</summary>
     public void Live(Template template, Vector3 position, float yaw = 0) =>
@@ -66,37 +84,40 @@ public sealed class StaticScenery
     /// <summary>Puts the chunks into a scene.</summary>
     public void AddChunksTo(SceneObject town)
     {
-        foreach (var (key, chunk) in chunks)
+        foreach (var batch in chunks.Chunk(ChunksPerObject))
         {
-            var holder = town.AddChild("Chunk");
-            if (!chunk.Extent.IsEmpty)
-                holder.Add(new MeshRenderer(chunk.Mesh) { CastsShadows = key.CastsShadows });
-            foreach (var box in chunk.Solids)
-                holder.Add(new BoxCollider(box));
+            var holder = town.AddChild("Chunks");
+            foreach (var (key, chunk) in batch)
+            {
+                if (!chunk.Extent.IsEmpty)
+                    holder.Add(new MeshRenderer(chunk.Mesh) { CastsShadows = key.Layer is Layer.Standing });
+                foreach (var box in chunk.Solids)
+                    holder.Add(new BoxCollider(box));
+            }
         }
     }
 
     public void AddLiveThingsTo(SceneObject town) => liveThings.ForEach(build => build(town));
-
-    /// <summary>A sleeping copy of the chunks that holds only what a map would show, in meshes that are not kept.</summary>
-    public SceneObject ForMap(Rect area)
-    {
-        var town = new SceneObject("Town");
-        var roofs = new Dictionary<Mesh, Mesh>();
-        foreach (var chunk in chunks.Values.Where(chunk => !chunk.Extent.IsEmpty && area.Overlaps(chunk.Area)))
-            town.Part("Chunk", chunk.MergeForMap(roofs));
-        return town;
-    }
 
     static Matrix4x4 Placement(Vector3 position, float yaw, float scale) =>
         Matrix4x4.CreateScale(scale)
         * Matrix4x4.CreateRotationY(yaw * Maths.ToRadians)
         * Matrix4x4.CreateTranslation(position);
 
-    Chunk ChunkAt(Vector2 point, bool castsShadows)
+    Chunk ChunkAt(Vector2 point, Layer layer)
     {
-        float size = castsShadows && TownLimits.DistrictAt(point) is not null ? TownChunk : OpenChunk;
-        var key = (Maths.FloorToInt(point.X / size), Maths.FloorToInt(point.Y / size), size, castsShadows);
-        return chunks.TryGetValue(key, out var chunk) ? chunk : chunks[key] = new();
+        bool isDense = layer is Layer.Close || layer is Layer.Standing && TownLimits.DistrictAt(point) is not null;
+        float size = isDense ? DenseChunk : OpenChunk;
+        var key = (Maths.FloorToInt(point.X / size), Maths.FloorToInt(point.Y / size), size, layer);
+        if (!chunks.TryGetValue(key, out var chunk))
+            chunks[key] = chunk = new(layer is Layer.Close ? CloseDetail : float.PositiveInfinity);
+        return chunk;
+    }
+
+    enum Layer
+    {
+        Standing,
+        Flat,
+        Close,
     }
 }

@@ -19,8 +19,8 @@ public static class Town
         TownLife.Lay,
     ];
 
-    /// <summary>Recorded while the game scene is first built.</summary>
-    public static StaticScenery? Scenery { get; private set; }
+    /// <summary>Kept from the first load of the scene for every later one.</summary>
+    static StaticScenery? recorded;
 
     /// <summary>The lots of all sites, and then those of other firms.</summary>
     public static Lot[] Lots => field ??= [.. Sites.All.Select(site => site.Lot), .. OtherFirmsLots.All];
@@ -41,7 +41,7 @@ public static class Town
     {
         float done = 0;
         float pieces = Layers.Length + 2 + Sites.All.Length;
-        if (Scenery is null)
+        if (recorded is null)
         {
             var scenery = new StaticScenery();
             foreach (var lay in Layers)
@@ -49,17 +49,17 @@ public static class Town
                 lay(scenery);
                 yield return ++done / pieces;
             }
-            Scenery = scenery;
+            recorded = scenery;
         }
         done = Layers.Length;
 
         var town = root.AddChild("Town");
         town.Add(new GroundCollider());
-        Scenery.AddChunksTo(town);
-        services.MapPicture = TownMap.Picture;
+        recorded.AddChunksTo(town);
+        services.MapPicture = recorded.Map.Picture;
         yield return ++done / pieces;
 
-        Scenery.AddLiveThingsTo(town);
+        recorded.AddLiveThingsTo(town);
         yield return ++done / pieces;
 
         foreach (var site in Sites.All)

@@ -5,10 +5,10 @@ public static class TownCamera
 {
     public const float Tilt = 50;
     public const float LowestHeight = 5;
-    public const float UsualHeight = 30;
+    public const float UsualHeight = 32;
 
-    /// <summary>High enough to show the tallest tower whole, with its foot in the middle of the view.</summary>
-    public const float HighestHeight = 120;
+    /// <summary>High enough to show the tallest tower whole.</summary>
+    public const float HighestHeight = 100;
 
     /// <summary>High enough to take in the first lot, its sign and the traffic outside.</summary>
     const float StartHeight = 36;

@@ -26,20 +26,20 @@ public readonly record struct DetailLevel(float Size, int IndexCount);
 /// </summary>
 public sealed class Mesh
 {
-    Vertex[] vertices = [];
-    int[] indices = [];
-    DetailLevel[] detailLevels = [];
-    Func<Mesh>? pending;
+    readonly Func<Mesh>? make;
+    Vertex[]? vertices;
+    int[]? indices;
+    DetailLevel[]? detailLevels;
     Range? changed;
 
     public Mesh(Vertex[] vertices, int[] indices) =>
-        (this.vertices, this.indices, Bounds) = (vertices, indices, Measure(vertices));
+        (this.vertices, this.indices, detailLevels, Bounds) = (vertices, indices, [], Measure(vertices));
 
     /// <summary>A mesh of known extent that is made when its triangles are first asked for, and costs nothing unseen.</summary>
-    public Mesh(Bounds bounds, Func<Mesh> make) => (Bounds, pending) = (bounds, make);
+    public Mesh(Bounds bounds, Func<Mesh> make) => (Bounds, this.make) = (bounds, make);
 
-    public Vertex[] Vertices => Made().vertices;
-    public int[] Indices => Made().indices;
+    public Vertex[] Vertices => vertices ?? Make().Vertices;
+    public int[] Indices => indices ?? Make().Indices;
     public int TriangleCount => Indices.Length / 3;
 
     /// <summary>Measured once. Give a mesh whose vertices will move the bounds that they will stay within.</summary>
@@ -48,19 +48,25 @@ public sealed class Mesh
     /// <summary>From coarse to fine, where the triangles are ordered so that small pieces can be left out far away.</summary>
     public DetailLevel[] DetailLevels
     {
-        get => Made().detailLevels;
+        get => detailLevels ?? Make().DetailLevels;
         init => detailLevels = value;
     }
+
+    /// <summary>A promise that no piece is larger, which spares making a mesh of fine detail until it is close.</summary>
+    public float LargestPiece { get; init; } = float.PositiveInfinity;
 
     /// <summary>A last chance to rewrite vertices, for a mesh that need not move while nobody sees it.</summary>
     public Action? BeforeDrawing { get; init; }
 
     /// <summary>The position that an entry of <see cref="Indices"/> stands for.</summary>
-    public Vector3 Corner(int index) => Vertices[indices[index]].Position;
+    public Vector3 Corner(int index) => Vertices[Indices[index]].Position;
 
     /// <summary>How many indices to draw when pieces under a size are too small to matter.</summary>
     public int IndexCountAbove(float size)
     {
+        if (size > LargestPiece)
+            return 0;
+
         int count = DetailLevels.Length == 0 ? Indices.Length : 0;
         foreach (var level in DetailLevels)
             if (level.Size >= size)
@@ -78,11 +84,21 @@ public sealed class Mesh
         return Changes.Take(ref changed);
     }
 
-    Mesh Made()
+    /// <summary>
+    /// Frees the triangles of a mesh that can make them again. It goes on being drawn from the renderer's copy for as
+    /// long as that lasts.
+    /// </summary>
+    public void Release()
     {
-        if (pending?.Invoke() is { } made)
-            (vertices, indices, detailLevels, pending) = (made.Vertices, made.Indices, made.DetailLevels, null);
-        return this;
+        if (make is not null)
+            (vertices, indices) = (null, null);
+    }
+
+    Mesh Make()
+    {
+        var made = make!();
+        (vertices, indices, detailLevels) = (made.Vertices, made.Indices, made.DetailLevels);
+        return made;
     }
 
     static Bounds Measure(Vertex[] vertices)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tarrowind.Content;
 
 namespace Tarrowind.Tests;
@@ -53,6 +54,60 @@ public sealed class TownTests : GameTest
         foreach (var circuit in TrafficCircuits.All)
         foreach (var (from, to) in circuit.Zip([.. circuit[1..], circuit[0]]))
             Assert.All(Along(from.Position, to.Position), point => Assert.True(RoadTile.At(point.OnMap()).IsRoad));
+    }
+
+    [Fact]
+    public void NoMachineCanLeaveTheMapOrDriveIntoTheLake()
+    {
+        Game.Open(GameScenes.Game);
+
+        for (int bearing = 0; bearing < 360; bearing++)
+        {
+            var way = Turn.Y(bearing).Apply(Vector3.UnitZ);
+            var shore = Physics.Raycast(new(Lake.Area.Centre.AtHeight(1), way))!.Value;
+            Assert.InRange(shore.Distance, 40, Lake.Area.Width / 2 - 10);
+        }
+        foreach (var side in CompassPoints.All)
+        foreach (var point in Along(default, side.Right.Step.AtHeight(0) * TownLimits.Map.Width))
+        {
+            var corner = TownLimits.Map.MiddleOf(side) - side.Right.Step * TownLimits.Map.Width / 2;
+            Assert.NotNull(Physics.Raycast(new((corner - side.Step * 2).AtHeight(1) + point, side.Step.AtHeight(0)), 3));
+        }
+    }
+
+    [Fact]
+    public void CirclingBoatsStayOnTheWater()
+    {
+        Game.Open(GameScenes.Game);
+        var boats = Scene.All<Generic_SimpleTranslate>().Select(mover => mover.Owner).Where(boat => boat.Name == "Boat").ToArray();
+        var shore = Enumerable.Range(0, 120).Select(step => Lake.Shore(3 * step)).ToArray();
+        Assert.NotEmpty(boats);
+
+        Game.StepSeconds = 0.1f;
+        for (int second = 0; second < 90; second++)
+        {
+            Game.Wait(1);
+            foreach (var boat in boats)
+            {
+                Assert.Equal(Lake.WaterLevel, boat.Position.Y, 0.1f);
+                Assert.True(shore.Min(point => Vector2.Distance(point, boat.Position.OnMap())) > 6, $"Aground at {boat.Position}.");
+            }
+        }
+    }
+
+    [Fact]
+    public void ChunksKeepWithinTheirBoundsAndComeOutTheSameWhenMergedAgain()
+    {
+        Game.Open(GameScenes.Game);
+        var chunks = Scene.All<MeshRenderer>().Where(renderer => renderer.Owner.Name == "Chunks").Select(renderer => renderer.Mesh);
+
+        foreach (var mesh in chunks.Where((_, index) => index % 1 == 0))
+        {
+            var (room, first) = (mesh.Bounds.Grown(1), mesh.Vertices);
+            Assert.Empty(first.Select(vertex => vertex.Position).Where(point => !room.Contains(point)).Take(1));
+            mesh.Release();
+            Assert.True(MemoryMarshal.AsBytes(first.AsSpan()).SequenceEqual(MemoryMarshal.AsBytes(mesh.Vertices.AsSpan())));
+        }
     }
 
     static void AssertDrivable(Vector3 from, Vector3 to, string goal)

@@ -1,4 +1,5 @@
 using Tarrowind.Content;
+using Tarrowind.Minimap;
 
 namespace Tarrowind.Inspect;
 
@@ -14,17 +15,17 @@ sealed class TownTour : ITour
 
     static readonly (string Name, Vector3 Point)[] Places =
     [
-        ("north-quarter", Ground.At(-40, -5)),
-        ("depot", Sites.Depot.Lot.At(-16, 0)),
-        ("downtown", Ground.At(160, -300)),
-        ("retail-park", Ground.At(770, -565)),
-        ("builders-yard", Sites.BuildersYard.Lot.At(8, 12)),
-        ("south-suburb", Ground.At(550, -1385)),
-        ("main-road", Ground.At(520, -410)),
-        ("farm", Farms.All[0].At(0, 24)),
-        ("fields", Ground.At(900, -330)),
+        ("north-quarter", Ground.At(-60, 4)),
+        ("depot", Sites.Depot.Lot.At(-14, 8)),
+        ("downtown", Ground.At(110, -225)),
+        ("retail-park", Ground.At(720, -455)),
+        ("builders-yard", Sites.BuildersYard.Lot.At(11, 16)),
+        ("south-suburb", Ground.At(500, -1374)),
+        ("main-road", Ground.At(684, -750)),
+        ("farm", Farms.All[0].At(4, 27)),
+        ("fields", Ground.At(900, -140)),
         ("lane", Ground.At(-90, -630)),
-        ("lake", Marina.Landing - Vector3.UnitX * 18),
+        ("lake", Marina.Landing - Vector3.UnitX * 12),
         ("island", Ground.OnLand(Lake.Island)),
         ("edge", Ground.At(40, TownLimits.Map.Max.Y)),
         ("corner", Ground.OnLand(TownLimits.Map.Max)),
@@ -43,6 +44,6 @@ sealed class TownTour : ITour
         studio.Shoot("town-start");
         foreach (var (name, from) in Views)
             studio.Shoot($"town-{name}", from);
-        studio.Save("town-map", TownMap.Picture.Texture);
+        studio.Save("town-map", Scene.First<MinimapUI>()!.mapImage!.Texture);
     }
 }

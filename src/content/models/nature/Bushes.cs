@@ -31,28 +31,38 @@ public static class Bushes
         }
     });
 
-    public static readonly Mesh Tussocks = Tufts(
-        Palette.Leaf.MixedWith(Palette.Grass, 0.5f),
-        count: 6,
-        new(0.32f, 0.5f)
-    );
+    public static readonly Mesh Tussocks = Clump(3, (m, chance) => m.Rosette(Palette.Leaf.Shade(chance.Range(0.95f, 1.15f)), leaves: 6, new(0.09f, 0.55f, 0.5f)));
 
-    public static readonly Mesh[] Wildflowers =
-    [
-        Tufts(Palette.Plaster, count: 8, new(0.17f, 0.2f)),
-        Tufts(Colour.Hex(0xEBD155), count: 8, new(0.17f, 0.2f)),
-        Tufts(Colour.Hex(0xD9584A), count: 6, new(0.17f, 0.2f)),
-    ];
+    public static readonly Mesh[] Wildflowers = [Flowers(Palette.Plaster), Flowers(Colour.Hex(0xF0D650)), Flowers(Colour.Hex(0xD9584A))];
 
-    /// <summary>A scatter of little spikes, each of this radius and height.</summary>
-    static Mesh Tufts(Paint paint, int count, Vector2 size) =>
+    /// <summary>Leaves that spread from the origin, one triangle each. The size is a leaf's half width, height and reach.</summary>
+    public static void Rosette(this MeshBuilder m, Paint paint, int leaves, Vector3 size)
+    {
+        for (int i = 0; i < leaves; i++)
+            using (m.At(Vector3.Zero, 360f * i / leaves, scale: i % 2 == 0 ? 1 : 0.75f))
+                m.Face(
+                    new Vertex(new(-size.X, 0, 0), Vector3.UnitY, paint.Shade(0.78f)),
+                    new Vertex(new(0, size.Y, size.Z), Vector3.UnitY, paint.Shade(1.1f)),
+                    new Vertex(new(size.X, 0, 0), Vector3.UnitY, paint.Shade(0.78f))
+                );
+    }
+
+    static Mesh Flowers(Paint petals) =>
+        Clump(5, (m, _) =>
+        {
+            m.Rosette(Palette.Leaf, leaves: 3, new(0.07f, 0.2f, 0.28f));
+            m.Disc(new(0, 0.18f, 0), 0.12f, Vector3.UnitY, petals, sides: 5);
+        });
+
+    /// <summary>A few small plants within a stride of each other.</summary>
+    static Mesh Clump(int count, Action<MeshBuilder, Chance> plant) =>
         MeshBuilder.Build(m =>
         {
             var chance = new Chance(count);
-            using var clump = m.Piece(0.7f);
+            using var clump = m.Piece(0.35f);
             for (int i = 0; i < count; i++)
-                using (m.At(chance.InUnitDisc().AtHeight(0) * 1.3f, chance.Range(0, 120), chance.Range(0.7f, 1.2f)))
-                    m.Cone(Vector3.Zero, Vector3.UnitY * size.Y, size.X, 0, paint, sides: 3, Caps.None);
+                using (m.At(chance.InUnitDisc().AtHeight(0) * 1.2f, chance.Range(0, 360), chance.Range(0.8f, 1.25f)))
+                    plant(m, chance);
         });
 
     static Mesh Shrub(Paint leaf, Paint? flowers = null) =>

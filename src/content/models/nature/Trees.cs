@@ -6,8 +6,11 @@ public static class Trees
     /// <summary>A crown counts as this large, so that woods are still there from far away.</summary>
     const float CrownSize = 8;
 
+    /// <summary>A lesser bough counts as small, since its tree looks whole without it.</summary>
+    const float BoughSize = 0.8f;
+
     static readonly Paint Blossoms = new(Colour.Hex(0xEDB9C4));
-    static readonly Paint CopperLeaf = new(Colour.Hex(0xB5763F));
+    static readonly Paint CopperLeaf = new(Colour.Hex(0xA98A45));
     static readonly Bounds Trunk = new(new(-0.25f, 0, -0.25f), new(0.25f, 2.5f, 0.25f));
 
     /// <summary>Broad, about 7 m tall and 6 m across.</summary>
@@ -55,10 +58,9 @@ public static class Trees
         {
             var chance = new Chance(seed);
             Stem(m, bark, height: 3.2f, radius: 0.36f);
-            using (m.Piece(CrownSize))
-                m.Lump(new(0, 4.7f, 0), new(2.7f, 2.4f, 2.7f), leaf, chance);
-            m.Lump(new(1.8f, 3.7f, 0.7f), new(1.7f, 1.4f, 1.7f), leaf.Shade(1.1f), chance);
-            m.Lump(new(-1.5f, 3.6f, -1.1f), new(1.6f, 1.3f, 1.6f), leaf.Shade(0.92f), chance);
+            m.Lump(new(0, 4.7f, 0), new(2.7f, 2.4f, 2.7f), leaf, chance, size: CrownSize);
+            m.Lump(new(1.8f, 3.7f, 0.7f), new(1.7f, 1.4f, 1.7f), leaf.Shade(1.1f), chance, size: BoughSize);
+            m.Lump(new(-1.5f, 3.6f, -1.1f), new(1.6f, 1.3f, 1.6f), leaf.Shade(0.92f), chance, size: BoughSize);
         });
 
     static Mesh Rounded(Paint leaf, Paint bark, Vector3 radii, float clear) =>
@@ -66,9 +68,8 @@ public static class Trees
         {
             var chance = new Chance(4);
             Stem(m, bark, height: clear + 0.8f, radius: 0.22f);
-            using (m.Piece(CrownSize))
-                m.Lump(new(0, clear + radii.Y, 0), radii, leaf, chance);
-            m.Lump(new(radii.X * 0.55f, clear + radii.Y * 0.7f, 0.3f), radii * 0.6f, leaf.Shade(1.08f), chance);
+            m.Lump(new(0, clear + radii.Y, 0), radii, leaf, chance, size: CrownSize);
+            m.Lump(new(radii.X * 0.55f, clear + radii.Y * 0.7f, 0.3f), radii * 0.6f, leaf.Shade(1.08f), chance, size: BoughSize);
         });
 
     static Mesh Conifer(Paint needles, float height, float radius) =>
@@ -85,11 +86,14 @@ public static class Trees
                         0,
                         needles.Shade(1 + 0.07f * tier),
                         sides: 6,
-                        tier == 0 ? Caps.Start : Caps.None
+                        Caps.None
                     );
         });
 
     /// <summary>Starts below the ground, so that a tree can stand on a slope.</summary>
-    static void Stem(MeshBuilder m, Paint bark, float height, float radius) =>
-        m.Cone(new(0, -0.4f, 0), new(0, height, 0), radius, radius * 0.6f, bark, sides: 4, Caps.None);
+    static void Stem(MeshBuilder m, Paint bark, float height, float radius)
+{
+using (m.Piece(BoughSize))
+m.Cone(new(0, -0.4f, 0), new(0, height, 0), radius, radius * 0.6f, bark, sides: 4, Caps.None);
+}
 }

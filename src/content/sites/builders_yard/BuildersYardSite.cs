@@ -8,7 +8,7 @@ public sealed class BuildersYardSite : Site
     public override Lot Lot { get; } =
         new("Builders' Yard", Areas.Spanning(698, 750, -667, -573), Compass.West)
         {
-            Surface = Palette.Iron,
+            Surface = Compound.Joints,
             GateShift = 8,
         };
 
@@ -21,9 +21,11 @@ public sealed class BuildersYardSite : Site
         scenery.Flat(Lot.Area, PaintLoadingBay);
 
         scenery.Add(Workshop.Build(Livery, Palette.Cream, bays: 4, "BUILDING SUPPLIES"), Lot.At(-6, 39), yaw: 180);
-        scenery.AddSolid(FarmBuildings.Silo, Lot.At(13, 41));
+        scenery.AddSolid(FarmBuildings.Silo, Lot.At(12.5f, 41));
         scenery.AddSolid(FarmBuildings.Silo, Lot.At(19.5f, 41));
         scenery.AddSolid(YardFittings.Bunkers, Lot.At(22, 26), yaw: -90);
+        scenery.Row(YardFittings.Racking, Lot.At(8.5f, 22), new(0, 6), count: 2, yaw: 180);
+        scenery.AddSolid(YardFittings.Forklift, Lot.At(11, 15), yaw: -110);
         StackStock(scenery);
 
         scenery.Row(Cars.Van, Lot.At(-22, 22), new(0, 3.2f), count: 2, yaw: -90);
@@ -66,6 +68,7 @@ public sealed class BuildersYardSite : Site
         scenery.Row(SiteProps.Container, Lot.At(11, -43.5f), new(7, 0), count: 2);
         scenery.Row(SiteProps.BrickPallet, Lot.At(-23.5f, -14), new(0, -1.8f), count: 7);
         scenery.Row(SiteProps.TimberStack, Lot.At(-23, -35), new(0, -5), count: 2);
+        scenery.Row(YardFittings.Racking, Lot.At(-4, -14), new(0, -6), count: 2, yaw: 180);
         scenery.Row(SiteProps.CoveredSlabs, Lot.At(-6, -26), new(2.6f, 0), count: 4);
         scenery.Row(SiteProps.BlockPallet, Lot.At(-6, -29), new(1.9f, 0), count: 5);
     }

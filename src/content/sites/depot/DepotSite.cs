@@ -10,7 +10,7 @@ public sealed class DepotSite : Site
     static readonly Colourway Livery = new(Palette.Plaster, Palette.Slate.Shade(1.15f), Palette.Charcoal);
 
     public override Lot Lot { get; } =
-        new("Depot", Areas.Spanning(58, 152, 3, 55), Compass.South) { Surface = Palette.Iron, GateShift = -26 };
+        new("Depot", Areas.Spanning(58, 152, 3, 55), Compass.South) { Surface = Compound.Joints, GateShift = -26 };
 
     /// <summary>The first bay. Each further purchase stands one bay to the east of the last.</summary>
     public Vector3 SpawnPoint => Lot.At(-36, -7);
@@ -34,6 +34,11 @@ public sealed class DepotSite : Site
         scenery.Row(SiteProps.Cone, Lot.At(12.5f, 16), new(1.3f, 0), count: 7);
         scenery.AddSolid(SiteProps.Skip, Lot.At(29.5f, 21.5f), yaw: 90);
         scenery.AddSolid(YardFittings.Bunkers, Lot.At(39, 22), yaw: 180);
+        scenery.AddSolid(YardFittings.Forklift, Lot.At(21, 13), yaw: 60);
+        scenery.Row(SiteProps.Barrier, Lot.At(-6, -24), new(2.6f, 0), count: 5);
+        scenery.Row(SiteProps.CableDrum, Lot.At(10, -23.6f), new(2.4f, 0), count: 3);
+        scenery.Row(SiteProps.Floodlight, Lot.At(19, -23.6f), new(2.4f, 0), count: 2);
+        scenery.Row(SiteProps.Generator, Lot.At(25, -23.6f), new(2.2f, 0), count: 3);
         scenery.Row(Cars.Van, Lot.At(43, -21), new(0, 3), count: 2, yaw: 90);
 
         foreach (float east in (float[])[-45.5f, 45.5f])

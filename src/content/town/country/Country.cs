@@ -56,6 +56,8 @@ public static class Country
             var reach = side.Right.Step * line.LengthOf(side) / 2;
             var (from, to) = (line.MiddleOf(side) - reach, line.MiddleOf(side) + reach);
             var beyond = area.MiddleOf(side) + side.Step * StreetPlan.HalfCorridor;
+            if (!TownLimits.Map.Contains(beyond))
+                continue;
             if (RoadTile.At(beyond).IsRoad)
                 Hedgerows.Fence(scenery, from, to);
             else if (side is Compass.North or Compass.East || TownLimits.DistrictAt(beyond) is not null)

@@ -1,75 +1,123 @@
+using static Tarrowind.Content.Palette;
+
 namespace Tarrowind.Content;
 
-/// <summary>How a tilled field looks: ridged rows of one paint over earth of another.</summary>
-/// <param name="Rows">The paint of the rows.</param>
-/// <param name="Earth">What shows between them.</param>
-/// <param name="Pitch">From one row to the next, in metres.</param>
-/// <param name="Cover">The share of that which a row fills.</param>
-/// <param name="Height">How tall a row stands.</param>
-public sealed record Crop(Paint Rows, Paint Earth, float Pitch, float Cover, float Height)
+/// <summary>How a tilled field looks: ridged rows of one paint over earth of another, with plants standing on them.</summary>
+public sealed record Crop(Paint Rows, Paint Earth)
 {
     /// <summary>Every so many rows, two are left bare for the tractor's wheels.</summary>
     const int TramlineEvery = 11;
 
-    const float StretchLength = 16;
+    const float PlantSpacing = 1.15f;
 
-    public static readonly Crop Stubble = new(Palette.Wheat.Shade(0.98f), Palette.Sand.Shade(0.97f), 3.2f, 0.3f, 0.14f);
+    static readonly Paint Barley = Wheat.MixedWith(Sand, 0.55f);
+    static readonly Paint Rapeseed = Colour.Hex(0xD9C94F);
+    static readonly Paint Lavender = Colour.Hex(0x9A8AC4);
+    static readonly Paint Loam = Soil.MixedWith(Dirt, 0.4f);
+
+    public static readonly Crop Stubble = new(Wheat, Sand.Shade(0.97f)) { Pitch = 3.2f, Cover = 0.3f, Height = 0.14f };
 
     public static readonly Crop[] All =
     [
-        new(Palette.Wheat, Palette.Wheat.Shade(0.86f), 1.5f, 0.95f, 0.4f) { HasTramlines = true },
-        new(Palette.Wheat.MixedWith(Palette.Sand, 0.6f), Palette.Dirt.Shade(1.08f), 1.5f, 0.95f, 0.36f)
-        {
-            HasTramlines = true,
-        },
-        new(Palette.Meadow.MixedWith(Palette.Wheat, 0.3f), Palette.Grass, 1.5f, 0.95f, 0.36f) { HasTramlines = true },
-        new(Colour.Hex(0xDDCB4C), Palette.Grass, 1.7f, 0.85f, 0.5f) { HasTramlines = true },
-        new(Palette.Soil.MixedWith(Palette.Dirt, 0.35f), Palette.Soil, 1.5f, 0.8f, 0.22f),
-        new(Palette.Leaf, Palette.Soil.MixedWith(Palette.Dirt, 0.5f), 1.9f, 0.55f, 0.45f),
-        new(Palette.LightLeaf, Palette.Dirt, 1.8f, 0.7f, 0.55f),
-        new(Palette.LightLeaf.MixedWith(Palette.Leaf, 0.5f), Palette.Leaf, 1.6f, 0.95f, 0.35f) { HasTramlines = true },
-        new(Colour.Hex(0x9A8AC4), Palette.Meadow.MixedWith(Palette.Dirt, 0.4f), 2.1f, 0.62f, 0.55f),
+        Cereal(Wheat),
+        Cereal(Wheat.Shade(0.96f)),
+        Cereal(Barley),
+        Cereal(Meadow.MixedWith(Wheat, 0.3f)),
+        Cereal(LightLeaf),
+        Cereal(Rapeseed) with { Earth = Grass },
+        new(Loam, Soil) { Cover = 0.85f, Height = 0.25f, Plant = Clod(Loam.Shade(0.92f)) },
+        new(Leaf, Loam) { Pitch = 1.9f, Cover = 0.45f, Plant = Head(Leaf.MixedWith(Copper, 0.4f)) },
+        new(LightLeaf, Dirt) { Pitch = 1.8f, Cover = 0.6f, Plant = Head(LightLeaf) },
+        new(Lavender, Meadow.MixedWith(Dirt, 0.4f)) { Pitch = 2.1f, Cover = 0.55f, Plant = Spike(Lavender, radius: 0.75f, height: 0.7f, sides: 5) },
     ];
 
-    bool HasTramlines { get; init; }
+    /// <summary>From one row to the next, in metres.</summary>
+    float Pitch { get; init; } = 1.5f;
 
-    /// <summary>Draws the rows, which swell, shrink and change in tone a little from stretch to stretch.</summary>
-    public void Draw(MeshBuilder m, Parcel field, Chance chance)
+    /// <summary>The share of the pitch that a row fills.</summary>
+    float Cover { get; init; } = 0.95f;
+
+    float Height { get; init; } = 0.3f;
+    bool HasTramlines { get; init; }
+    Mesh? Plant { get; init; }
+
+    /// <summary>Lays the rows over a field. The plants go in blocks, so that only those near the camera are drawn.</summary>
+    public void Grow(StaticScenery scenery, Parcel field, int seed)
     {
         int rows = (int)(field.Width / Pitch);
-        int stretches = Maths.CeilToInt(field.Length / StretchLength);
-        float half = Cover / rows / 2;
-        using var piece = m.Always();
-        for (int row = 0; row < rows; row++)
+        scenery.Flat(field.Extent, m =>
         {
-            if (HasTramlines && row % TramlineEvery is 4 or 6)
-                continue;
+            var chance = new Chance(seed);
+            foreach (float across in RowsBetween(0, 1))
+                Ridge(m, Ground.OnLand(field.At(across, 0)), Ground.OnLand(field.At(across, 1)), chance);
+        });
+        if (Plant is null)
+            return;
 
-            float middle = (row + 0.5f) / rows;
-            var behind = Section(middle, 0);
-            m.Face(behind);
-            for (float stretch = 1; stretch <= stretches; stretch++)
+        foreach (var block in Parcel.Quarters)
+        {
+            scenery.Close(field.Part(block).Extent, m =>
             {
-                var ahead = Section(middle, stretch / stretches);
-                m.Face(behind[0], ahead[0], ahead[1], behind[1]);
-                m.Face(behind[1], ahead[1], ahead[2], behind[2]);
-                behind = ahead;
-            }
-            m.Face(behind[2], behind[1], behind[0]);
+                var chance = new Chance(seed);
+                foreach (float across in RowsBetween(block.X, block.Max.X))
+                    Sow(m, Plant, field.At(across, block.Y), field.At(across, block.Max.Y), chance);
+            });
         }
 
-        Vertex[] Section(float middle, float along)
-        {
-            var paint = Rows.Shade(chance.Range(0.96f, 1.04f)) with { Grain = 1 };
-            return
-            [
-                Corner(middle - half, 0, paint.Shade(0.95f)),
-                Corner(middle, Height * chance.Range(0.8f, 1.15f), paint.Shade(1.04f)),
-                Corner(middle + half, 0, paint.Shade(0.95f)),
-            ];
+        IEnumerable<float> RowsBetween(float from, float to) =>
+            Enumerable
+                .Range(0, rows)
+                .Where(row => !HasTramlines || row % TramlineEvery is not (4 or 6))
+                .Select(row => (row + 0.5f) / rows)
+                .Where(across => across >= from && across < to);
+    }
 
-            Vertex Corner(float across, float height, Paint tone) =>
-                new(field.At(across, along).AtHeight(Ground.LandLevel + height), Vector3.Zero, tone);
+    /// <summary>Its sides are lit as if they were flatter, or the stripes would shimmer from far away.</summary>
+    void Ridge(MeshBuilder m, Vector3 from, Vector3 to, Chance chance)
+    {
+        using var piece = m.Always();
+        using var placement = m.At(from, (to - from).Heading());
+        var (half, length) = (Pitch * Cover / 2, Vector3.Distance(from, to));
+        var (near, far) = (Tone(), Tone());
+        m.Mirrored(() =>
+        {
+            var normal = Vector3.Normalize(new(0.2f, 1, 0));
+            m.Face(
+                new Vertex(new(0, Height, 0.5f), normal, near.Shade(1.03f)),
+                new Vertex(new(0, Height, length - 0.5f), normal, far.Shade(1.03f)),
+                new Vertex(new(half, 0, length), normal, far.Shade(0.96f)),
+                new Vertex(new(half, 0, 0), normal, near.Shade(0.96f))
+            );
+        });
+        m.Face(near, new(-half, 0, 0), new(0, Height, 0.5f), new(half, 0, 0));
+        m.Face(far, new(half, 0, length), new(0, Height, length - 0.5f), new(-half, 0, length));
+
+        Paint Tone() => Rows.Shade(chance.Range(0.97f, 1.03f)) with { Grain = 1 };
+    }
+
+    static void Sow(MeshBuilder m, Mesh plant, Vector2 from, Vector2 to, Chance chance)
+    {
+        int places = (int)(Vector2.Distance(from, to) / PlantSpacing);
+        for (int i = 0; i < places; i++)
+        {
+            var foot = Ground.OnLand(Vector2.Lerp(from, to, (i + chance.Range(0.3f, 0.7f)) / places));
+            using (m.At(foot, chance.Range(0, 360), chance.Range(0.8f, 1.2f)))
+                m.Add(plant);
         }
     }
+
+    static Crop Cereal(Paint ears) =>
+        new(ears, ears.Shade(0.88f)) { HasTramlines = true, Plant = Spike(ears.Shade(1.05f), radius: 0.5f, height: 1, sides: 3) };
+
+    static Mesh Head(Paint leaves) =>
+        MeshBuilder.Build(m =>
+        {
+            using (m.At(new(0, 0.3f, 0)))
+                m.Rosette(leaves.Shade(1.08f), leaves: 6, new(0.36f, 0.45f, 0.9f));
+        });
+
+    static Mesh Clod(Paint earth) => Spike(earth, radius: 0.4f, height: 0.36f, sides: 3);
+
+    static Mesh Spike(Paint paint, float radius, float height, int sides) =>
+        MeshBuilder.Build(m => m.Cone(Vector3.Zero, Vector3.UnitY * height, radius, 0, paint with { Glow = 0.25f }, sides, Caps.None));
 }

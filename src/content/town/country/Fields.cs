@@ -9,7 +9,7 @@ public static class Fields
     /// <summary>The strip of grass between a crop and its hedge.</summary>
     const float Headland = 4;
 
-    static readonly Paint ForestFloor = Palette.Grass.MixedWith(Palette.DarkLeaf, 0.45f) with { Grain = 1 };
+    static readonly Paint ForestFloor = Palette.Grass.MixedWith(Palette.DarkLeaf, 0.55f) with { Grain = 1 };
     static readonly Paint[] Grasses = [Palette.Grass, Palette.Meadow, Palette.Lawn with { Grain = 1 }];
 
     /// <summary>Each is listed as often as it should come up.</summary>
@@ -34,22 +34,6 @@ public static class Fields
             chance.Pick(Uses)(scenery, chance.Happens(0.7f) ? parcel.Turned : parcel, chance);
     }
 
-    /// <summary>Rough grass with bushes, stones and flowers, so that no close view of it is bare.</summary>
-    public static void Roughen(StaticScenery scenery, IEnumerable<Vector2> spots, Chance chance)
-    {
-        foreach (var spot in spots)
-        {
-            var mesh = chance.Value() switch
-            {
-                < 0.1f => chance.Pick(Bushes.All),
-                < 0.15f => Rocks.Stone,
-                < 0.5f => chance.Pick(Bushes.Wildflowers),
-                _ => Bushes.Tussocks,
-            };
-            scenery.Add(mesh, Ground.OnLand(spot), chance.Range(0, 360), chance.Range(0.8f, 1.3f));
-        }
-    }
-
     static void Arable(StaticScenery scenery, Parcel parcel, Chance chance) =>
         Till(scenery, parcel, chance.Pick(Crop.All), chance);
 
@@ -69,7 +53,7 @@ public static class Fields
             scenery.Add(chance.Pick(herd), Ground.OnLand(spot), chance.Range(0, 360), scale: 1.15f);
         scenery.Add(FarmThings.Trough, Ground.OnLand(inner.At(0.1f, 0.1f)), chance.Range(0, 360));
         scenery.Plant(Trees.Oak, Ground.OnLand(inner.At(0.85f, chance.Value())), chance, scale: 1.5f);
-        Roughen(scenery, inner.Grid(9, disorder: 0.45f, chance), chance);
+        Undergrowth.Spread(scenery, parcel, Undergrowth.Meadow, spacing: 5);
     }
 
     static void Heath(StaticScenery scenery, Parcel parcel, Chance chance)
@@ -79,8 +63,8 @@ public static class Fields
             return;
 
         var inner = parcel.Inset(2.5f);
-        Roughen(scenery, inner.Grid(7.5f, disorder: 0.3f, chance), chance);
-        for (float left = parcel.Acreage; left > 0; left -= 600)
+        Undergrowth.Spread(scenery, inner, Undergrowth.Rough, spacing: 4.5f);
+        for (float left = parcel.Acreage; left > 0; left -= 400)
         {
             scenery.Plant(
                 chance.Happens(0.6f) ? Trees.Birch : Trees.Fir,
@@ -98,7 +82,8 @@ public static class Fields
 
     static void Wood(StaticScenery scenery, Parcel parcel, Chance chance)
     {
-        Cover(scenery, parcel, ForestFloor, ForestFloor.Shade(0.9f));
+        Cover(scenery, parcel, ForestFloor, Palette.DarkLeaf);
+        Undergrowth.Spread(scenery, parcel, Undergrowth.Forest, spacing: 7);
         var mix = chance.Happens(0.35f) ? Trees.Conifers : Trees.Woodland;
         foreach (var spot in parcel.Inset(3).Grid(8.5f, disorder: 0.35f, chance))
             scenery.Plant(
@@ -112,6 +97,7 @@ public static class Fields
     static void Orchard(StaticScenery scenery, Parcel parcel, Chance chance)
     {
         Cover(scenery, parcel, Palette.Lawn, Palette.Meadow);
+        Undergrowth.Spread(scenery, parcel, Undergrowth.Meadow, spacing: 6);
         var tree = chance.Happens(0.3f) ? Trees.Cherry : Trees.Apple;
         foreach (var spot in parcel.Inset(Headland).Grid(7.5f, disorder: 0.03f, chance))
             scenery.Plant(tree, Ground.OnLand(spot), chance);
@@ -119,29 +105,32 @@ public static class Fields
 
     static void Till(StaticScenery scenery, Parcel parcel, Crop crop, Chance chance)
     {
-        int seed = chance.Index(int.MaxValue);
+        var inner = parcel.Inset(Headland);
+        scenery.Map.Add(parcel, crop.Rows);
         scenery.Flat(parcel.Extent, m =>
         {
             using var piece = m.Always();
-            var inner = parcel.Inset(Headland);
             m.Band(Rim(parcel), inner.Outline(Ground.LandLevel), Palette.Grass);
             m.Face(crop.Earth with { Grain = 1 }, inner.Outline(Ground.LandLevel));
-            crop.Draw(m, inner.Inset(0.8f), new Chance(seed));
         });
+        crop.Grow(scenery, inner.Inset(0.8f), chance.Index(int.MaxValue));
     }
 
     /// <summary>Plain ground, which shades off a little towards another paint in one corner.</summary>
-    static void Cover(StaticScenery scenery, Parcel parcel, Paint paint, Paint corner) =>
-        scenery.Flat(parcel.Extent, m =>
-        {
-            using var piece = m.Always();
-            m.Face([
-                .. Rim(parcel)
-                    .Select(
-                        (point, i) => new Vertex(point, Vector3.UnitY, i == 0 ? paint.MixedWith(corner, 0.5f) : paint)
-                    ),
-            ]);
-        });
+    static void Cover(StaticScenery scenery, Parcel parcel, Paint paint, Paint corner)
+    {
+        scenery.Map.Add(parcel, paint);
+        var corners = Array.ConvertAll(Rim(parcel), point => new Vertex(point, Vector3.UnitY, paint));
+        corners[0] = new(corners[0].Position, Vector3.UnitY, paint.MixedWith(corner, 0.5f));
+        scenery.Flat(
+            parcel.Extent,
+            m =>
+            {
+                using (m.Always())
+                    m.Face(corners);
+            }
+        );
+    }
 
     static Vector3[] Rim(Parcel parcel) => parcel.Inset(-LevelGround.Overlap).Outline(Ground.LandLevel);
 }

@@ -1,13 +1,16 @@
 namespace Tarrowind.Content;
 
-/// <summary>Field boundaries. A machine can push through any of them.</summary>
+/// <summary>The looks of field boundaries. None is solid, so a machine can cut across country.</summary>
 public static class Hedgerows
 {
     /// <summary>A long boundary is drawn in stretches, so that each falls into its own chunk.</summary>
     const float Stretch = 30;
 
-    const float BushSpacing = 2.8f;
+    const float BushSpacing = 3.2f;
     const float PostSpacing = 3.3f;
+
+    /// <summary>Young growth that breaks a hedge's outline from close by.</summary>
+    static readonly Mesh[] Sprays = [Spray(Palette.Leaf), Spray(Palette.Leaf.Shade(0.9f)), Spray(Palette.DarkLeaf.Shade(1.12f))];
 
     /// <summary>A ragged hedge with a gap or a tree here and there.</summary>
     public static void Plant(StaticScenery scenery, Vector2 from, Vector2 to, Chance chance)
@@ -17,6 +20,7 @@ public static class Hedgerows
             int seed = chance.Index(int.MaxValue);
             var last = chance.Happens(0.15f) ? Vector2.Lerp(start, end, 0.8f) : end;
             scenery.Draw(Around(start, last), m => Hedge(m, start, last, new Chance(seed)));
+            Undergrowth.Line(scenery, start, last, Sprays, spacing: 2, stray: 0.55f);
             for (int trees = chance.Index(3); trees > 0; trees--)
                 scenery.Plant(
                     chance.Pick(Trees.Woodland),
@@ -25,6 +29,16 @@ public static class Hedgerows
                     scale: 1.1f
                 );
         }
+    }
+
+    /// <summary>A dry-stone wall.</summary>
+    public static void Wall(StaticScenery scenery, Vector2 from, Vector2 to)
+    {
+        foreach (var (start, end) in Stretches(from, to))
+{
+            scenery.Draw(Around(start, end), m => Stones(m, start, end));
+            Undergrowth.Line(scenery, start, end, Undergrowth.Rough, spacing: 2, stray: 2.2f);
+}
     }
 
     /// <summary>A post-and-rail fence.</summary>
@@ -44,13 +58,13 @@ public static class Hedgerows
     }
 
     static Bounds Around(Vector2 a, Vector2 b) =>
-        Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b)).Grown(2).Between(-0.5f, 2.5f);
+        Areas.Joining(a, b).Grown(2).Between(-0.5f, 2.5f);
 
     static void Hedge(MeshBuilder m, Vector2 from, Vector2 to, Chance chance)
     {
         float length = Vector2.Distance(from, to);
         int bushes = Maths.CeilToInt(length / BushSpacing);
-        var leaf = Palette.DarkLeaf.MixedWith(Palette.Leaf, chance.Range(0.3f, 0.7f));
+        var leaf = Palette.DarkLeaf.MixedWith(Palette.Leaf, chance.Range(0.3f, 0.7f)) with { Grain = 1 };
 
         using var placement = m.At(Ground.OnLand(from), (to - from).AtHeight(0).Heading());
         using var piece = m.Always();
@@ -78,6 +92,21 @@ public static class Hedgerows
             Vector2[] outline = [new(-1, 0), new(-0.6f, 1.35f), new(0.55f, 1.5f), new(1, 0)];
             return Array.ConvertAll(outline, point => new Vector3(point.X * swell + sway, point.Y * swell, along));
         }
+    }
+
+    static Mesh Spray(Paint leaf) =>
+        MeshBuilder.Build(m => m.Lump(new(0, 0.75f, 0), new(0.95f, 1, 0.95f), leaf, new Chance(7), isBuried: true));
+
+    static void Stones(MeshBuilder m, Vector2 from, Vector2 to)
+    {
+        var chance = new Chance((int)(from.X + from.Y));
+        float length = Vector2.Distance(from, to);
+        using var placement = m.At(Ground.OnLand(from), (to - from).AtHeight(0).Heading());
+        using (m.Always())
+            m.Taper(new(0, 0, length / 2), new(1, length), new(0, 1, length / 2), new(0.6f, length), Palette.Rock with { Grain = 1 });
+        using var coping = m.Piece(0.4f);
+        for (float z = 0.5f; z < length; z += 0.7f)
+            m.Block(new(0, 0.8f, z), new(chance.Range(0.72f, 0.9f), chance.Range(0.3f, 0.5f), 0.62f), Palette.Rock.Shade(chance.Range(1, 1.2f)));
     }
 
     static void Rails(MeshBuilder m, Vector3 from, Vector3 to, Paint paint)

@@ -1,15 +1,15 @@
 namespace Tarrowind.Content;
 
-/// <summary>The wooded hills all round the map, and the unseen wall at their foot.</summary>
+/// <summary>The wooded hills all round the map, and the wall at their foot that no machine can pass.</summary>
 public static class Hills
 {
     const float TileSize = 150;
-    const int CellsPerTile = 8;
+    const int CellsPerTile = 12;
 
     /// <summary>How many tiles deep the hills are: further than the highest camera sees from the edge.</summary>
-    const int TilesDeep = 3;
+    const int TilesDeep = 2;
 
-    const float Tallest = 34;
+    const float Tallest = 58;
 
     public static void Lay(StaticScenery scenery)
     {
@@ -25,19 +25,23 @@ public static class Hills
             scenery.Draw(tile.Grown(8).Between(-1, Tallest + 18), m => DrawWoods(m, tile));
         }
 
+        var corners = Parcel.Of(TownLimits.Map).Corners;
         foreach (var side in CompassPoints.All)
-            scenery.Solid(TownLimits.Map.Grown(4).Strip(side, 4).Between(-2, 4));
+        {
+            scenery.Solid(TownLimits.Map.Grown(4).Strip(side, 4.5f).Between(-2, 4));
+            Hedgerows.Wall(scenery, corners[(int)side], corners[(int)side.Right]);
+        }
     }
 
     static float HeightAt(Vector2 point)
     {
         float beyond = Vector2.Distance(point, Vector2.Clamp(point, TownLimits.Map.Min, TownLimits.Map.Max));
         float rise = 1 - MathF.Exp(-beyond / 70);
-        return Ground.LandLevel + Tallest * rise * (0.6f + 0.4f * Waves(point / 48));
+        return Ground.LandLevel + Tallest * rise * (0.55f + 0.36f * Waves(point / 40) + 0.09f * Waves(point / 11));
     }
 
     /// <summary>Above 0 where trees grow.</summary>
-    static float Woodedness(Vector2 point) => Waves(point / 37 + new Vector2(5, 2)) + 0.05f;
+    static float Woodedness(Vector2 point) => Waves(point / 37 + new Vector2(5, 2));
 
     /// <summary>A smooth swell between -1 and 1 with no plain pattern.</summary>
     static float Waves(Vector2 at) =>
@@ -62,17 +66,9 @@ public static class Hills
 
         void Facet(Vector3 a, Vector3 b, Vector3 c)
         {
-            float shade = chance.Range(0.98f, 1.02f);
-            m.Face(Painted(a), Painted(b), Painted(c));
-
-            Vertex Painted(Vector3 point) =>
-                new(
-                    point,
-                    Vector3.Zero,
-                    Palette
-                        .Meadow.MixedWith(Palette.Leaf with { Grain = 1 }, 0.45f + Woodedness(point.OnMap()))
-                        .Shade(shade)
-                );
+            float steepness = Maths.InverseLerp(0.9f, 0.8f, Polygon.Normal([a, b, c]).Y);
+            var turf = Palette.Meadow.MixedWith(Palette.Leaf with { Grain = 1 }, 0.45f + Woodedness(a.OnMap()));
+            m.Face(turf.MixedWith(Palette.Rock.Shade(1.15f), steepness).Shade(chance.Range(0.96f, 1.04f)), a, b, c);
         }
     }
 
@@ -80,7 +76,7 @@ public static class Hills
     static void DrawWoods(MeshBuilder m, Rect tile)
     {
         var chance = ChanceOf(tile);
-        foreach (var spot in Parcel.Of(tile).Grid(11, disorder: 0.4f, chance))
+        foreach (var spot in Parcel.Of(tile.Grown(-3)).Grid(11, disorder: 0.4f, chance))
         {
             bool isWooded = Woodedness(spot) > 0;
             if (!isWooded && chance.Happens(0.7f))
@@ -89,7 +85,7 @@ public static class Hills
             Mesh[] choice = isWooded
                 ? (chance.Happens(0.8f) ? Trees.Conifers : Trees.Woodland)
                 : [Rocks.Boulder, Bushes.Gorse, Bushes.Dark];
-            using (m.At(spot.AtHeight(HeightAt(spot) - 0.25f), chance.Range(0, 360), chance.Range(1.2f, 1.8f)))
+            using (m.At(spot.AtHeight(HeightAt(spot) - 0.6f), chance.Range(0, 360), chance.Range(1.2f, 1.8f)))
                 m.Add(chance.Pick(choice));
         }
     }

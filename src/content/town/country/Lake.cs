@@ -34,12 +34,13 @@ public static class Lake
     public static void Lay(StaticScenery scenery)
     {
         var chance = new Chance(seed: 8);
+        scenery.Map.AddWater([.. Enumerable.Range(0, Steps).Select(step => Shore(Bearing(step)))]);
         scenery.Flat(Area, DrawLandAndWater);
         scenery.Flat(Area, m => DrawRipples(m, new Chance(seed: 9)));
         for (int step = 0; step < Steps; step++)
         {
             var (here, next) = (Shore(Bearing(step)), Shore(Bearing(step + 1)));
-            scenery.Solid(Rect.Between(Vector2.Min(here, next), Vector2.Max(here, next)).Grown(0.5f).Between(-1, 1.5f));
+            scenery.Solid(Areas.Joining(here, next).Grown(0.5f).Between(-1, 1.5f));
             if (!Marina.Takes(Bearing(step)))
                 PlantShore(scenery, step, chance);
         }
@@ -83,7 +84,7 @@ public static class Lake
     static void DrawRipples(MeshBuilder m, Chance chance)
     {
         using var piece = m.Always();
-        for (int i = 0; i < 520; i++)
+        for (int i = 0; i < 700; i++)
         {
             var place = Vector2.Lerp(Area.Centre, Shore(chance.Range(0, 360), -9), MathF.Sqrt(chance.Value()));
             using (m.At(place.AtHeight(WaterLevel + 0.03f), yaw: -12, chance.Range(0.7f, 1.8f)))
@@ -122,7 +123,7 @@ public static class Lake
             if (chance.Happens(0.25f + inland / 60))
                 scenery.Plant(chance.Pick(Trees.Woodland), Ground.OnLand(spot), chance, scale: 1.25f);
             else
-                Fields.Roughen(scenery, [spot], chance);
+                scenery.Add(chance.Pick(Undergrowth.Rough), Ground.OnLand(spot), chance.Range(0, 360), scale: 1.2f);
         }
     }
 

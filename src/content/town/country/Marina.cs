@@ -14,7 +14,7 @@ public static class Marina
     public static Vector3 Gate => Landing with { X = Lake.Area.Max.X };
 
     /// <summary>Whether the shore at a bearing is kept clear for it.</summary>
-    public static bool Takes(float bearing) => MathF.Abs(bearing - Bearing) < 20;
+    public static bool Takes(float bearing) => MathF.Abs(bearing - Bearing) < 14;
 
     public static void Lay(StaticScenery scenery, Chance chance)
     {
@@ -51,32 +51,32 @@ public static class Marina
 
     static void LayGrounds(StaticScenery scenery, Chance chance)
     {
-        var grounds = new Frontage(
-            Areas.Spanning(Landing.X + 3, Lake.Area.Max.X, Landing.Z - 14, Landing.Z + 14),
-            Compass.East
-        );
+        var grounds = new Frontage(Areas.Spanning(Landing.X + 15, Gate.X, Landing.Z - 6, Landing.Z + 11), Compass.East);
         LevelGround.Driveway(scenery, Gate, grounds.Facing, width: 8);
         scenery.Flat(grounds.Area, m =>
         {
             using var placement = m.At(Ground.OnLand(Vector2.Zero));
             m.Patch(grounds.Area, Palette.Gravel.MixedWith(Palette.Sand, 0.4f), layer: 1);
-            m.Slabs(Rect.Around(Landing.OnMap() + new Vector2(1.5f, 0), new(4, 2.4f)), Palette.Paving);
+            m.Slabs(Areas.Spanning(Landing.X - 0.5f, grounds.Area.X, Landing.Z - 1.2f, Landing.Z + 1.2f), Palette.Paving);
         });
-        scenery.Add(
-            CornerShop.Build(Colourway.Seaside, "BOATS", gableToStreet: true),
-            grounds.At(-20, grounds.Depth / 2),
-            Compass.South.Yaw
-        );
-        foreach (float back in (float[])[3, 6, 12, 15])
-            scenery.AddSolid(Cars.Any(chance.Index(100)), grounds.At(10.5f, back), Compass.South.Yaw);
-        for (float bearing = Bearing + 9; bearing < Bearing + 20; bearing += 4)
+        var shop = CornerShop.Build(Colourway.Seaside, "BOATS", gableToStreet: true);
+        scenery.Add(shop, Landing + new Vector3(8, 0, 9), Compass.South.Yaw);
+        for (float back = 3; back < grounds.Depth - 2.5f; back += 3)
+            if (chance.Happens(0.7f))
+                scenery.AddSolid(Cars.Any(chance.Index(100)), grounds.At(-5.5f, back), Compass.North.Yaw);
+        for (float back = 4; back < grounds.Depth - 2; back += 8)
         {
-            scenery.Add(Wayside.PicnicTable, Ground.OnLand(Lake.Shore(bearing + 3, inland: 10)), chance.Range(0, 360));
-            scenery.Add(
-                chance.Pick(GardenFurniture.CafeTables),
-                Ground.OnLand(Lake.Shore(2 * Bearing - bearing + 4, inland: 8.5f))
-            );
+            scenery.Plant(chance.Pick(Trees.Garden), grounds.At(-11.5f, back), chance);
+            scenery.Plant(chance.Pick(Trees.Garden), grounds.At(12, back), chance);
         }
+
+        for (int i = 0; i < 3; i++)
+        {
+            scenery.Add(chance.Pick(GardenFurniture.CafeTables), Landing + new Vector3(3 + 4 * i, 0, -4));
+            scenery.Add(Wayside.PicnicTable, Landing + new Vector3(5 + 4 * i, 0, -9.5f - i % 2), chance.Range(0, 360));
+        }
+        scenery.Add(StreetFurniture.Flagpole, Landing + new Vector3(1, 0, 2.5f));
+        scenery.Live(Figures.Townsperson(3), Landing.WithY(DeckHeight) - new Vector3(JettyLength + 1.3f, 0, 4), yaw: 250);
     }
 
     static void LaunchBoats(SceneObject town)

@@ -3,6 +3,9 @@ namespace Tarrowind.Content;
 /// <summary>A four-sided piece of country, with its corners running clockwise.</summary>
 public readonly record struct Parcel(Vector2 A, Vector2 B, Vector2 C, Vector2 D)
 {
+    /// <summary>The shares that give a parcel's four equal parts.</summary>
+    public static readonly Rect[] Quarters = [new(0, 0, 0.5f, 0.5f), new(0.5f, 0, 0.5f, 0.5f), new(0, 0.5f, 0.5f, 0.5f), new(0.5f, 0.5f, 0.5f, 0.5f)];
+
     public static Parcel Of(Rect area) => new(area.Min, new(area.X, area.Max.Y), area.Max, new(area.Max.X, area.Y));
 
     /// <summary>From side AB across to side DC.</summary>
@@ -41,6 +44,10 @@ public readonly record struct Parcel(Vector2 A, Vector2 B, Vector2 C, Vector2 D)
     /// <summary>The two sides of a cut from side AD to side BC, each end given as a share of the width.</summary>
     public (Parcel, Parcel) Cut(float start, float end) =>
         (this with { C = At(end, 1), D = At(start, 0) }, this with { A = At(start, 0), B = At(end, 1) });
+
+    /// <summary>The land within shares of the width and the length.</summary>
+    public Parcel Part(Rect shares) =>
+        new(At(shares.X, shares.Y), At(shares.X, shares.Max.Y), At(shares.Max.X, shares.Max.Y), At(shares.Max.X, shares.Y));
 
     /// <summary>Points about this far apart, each pushed off its row by up to a share of that.</summary>
     public IEnumerable<Vector2> Grid(float spacing, float disorder, Chance chance)

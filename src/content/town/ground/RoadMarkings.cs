@@ -4,6 +4,8 @@ namespace Tarrowind.Content;
 static class RoadMarkings
 {
     const float Half = StreetPlan.HalfRoad;
+    const float EdgeInside = Half - 0.55f;
+    const float EdgeOutside = Half - 0.37f;
     const float Lift = 0.02f;
     const float PavementTop = Ground.LandLevel - Ground.RoadLevel;
 
@@ -21,12 +23,47 @@ static class RoadMarkings
             Line(m, Areas.Spanning(0, Half - 0.5f, 1.4f, 1.9f));
         else if (!tile.IsJunction && tile.LeadsTo(side.Opposite))
             Line(m, Areas.Spanning(-0.11f, 0.11f, 1.2f, 3.8f));
+
+        if (side is Compass.North)
+            Wear(m, tile);
+    }
+
+    /// <summary>Carries a country road's edge line round a corner; <paramref name="at"/> gives a point by its offset and step.</summary>
+    public static void EdgeLineAround(MeshBuilder m, int steps, Func<float, int, Vector2> at)
+    {
+        using var piece = m.Piece(LineSize);
+        for (int i = 0; i < steps; i++)
+            m.Face(Palette.Marking, Lifted(EdgeInside, i), Lifted(EdgeOutside, i), Lifted(EdgeOutside, i + 1), Lifted(EdgeInside, i + 1));
+
+        Vector3 Lifted(float offset, int step) => at(offset, step).AtHeight(Lift);
+    }
+
+    /// <summary>A manhole or a mended patch on some tiles, in a quarter that no line crosses.</summary>
+    static void Wear(MeshBuilder m, RoadTile tile)
+    {
+        if (Array.Exists(CompassPoints.All, way => tile.Next(way).IsRoad && tile.Next(way).IsJunction))
+            return;
+
+        var chance = new Chance(tile.Column * 1000 + tile.Row);
+        using var placement = m.At(Vector3.Zero, 90 * chance.Index(4));
+        using var piece = m.Piece(0.5f);
+        if (tile.IsInTown && (tile.IsJunction || chance.Happens(0.2f)))
+        {
+            m.Disc(new(2, Lift / 2, 2), 0.62f, Vector3.UnitY, Palette.Asphalt.Shade(1.2f), sides: 10);
+            m.Disc(new(2, Lift, 2), 0.47f, Vector3.UnitY, Palette.Charcoal.Shade(1.3f), sides: 10);
+        }
+        else if (chance.Happens(0.22f))
+        {
+            var patch = new Rect(0.6f, 0.6f, chance.Range(1.2f, 2.6f), chance.Range(1.5f, 2.6f));
+            m.Face(Palette.Asphalt.Shade(chance.Happens(0.6f) ? 0.92f : 1.07f), patch.Corners(Lift));
+        }
     }
 
     static void Crossing(MeshBuilder m)
     {
         for (float x = -3.9f; x < 4; x += 1.3f)
             Line(m, Rect.Around(new(x, 1.2f), new(0.65f, 3)));
+        Line(m, Areas.Spanning(-0.11f, Half - 0.6f, -1.2f, -0.85f));
     }
 
     static void Margin(MeshBuilder m, RoadTile tile, Compass side)
@@ -34,7 +71,7 @@ static class RoadMarkings
         var (from, to) = (-tile.KerbLength(side, side.Left), tile.KerbLength(side, side.Right));
         if (!tile.IsInTown)
         {
-            Line(m, Areas.Spanning(from, to, Half - 0.55f, Half - 0.37f));
+            Line(m, Areas.Spanning(from, to, EdgeInside, EdgeOutside));
             return;
         }
 
@@ -51,8 +88,6 @@ static class RoadMarkings
             return;
         if ((tile.Column + tile.Row) % 3 == 0)
             m.Face(Palette.Charcoal, Rect.Around(new(0, Half - 0.3f), new(0.8f, 0.45f)).Corners(Lift));
-        if ((tile.Column * 3 + tile.Row * 5 + (int)side) % 11 == 0)
-            m.Disc(new(1, Lift, 2.2f), 0.45f, Vector3.UnitY, Palette.Asphalt.Shade(0.75f));
     }
 
     static void Line(MeshBuilder m, Rect area)

@@ -55,41 +55,45 @@ public static class RoadSurface
             using var placement = m.At(tile.Centre.AtHeight(Ground.RoadLevel), side.Yaw);
             RoadMarkings.Draw(m, tile, side);
 
-            using var piece = m.Always();
             var (isOpen, isRightOpen) = (tile.LeadsTo(side), tile.LeadsTo(side.Right));
             if (!isOpen)
                 Straight(m, section, -tile.KerbLength(side, side.Left), tile.KerbLength(side, side.Right));
-            if (isOpen && isRightOpen)
-                InnerCorner(m, section);
-            else if (!isOpen && !isRightOpen)
-                OuterCorner(m, section);
+            if (isOpen != isRightOpen)
+                continue;
+
+            Func<float, int, Vector2> curve = isOpen ? InnerCurve : OuterCurve;
+            Corner(m, section, curve);
+            if (!tile.IsInTown)
+                RoadMarkings.EdgeLineAround(m, ArcSteps, curve);
+            if (isOpen)
+                m.Land(Areas.Spanning(Half, Edge, Half, Edge), Palette.Asphalt, level: 0);
+            else
+                FillBehindBend(m);
         }
     }
 
     static void Straight(MeshBuilder m, SectionPoint[] section, float from, float to) =>
         Sweep(m, section, point => new(from, point.Height, point.Offset), point => new(to, point.Height, point.Offset));
 
-    /// <summary>The kerb curves round the corner of the block, and asphalt fills the room that this leaves.</summary>
-    static void InnerCorner(MeshBuilder m, SectionPoint[] section)
-    {
-        m.Land(Areas.Spanning(Half, Edge, Half, Edge), Palette.Asphalt, 0);
-        for (int i = 0; i < ArcSteps; i++)
-            Sweep(m, section, point => Around(point, i + 1), point => Around(point, i));
-
-        static Vector3 Around(SectionPoint point, int step) =>
-            (new Vector2(Edge) - Arc(step) * (Edge - point.Offset)).AtHeight(point.Height);
-    }
-
-    static void OuterCorner(MeshBuilder m, SectionPoint[] section)
+    static void Corner(MeshBuilder m, SectionPoint[] section, Func<float, int, Vector2> curve)
     {
         for (int i = 0; i < ArcSteps; i++)
-        {
-            Sweep(m, section, point => Around(point, i), point => Around(point, i + 1));
-            m.Face(Palette.Grass, Around(section[^1], i), new(Edge, Rise, Edge), Around(section[^1], i + 1));
-        }
-
-        static Vector3 Around(SectionPoint point, int step) => (Arc(step) * point.Offset).AtHeight(point.Height);
+            Sweep(m, section, point => curve(point.Offset, i).AtHeight(point.Height), point => curve(point.Offset, i + 1).AtHeight(point.Height));
     }
+
+    /// <summary>The land between the outside of a bend and the square corner of its corridor.</summary>
+    static void FillBehindBend(MeshBuilder m)
+    {
+        using var piece = m.Always();
+        for (int i = 0; i < ArcSteps; i++)
+            m.Face(Palette.Grass, OuterCurve(Edge, i).AtHeight(Rise), new(Edge, Rise, Edge), OuterCurve(Edge, i + 1).AtHeight(Rise));
+    }
+
+    /// <summary>Round the corner of a block, where two roads meet.</summary>
+    static Vector2 InnerCurve(float offset, int step) => new Vector2(Edge) - Arc(ArcSteps - step) * (Edge - offset);
+
+    /// <summary>Round the outside of a bend.</summary>
+    static Vector2 OuterCurve(float offset, int step) => Arc(step) * offset;
 
     /// <summary>A step of the quarter circle from north to east.</summary>
     static Vector2 Arc(int step) => new(Maths.Sin(90f * step / ArcSteps), Maths.Cos(90f * step / ArcSteps));
@@ -102,6 +106,7 @@ public static class RoadSurface
         Func<SectionPoint, Vector3> right
     )
     {
+        using var piece = m.Always();
         foreach (var (inner, outer) in section.Zip(section.Skip(1)))
             m.Face(outer.Paint, left(inner), left(outer), right(outer), right(inner));
     }

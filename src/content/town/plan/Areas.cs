@@ -9,6 +9,9 @@ public static class Areas
     public static Rect Spanning(float west, float east, float south, float north) =>
         Rect.Between(new(west, south), new(east, north));
 
+    /// <summary>The rectangle with these two opposite corners, in any order.</summary>
+    public static Rect Joining(Vector2 a, Vector2 b) => Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
+
     extension(Rect area)
     {
         public float ShortSide => MathF.Min(area.Width, area.Height);
