@@ -66,7 +66,16 @@ public static class Compound
         const int Sides = 7;
         using var placement = m.At(centre.AtHeight(1.5f * Surfaces.Layer), chance.Range(0, 360));
         using var piece = m.Piece();
-        Vertex[] rim = [.. Enumerable.Range(0, Sides).Select(i => new Vertex(Turn.Y(360f * i / Sides).Apply(new(0, 0, chance.Range(0.7f, 1.6f))), Vector3.UnitY, slab))];
+        Vertex[] rim =
+        [
+            .. Enumerable
+                .Range(0, Sides)
+                .Select(i => new Vertex(
+                    Turn.Y(360f * i / Sides).Apply(new(0, 0, chance.Range(0.7f, 1.6f))),
+                    Vector3.UnitY,
+                    slab
+                )),
+        ];
         for (int i = 0; i < Sides; i++)
             m.Face(new Vertex(Vector3.Zero, Vector3.UnitY, slab.Shade(0.72f)), rim[i], rim[(i + 1) % Sides]);
     }

@@ -65,11 +65,12 @@ public sealed class StaticScenery
 
     /// <summary>Like <see cref="Flat"/>, for a mass of small things that is made and drawn only near the camera.</summary>
     public void Close(Rect area, Action<MeshBuilder> drawing) =>
-        ChunkAt(area.Centre, Layer.Close).Add(area.Between(-1, 3), m =>
-        {
-            using (m.Piece(CloseDetail))
-                drawing(m);
-        });
+        ChunkAt(area.Centre, Layer.Close)
+            .Add(area.Between(-1, 3), m =>
+            {
+                using (m.Piece(CloseDetail))
+                    drawing(m);
+            });
 
     /// <summary>An unseen box that stops machines.</summary>
     public void Solid(Bounds box) => ChunkAt(box.Centre.OnMap(), Layer.Standing).Solids.Add(box);

@@ -31,9 +31,16 @@ public static class Bushes
         }
     });
 
-    public static readonly Mesh Tussocks = Clump(3, (m, chance) => m.Rosette(Palette.Leaf.Shade(chance.Range(0.95f, 1.15f)), leaves: 6, new(0.09f, 0.55f, 0.5f)));
+    public static readonly Mesh Tussocks = Clump(3, (m, chance) =>
+        m.Rosette(Palette.Leaf.Shade(chance.Range(0.95f, 1.15f)), leaves: 6, new(0.09f, 0.55f, 0.5f))
+    );
 
-    public static readonly Mesh[] Wildflowers = [Flowers(Palette.Plaster), Flowers(Colour.Hex(0xF0D650)), Flowers(Colour.Hex(0xD9584A))];
+    public static readonly Mesh[] Wildflowers =
+    [
+        Flowers(Palette.Plaster),
+        Flowers(Colour.Hex(0xF0D650)),
+        Flowers(Colour.Hex(0xD9584A)),
+    ];
 
     /// <summary>Leaves that spread from the origin, one triangle each. The size is a leaf's half width, height and reach.</summary>
     public static void Rosette(this MeshBuilder m, Paint paint, int leaves, Vector3 size)
@@ -47,8 +54,7 @@ public static class Bushes
                 );
     }
 
-    static Mesh Flowers(Paint petals) =>
-        Clump(5, (m, _) =>
+    static Mesh Flowers(Paint petals) => Clump(5, (m, _) =>
         {
             m.Rosette(Palette.Leaf, leaves: 3, new(0.07f, 0.2f, 0.28f));
             m.Disc(new(0, 0.18f, 0), 0.12f, Vector3.UnitY, petals, sides: 5);

@@ -12,7 +12,15 @@ public static class Lumps
     /// A dented ball of 20 triangles, lighter towards the top. Half buried, it needs only 15. It fades from view as a
     /// piece of <paramref name="size"/> metres if that is given.
     /// </summary>
-    public static void Lump(this MeshBuilder m, Vector3 centre, Vector3 radii, Paint paint, Chance chance, bool isBuried = false, float? size = null)
+    public static void Lump(
+        this MeshBuilder m,
+        Vector3 centre,
+        Vector3 radii,
+        Paint paint,
+        Chance chance,
+        bool isBuried = false,
+        float? size = null
+    )
     {
         float start = chance.Range(0, 360);
         var (upper, lower) = (Ring(start, 0.47f), Ring(start + 180f / Sides, -0.42f));

@@ -69,7 +69,13 @@ public static class Trees
             var chance = new Chance(4);
             Stem(m, bark, height: clear + 0.8f, radius: 0.22f);
             m.Lump(new(0, clear + radii.Y, 0), radii, leaf, chance, size: CrownSize);
-            m.Lump(new(radii.X * 0.55f, clear + radii.Y * 0.7f, 0.3f), radii * 0.6f, leaf.Shade(1.08f), chance, size: BoughSize);
+            m.Lump(
+                new(radii.X * 0.55f, clear + radii.Y * 0.7f, 0.3f),
+                radii * 0.6f,
+                leaf.Shade(1.08f),
+                chance,
+                size: BoughSize
+            );
         });
 
     static Mesh Conifer(Paint needles, float height, float radius) =>
@@ -92,8 +98,8 @@ public static class Trees
 
     /// <summary>Starts below the ground, so that a tree can stand on a slope.</summary>
     static void Stem(MeshBuilder m, Paint bark, float height, float radius)
-{
-using (m.Piece(BoughSize))
-m.Cone(new(0, -0.4f, 0), new(0, height, 0), radius, radius * 0.6f, bark, sides: 4, Caps.None);
-}
+    {
+        using (m.Piece(BoughSize))
+            m.Cone(new(0, -0.4f, 0), new(0, height, 0), radius, radius * 0.6f, bark, sides: 4, Caps.None);
+    }
 }

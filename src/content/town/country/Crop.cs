@@ -15,7 +15,12 @@ public sealed record Crop(Paint Rows, Paint Earth)
     static readonly Paint Lavender = Colour.Hex(0x9A8AC4);
     static readonly Paint Loam = Soil.MixedWith(Dirt, 0.4f);
 
-    public static readonly Crop Stubble = new(Wheat, Sand.Shade(0.97f)) { Pitch = 3.2f, Cover = 0.3f, Height = 0.14f };
+    public static readonly Crop Stubble = new(Wheat, Sand.Shade(0.97f))
+    {
+        Pitch = 3.2f,
+        Cover = 0.3f,
+        Height = 0.14f,
+    };
 
     public static readonly Crop[] All =
     [
@@ -24,11 +29,34 @@ public sealed record Crop(Paint Rows, Paint Earth)
         Cereal(Barley),
         Cereal(Meadow.MixedWith(Wheat, 0.3f)),
         Cereal(LightLeaf),
-        Cereal(Rapeseed) with { Earth = Grass },
-        new(Loam, Soil) { Cover = 0.85f, Height = 0.25f, Plant = Clod(Loam.Shade(0.92f)) },
-        new(Leaf, Loam) { Pitch = 1.9f, Cover = 0.45f, Plant = Head(Leaf.MixedWith(Copper, 0.4f)) },
-        new(LightLeaf, Dirt) { Pitch = 1.8f, Cover = 0.6f, Plant = Head(LightLeaf) },
-        new(Lavender, Meadow.MixedWith(Dirt, 0.4f)) { Pitch = 2.1f, Cover = 0.55f, Plant = Spike(Lavender, radius: 0.75f, height: 0.7f, sides: 5) },
+        Cereal(Rapeseed) with
+        {
+            Earth = Grass,
+        },
+        new(Loam, Soil)
+        {
+            Cover = 0.85f,
+            Height = 0.25f,
+            Plant = Clod(Loam.Shade(0.92f)),
+        },
+        new(Leaf, Loam)
+        {
+            Pitch = 1.9f,
+            Cover = 0.45f,
+            Plant = Head(Leaf.MixedWith(Copper, 0.4f)),
+        },
+        new(LightLeaf, Dirt)
+        {
+            Pitch = 1.8f,
+            Cover = 0.6f,
+            Plant = Head(LightLeaf),
+        },
+        new(Lavender, Meadow.MixedWith(Dirt, 0.4f))
+        {
+            Pitch = 2.1f,
+            Cover = 0.55f,
+            Plant = Spike(Lavender, radius: 0.75f, height: 0.7f, sides: 5),
+        },
     ];
 
     /// <summary>From one row to the next, in metres.</summary>
@@ -56,7 +84,7 @@ public sealed record Crop(Paint Rows, Paint Earth)
 
         foreach (var block in Parcel.Quarters)
         {
-            scenery.Close(field.Part(block).Extent, m =>
+            scenery.Close(field.Part(block).Extent.Grown(PlantSpacing), m =>
             {
                 var chance = new Chance(seed);
                 foreach (float across in RowsBetween(block.X, block.Max.X))
@@ -107,7 +135,11 @@ public sealed record Crop(Paint Rows, Paint Earth)
     }
 
     static Crop Cereal(Paint ears) =>
-        new(ears, ears.Shade(0.88f)) { HasTramlines = true, Plant = Spike(ears.Shade(1.05f), radius: 0.5f, height: 1, sides: 3) };
+        new(ears, ears.Shade(0.88f))
+        {
+            HasTramlines = true,
+            Plant = Spike(ears.Shade(1.05f), radius: 0.5f, height: 1, sides: 3),
+        };
 
     static Mesh Head(Paint leaves) =>
         MeshBuilder.Build(m =>
@@ -119,5 +151,7 @@ public sealed record Crop(Paint Rows, Paint Earth)
     static Mesh Clod(Paint earth) => Spike(earth, radius: 0.4f, height: 0.36f, sides: 3);
 
     static Mesh Spike(Paint paint, float radius, float height, int sides) =>
-        MeshBuilder.Build(m => m.Cone(Vector3.Zero, Vector3.UnitY * height, radius, 0, paint with { Glow = 0.25f }, sides, Caps.None));
+        MeshBuilder.Build(m =>
+            m.Cone(Vector3.Zero, Vector3.UnitY * height, radius, 0, paint with { Glow = 0.25f }, sides, Caps.None)
+        );
 }

@@ -17,7 +17,8 @@ public static class Farms
         Beside(new(170, -1105), Compass.North),
     ];
 
-    static readonly Paint Yard = Palette.Gravel.MixedWith(Palette.Sand, 0.5f);
+    /// <summary>What yards and car parks are surfaced with in the country.</summary>
+    public static readonly Paint Hardcore = Palette.Gravel.MixedWith(Palette.Sand, 0.5f);
 
     public static void Lay(StaticScenery scenery)
     {
@@ -68,7 +69,7 @@ public static class Farms
                 new(-4, -8),
                 new(-3, 0),
             ];
-            m.Face(Yard, Array.ConvertAll(yard, corner => corner.AtHeight(Surfaces.Layer)));
+            m.Face(Hardcore, Array.ConvertAll(yard, corner => corner.AtHeight(Surfaces.Layer)));
             m.Slabs(Areas.Spanning(-20, -6, -9.6f, -8.2f), Palette.Paving);
             m.VegetablePatch(Areas.Spanning(-26, -16, -29, -22));
         });

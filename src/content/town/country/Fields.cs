@@ -122,14 +122,11 @@ public static class Fields
         scenery.Map.Add(parcel, paint);
         var corners = Array.ConvertAll(Rim(parcel), point => new Vertex(point, Vector3.UnitY, paint));
         corners[0] = new(corners[0].Position, Vector3.UnitY, paint.MixedWith(corner, 0.5f));
-        scenery.Flat(
-            parcel.Extent,
-            m =>
-            {
-                using (m.Always())
-                    m.Face(corners);
-            }
-        );
+        scenery.Flat(parcel.Extent, m =>
+        {
+            using (m.Always())
+                m.Face(corners);
+        });
     }
 
     static Vector3[] Rim(Parcel parcel) => parcel.Inset(-LevelGround.Overlap).Outline(Ground.LandLevel);

@@ -10,7 +10,12 @@ public static class Hedgerows
     const float PostSpacing = 3.3f;
 
     /// <summary>Young growth that breaks a hedge's outline from close by.</summary>
-    static readonly Mesh[] Sprays = [Spray(Palette.Leaf), Spray(Palette.Leaf.Shade(0.9f)), Spray(Palette.DarkLeaf.Shade(1.12f))];
+    static readonly Mesh[] Sprays =
+    [
+        Spray(Palette.Leaf),
+        Spray(Palette.Leaf.Shade(0.9f)),
+        Spray(Palette.DarkLeaf.Shade(1.12f)),
+    ];
 
     /// <summary>A ragged hedge with a gap or a tree here and there.</summary>
     public static void Plant(StaticScenery scenery, Vector2 from, Vector2 to, Chance chance)
@@ -35,10 +40,10 @@ public static class Hedgerows
     public static void Wall(StaticScenery scenery, Vector2 from, Vector2 to)
     {
         foreach (var (start, end) in Stretches(from, to))
-{
+        {
             scenery.Draw(Around(start, end), m => Stones(m, start, end));
             Undergrowth.Line(scenery, start, end, Undergrowth.Rough, spacing: 2, stray: 2.2f);
-}
+        }
     }
 
     /// <summary>A post-and-rail fence.</summary>
@@ -57,8 +62,7 @@ public static class Hedgerows
             yield return (Vector2.Lerp(from, to, i / count), Vector2.Lerp(from, to, (i + 1) / count));
     }
 
-    static Bounds Around(Vector2 a, Vector2 b) =>
-        Areas.Joining(a, b).Grown(2).Between(-0.5f, 2.5f);
+    static Bounds Around(Vector2 a, Vector2 b) => Areas.Joining(a, b).Grown(2).Between(-0.5f, 2.5f);
 
     static void Hedge(MeshBuilder m, Vector2 from, Vector2 to, Chance chance)
     {
@@ -103,10 +107,23 @@ public static class Hedgerows
         float length = Vector2.Distance(from, to);
         using var placement = m.At(Ground.OnLand(from), (to - from).AtHeight(0).Heading());
         using (m.Always())
-            m.Taper(new(0, 0, length / 2), new(1, length), new(0, 1, length / 2), new(0.6f, length), Palette.Rock with { Grain = 1 });
+            m.Taper(
+                new(0, 0, length / 2),
+                new(1, length),
+                new(0, 1, length / 2),
+                new(0.6f, length),
+                Palette.Rock with
+                {
+                    Grain = 1,
+                }
+            );
         using var coping = m.Piece(0.4f);
         for (float z = 0.5f; z < length; z += 0.7f)
-            m.Block(new(0, 0.8f, z), new(chance.Range(0.72f, 0.9f), chance.Range(0.3f, 0.5f), 0.62f), Palette.Rock.Shade(chance.Range(1, 1.2f)));
+            m.Block(
+                new(0, 0.8f, z),
+                new(chance.Range(0.72f, 0.9f), chance.Range(0.3f, 0.5f), 0.62f),
+                Palette.Rock.Shade(chance.Range(1, 1.2f))
+            );
     }
 
     static void Rails(MeshBuilder m, Vector3 from, Vector3 to, Paint paint)

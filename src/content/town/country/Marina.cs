@@ -53,11 +53,12 @@ public static class Marina
     {
         var grounds = new Frontage(Areas.Spanning(Landing.X + 15, Gate.X, Landing.Z - 6, Landing.Z + 11), Compass.East);
         LevelGround.Driveway(scenery, Gate, grounds.Facing, width: 8);
-        scenery.Flat(grounds.Area, m =>
+        var path = Areas.Spanning(Landing.X - 0.5f, grounds.Area.X, Landing.Z - 1.2f, Landing.Z + 1.2f);
+        scenery.Flat(grounds.Area, m => m.Land(grounds.Area, Farms.Hardcore, Ground.LandLevel + Surfaces.Layer));
+        scenery.Flat(path, m =>
         {
-            using var placement = m.At(Ground.OnLand(Vector2.Zero));
-            m.Patch(grounds.Area, Palette.Gravel.MixedWith(Palette.Sand, 0.4f), layer: 1);
-            m.Slabs(Areas.Spanning(Landing.X - 0.5f, grounds.Area.X, Landing.Z - 1.2f, Landing.Z + 1.2f), Palette.Paving);
+            using (m.At(Vector3.UnitY * Ground.LandLevel))
+                m.Slabs(path, Palette.Paving);
         });
         var shop = CornerShop.Build(Colourway.Seaside, "BOATS", gableToStreet: true);
         scenery.Add(shop, Landing + new Vector3(8, 0, 9), Compass.South.Yaw);
@@ -76,7 +77,11 @@ public static class Marina
             scenery.Add(Wayside.PicnicTable, Landing + new Vector3(5 + 4 * i, 0, -9.5f - i % 2), chance.Range(0, 360));
         }
         scenery.Add(StreetFurniture.Flagpole, Landing + new Vector3(1, 0, 2.5f));
-        scenery.Live(Figures.Townsperson(3), Landing.WithY(DeckHeight) - new Vector3(JettyLength + 1.3f, 0, 4), yaw: 250);
+        scenery.Live(
+            Figures.Townsperson(3),
+            Landing.WithY(DeckHeight) - new Vector3(JettyLength + 1.3f, 0, 4),
+            yaw: 250
+        );
     }
 
     static void LaunchBoats(SceneObject town)

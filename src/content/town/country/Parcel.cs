@@ -4,7 +4,13 @@ namespace Tarrowind.Content;
 public readonly record struct Parcel(Vector2 A, Vector2 B, Vector2 C, Vector2 D)
 {
     /// <summary>The shares that give a parcel's four equal parts.</summary>
-    public static readonly Rect[] Quarters = [new(0, 0, 0.5f, 0.5f), new(0.5f, 0, 0.5f, 0.5f), new(0, 0.5f, 0.5f, 0.5f), new(0.5f, 0.5f, 0.5f, 0.5f)];
+    public static readonly Rect[] Quarters =
+    [
+        new(0, 0, 0.5f, 0.5f),
+        new(0.5f, 0, 0.5f, 0.5f),
+        new(0, 0.5f, 0.5f, 0.5f),
+        new(0.5f, 0.5f, 0.5f, 0.5f),
+    ];
 
     public static Parcel Of(Rect area) => new(area.Min, new(area.X, area.Max.Y), area.Max, new(area.Max.X, area.Y));
 
@@ -47,7 +53,12 @@ public readonly record struct Parcel(Vector2 A, Vector2 B, Vector2 C, Vector2 D)
 
     /// <summary>The land within shares of the width and the length.</summary>
     public Parcel Part(Rect shares) =>
-        new(At(shares.X, shares.Y), At(shares.X, shares.Max.Y), At(shares.Max.X, shares.Max.Y), At(shares.Max.X, shares.Y));
+        new(
+            At(shares.X, shares.Y),
+            At(shares.X, shares.Max.Y),
+            At(shares.Max.X, shares.Max.Y),
+            At(shares.Max.X, shares.Y)
+        );
 
     /// <summary>Points about this far apart, each pushed off its row by up to a share of that.</summary>
     public IEnumerable<Vector2> Grid(float spacing, float disorder, Chance chance)

@@ -4,8 +4,24 @@ namespace Tarrowind.Content;
 public static class Undergrowth
 {
     public static readonly Mesh[] Meadow = [.. Enumerable.Repeat(Bushes.Tussocks, 4), .. Bushes.Wildflowers];
-    public static readonly Mesh[] Rough = [.. Meadow, .. Meadow, Bushes.Gorse, Bushes.Light, Bushes.Flowering, Rocks.Stone];
-    public static readonly Mesh[] Forest = [Bushes.Tussocks, Bushes.Tussocks, Bushes.Light, Bushes.Green, Bushes.Wildflowers[0], Rocks.Stone];
+    public static readonly Mesh[] Rough =
+    [
+        .. Meadow,
+        .. Meadow,
+        Bushes.Gorse,
+        Bushes.Light,
+        Bushes.Flowering,
+        Rocks.Stone,
+    ];
+    public static readonly Mesh[] Forest =
+    [
+        Bushes.Tussocks,
+        Bushes.Tussocks,
+        Bushes.Light,
+        Bushes.Green,
+        Bushes.Wildflowers[0],
+        Rocks.Stone,
+    ];
 
     public static void Spread(StaticScenery scenery, Parcel parcel, Mesh[] mix, float spacing)
     {
@@ -27,11 +43,10 @@ public static class Undergrowth
     public static void Line(StaticScenery scenery, Vector2 from, Vector2 to, Mesh[] mix, float spacing, float stray)
     {
         int count = (int)(Vector2.Distance(from, to) / spacing);
-        Scatter(
-            scenery,
-            Areas.Joining(from, to).Grown(stray),
-            mix,
-            chance => Enumerable.Range(0, count).Select(i => Vector2.Lerp(from, to, (i + 0.5f) / count) + chance.InUnitDisc() * stray)
+        Scatter(scenery, Areas.Joining(from, to).Grown(stray), mix, chance =>
+            Enumerable
+                .Range(0, count)
+                .Select(i => Vector2.Lerp(from, to, (i + 0.5f) / count) + chance.InUnitDisc() * stray)
         );
     }
 }

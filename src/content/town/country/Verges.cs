@@ -29,7 +29,14 @@ public static class Verges
             foreach (float along in verge.Every(25).Where(along => IsClear(verge, along)))
                 scenery.Add(Wayside.MarkerPost, verge.At(along, 1.1f));
             foreach (float along in verge.Every(10).Where(along => IsClear(verge, along)))
-                Undergrowth.Line(scenery, verge.At(along - 3, 3.6f).OnMap(), verge.At(along + 3, 3.6f).OnMap(), Undergrowth.Meadow, spacing: 3, stray: 0.7f);
+                Undergrowth.Line(
+                    scenery,
+                    verge.At(along - 3, 3.6f).OnMap(),
+                    verge.At(along + 3, 3.6f).OnMap(),
+                    Undergrowth.Meadow,
+                    spacing: 3,
+                    stray: 0.7f
+                );
             if (verge.Length > LongStretch && verge.Heading is Compass.East)
                 scenery.Add(chance.Pick(adverts), verge.At(45, 3.6f), verge.YawToRoad);
         }

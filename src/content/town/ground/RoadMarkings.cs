@@ -33,7 +33,13 @@ static class RoadMarkings
     {
         using var piece = m.Piece(LineSize);
         for (int i = 0; i < steps; i++)
-            m.Face(Palette.Marking, Lifted(EdgeInside, i), Lifted(EdgeOutside, i), Lifted(EdgeOutside, i + 1), Lifted(EdgeInside, i + 1));
+            m.Face(
+                Palette.Marking,
+                Lifted(EdgeInside, i),
+                Lifted(EdgeOutside, i),
+                Lifted(EdgeOutside, i + 1),
+                Lifted(EdgeInside, i + 1)
+            );
 
         Vector3 Lifted(float offset, int step) => at(offset, step).AtHeight(Lift);
     }

@@ -78,7 +78,12 @@ public static class RoadSurface
     static void Corner(MeshBuilder m, SectionPoint[] section, Func<float, int, Vector2> curve)
     {
         for (int i = 0; i < ArcSteps; i++)
-            Sweep(m, section, point => curve(point.Offset, i).AtHeight(point.Height), point => curve(point.Offset, i + 1).AtHeight(point.Height));
+            Sweep(
+                m,
+                section,
+                point => curve(point.Offset, i).AtHeight(point.Height),
+                point => curve(point.Offset, i + 1).AtHeight(point.Height)
+            );
     }
 
     /// <summary>The land between the outside of a bend and the square corner of its corridor.</summary>
@@ -86,7 +91,12 @@ public static class RoadSurface
     {
         using var piece = m.Always();
         for (int i = 0; i < ArcSteps; i++)
-            m.Face(Palette.Grass, OuterCurve(Edge, i).AtHeight(Rise), new(Edge, Rise, Edge), OuterCurve(Edge, i + 1).AtHeight(Rise));
+            m.Face(
+                Palette.Grass,
+                OuterCurve(Edge, i).AtHeight(Rise),
+                new(Edge, Rise, Edge),
+                OuterCurve(Edge, i + 1).AtHeight(Rise)
+            );
     }
 
     /// <summary>Round the corner of a block, where two roads meet.</summary>
