@@ -25,9 +25,11 @@ sealed class BuildingsTour : ITour
         ("downtown-east", new(305, -295), 75),
         ("downtown-west", new(40, -225), 80),
         ("retail-high", new(760, -560), 120),
+        ("retail-works", new(680, -520), 35),
         ("retail-stores", new(760, -460), 40),
         ("suburb-high", new(530, -1370), 120),
-        ("suburb-gardens", new(600, -1440), 35),
+        ("suburb-gardens", new(600, -1470), 38),
+        ("suburb-centre", new(490, -1285), 42),
     ];
 
     public string Name => "buildings";

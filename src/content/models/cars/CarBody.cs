@@ -27,7 +27,8 @@ sealed record CarBody(Vector3 Size, float Waist, (float Back, float Front) Cabin
 
     public void Build(MeshBuilder m, Paint paint, Paint? roof = null)
     {
-        using (m.Piece(Size.Z / 2))
+        Core(m, paint, roof ?? paint);
+        using (m.Piece(Size.Z / 3.5f))
         {
             Hull(m, paint);
             Glasshouse(m, paint, roof ?? paint);
@@ -46,6 +47,19 @@ sealed record CarBody(Vector3 Size, float Waist, (float Back, float Front) Cabin
         End(m, 1, Headlamp);
         End(m, -1, TailLamp);
         m.Panel(new(0, 0.6f, Nose + 0.02f), new(0.38f * Size.X, 0.14f), Vector3.UnitZ, Charcoal);
+    }
+
+    /// <summary>A rough shape hidden inside the body, which is all that is drawn of a full car park from afar.</summary>
+    void Core(MeshBuilder m, Paint paint, Paint roof)
+    {
+        float bonnet = Waist - NoseDrop - 0.1f;
+        var top = new Vector3(0, Size.Y - 0.1f, (Roof.Back + Roof.Front) / 2);
+        var topSize = new Vector2(Size.X - 2 * Tumblehome - 0.25f, Roof.Front - Roof.Back - 0.1f);
+        var foot = new Vector3(0, bonnet, (Cabin.Back + Cabin.Front) / 2);
+        using var piece = m.Piece(Size.Z);
+        m.Block(new(0, Sill + 0.03f, 0), new(Size.X - 0.14f, bonnet - Sill - 0.03f, Size.Z - 0.1f), paint);
+        m.Taper(foot, new(Size.X - 0.25f, Cabin.Front - Cabin.Back - 0.1f), top, topSize, Glass);
+        m.Panel(top + Vector3.UnitY * 0.04f, topSize, Vector3.UnitY, roof);
     }
 
     void Hull(MeshBuilder m, Paint paint)

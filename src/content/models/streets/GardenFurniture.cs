@@ -68,7 +68,7 @@ public static class GardenFurniture
         MeshBuilder.Build(m =>
         {
             const int Gores = 8;
-            using (m.Piece(2))
+            using (m.Piece(2.8f))
                 for (int i = 0; i < Gores; i++)
                     m.Face(i % 2 == 0 ? cloth : Palette.White, new(0, 2.55f, 0), Hem(i), Hem(i + 1));
 

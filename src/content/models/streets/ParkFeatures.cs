@@ -105,7 +105,7 @@ public static class ParkFeatures
     /// <summary>15 by 28 m.</summary>
     public static readonly Mesh TennisCourt = MeshBuilder.Build(m =>
     {
-        m.Patch(Rect.Around(Vector2.Zero, new(15, 28)), Palette.Tile.Shade(1.03f));
+        m.Patch(Rect.Around(Vector2.Zero, new(15, 28)), Colourway.Terracotta);
         m.Patch(Rect.Around(Vector2.Zero, new(11, 23.8f)), Palette.Copper.Shade(0.85f), layer: 3);
         foreach (var lines in (Vector2[])[new(11, 23.8f), new(8.2f, 23.8f), new(8.2f, 12.8f), new(0.14f, 12.8f)])
             m.Outline(Rect.Around(Vector2.Zero, lines), Palette.Marking, layer: 4);

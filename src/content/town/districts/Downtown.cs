@@ -45,9 +45,7 @@ public sealed class Downtown(StaticScenery scenery) : Neighbourhood(scenery, Dis
             new(Spanning(28, 60, -277, -250), Compass.South, plot =>
                 plot.Showpiece(Hotel.Build(Colourway.Sunny, storeys: 5))
             ),
-            new(Spanning(236, 272, -407, -373), Compass.South, plot =>
-                plot.Showpiece(ParkingDeck.Build(width: 32, storeys: 4))
-            ),
+            new(Spanning(236, 272, -407, -373), Compass.South, MultiStoreyCarPark),
             new(Spanning(288, 320, -297, -270), Compass.South, plot =>
                 plot.Showpiece(SteppedOffice.Build(Colourway.Stone, storeys: 8, "GAZETTE"))
             ),
@@ -108,6 +106,13 @@ public sealed class Downtown(StaticScenery scenery) : Neighbourhood(scenery, Dis
             .DefaultIfEmpty(sightline.Height)
             .Min();
         return Math.Clamp((int)(clear / ClearGroundPerStorey), 3, plot.Facing is Compass.North ? 4 : 9);
+    }
+
+    static void MultiStoreyCarPark(Plot plot)
+    {
+        plot.Showpiece(ParkingDeck.Build(width: 32, storeys: 4));
+        plot.Pave(new(-2.5f, -7, 5, 7), Palette.Asphalt.Shade(1.08f), layer: 3);
+        plot.DropKerb(0, width: 7);
     }
 
     Building NextOffice(int mostStoreys)

@@ -8,6 +8,7 @@ public abstract class Neighbourhood(StaticScenery scenery, District district)
 {
     readonly List<(Vector3 Middle, float Width)> droppedKerbs = [];
     readonly List<Rect> boundaries = [];
+    int lastLook;
 
     public StaticScenery Scenery => scenery;
     public Chance Chance { get; } = new(seed: 7 + (int)district);
@@ -31,6 +32,9 @@ public abstract class Neighbourhood(StaticScenery scenery, District district)
         foreach (var neighbourhood in all)
             neighbourhood.Lay();
     }
+
+    /// <summary>A number that differs from the last when divided by any count above three, so that neighbours are unalike.</summary>
+    public int NextLook() => lastLook += 1 + Chance.Index(3);
 
     public void DropKerb(Vector3 gate, Compass side, float width)
     {

@@ -8,10 +8,10 @@ public sealed class NorthQuarter(StaticScenery scenery) : Neighbourhood(scenery,
     static readonly Building[][] Houses =
     [
         Homes.Cottages,
-        Homes.Cottages,
         Homes.Chalets,
         Homes.GabledHouses,
         Homes.FamilyHouses,
+        Homes.Bungalows,
     ];
 
     protected override float RowDepth => 32;

@@ -8,7 +8,6 @@ public sealed class SouthSuburb(StaticScenery scenery) : Neighbourhood(scenery, 
     static readonly Building[][] Houses =
     [
         Homes.FamilyHouses,
-        Homes.FamilyHouses,
         Homes.Bungalows,
         Homes.GabledHouses,
         Homes.Villas,

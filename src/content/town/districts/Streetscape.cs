@@ -44,12 +44,12 @@ public sealed record Streetscape(Mesh Lamp, Mesh[] Trees, float Parking, bool Ha
                 scenery.AddSolid(StreetFurniture.BusShelter, side.At(along, 0.9f), side.YawToRoad);
             else if (index % 3 == (mayPark ? 0 : 2))
                 scenery.Add(Lamp, kerb, side.YawToRoad, solid: Pole);
-            else if (chance.Happens(0.6f))
+            else if (index % 3 == 1 || chance.Happens(0.45f))
             {
                 scenery.Add(TreePit, kerb, side.YawToRoad);
                 scenery.Plant(tree, side.At(along, KerbSide + 0.25f), chance, scale: 0.8f);
             }
-            else if (chance.Happens(0.5f))
+            else if (chance.Happens(0.7f))
                 scenery.AddSolid(chance.Pick(Oddments), side.At(along, WallSide), side.YawToRoad);
 
             if (mayPark && chance.Happens(Parking) && !neighbourhood.BlocksADrive(side.ParkingAt(along), length: 6))

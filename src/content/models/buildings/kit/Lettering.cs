@@ -10,7 +10,7 @@ public static class Lettering
     /// <summary>A to Z. Each digit is a point, placed as on a numeric keypad, and a space lifts the brush.</summary>
     static readonly string[] Alphabet =
     [
-        "1793 46",
+        "14863 46",
         "1785 4631",
         "9713",
         "178621",

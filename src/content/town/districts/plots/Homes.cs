@@ -38,8 +38,8 @@ public static class Homes
         /// <summary>A house of one of these kinds in its own garden, with a drive if there is room for one.</summary>
         public void DetachedHouse(Building[][] kinds, float poolChance = 0)
         {
-            int colours = plot.Chance.Index(Colourway.Homes.Length);
-            var house = plot.Chance.Pick(kinds)[colours];
+            int colours = plot.Look % Colourway.Homes.Length;
+            var house = kinds[plot.Look % kinds.Length][colours];
             float spare = plot.Width - house.Body.Size.X - 3;
             bool hasSideDrive = house.Garage is null && spare > DriveWidth + 1;
             float setback = MathF.Min(plot.Chance.Range(6, 7.5f), (plot.Depth - house.Body.Size.Z) * 0.42f);
@@ -53,7 +53,8 @@ public static class Homes
                 ways.Add(plot.SideDrive(walls, Garages[colours]));
 
             var bounds = plot.Area.Grown(-0.5f);
-            plot.Enclose(plot.Chance.Pick(FrontBoundaries), bounds, Compass.North, [.. ways]);
+            var fullWidth = bounds with { X = bounds.X - 0.4f, Width = bounds.Width + 0.8f };
+            plot.Enclose(plot.Chance.Pick(FrontBoundaries), fullWidth, Compass.North, [.. ways]);
             var sides = plot.Chance.Happens(0.7f) ? Boundary.Hedge : Boundary.Boards;
             foreach (var side in (Compass[])[Compass.West, Compass.South, Compass.East])
                 plot.Enclose(sides, bounds with { Height = bounds.Height - 0.4f }, side);
@@ -70,14 +71,14 @@ public static class Homes
         {
             const float Setback = 3;
             int count = (int)((plot.Width - 2) / TerracedHouse.Width);
-            int firstColours = plot.Chance.Index(Colourway.Homes.Length);
+
             var roof = plot.Chance.Pick([Palette.Slate.Shade(1.1f), Colourway.Terracotta, Colourway.RedTile]);
             var front = plot.Chance.Pick([Boundary.BrickWall, Boundary.Hedge, Boundary.Railings]);
             var bounds = plot.Area.Grown(-0.5f);
             List<Rect> paths = [];
             for (int i = 0; i < count; i++)
             {
-                var colours = Colourway.Homes[(firstColours + 3 * i) % Colourway.Homes.Length] with
+                var colours = Colourway.Homes[(plot.Look + 3 * i) % Colourway.Homes.Length] with
                 {
                     Roof = roof.Shade(1 + i % 2 * 0.07f),
                 };
@@ -99,7 +100,12 @@ public static class Homes
         /// <summary>A block of flats on a lawn that its tenants share.</summary>
         public void Flats(int storeys)
         {
-            var block = Shared(Blocks, plot.Chance.Pick(Colourway.Homes), storeys, ApartmentBlock.Build);
+            var block = Shared(
+                Blocks,
+                Colourway.Homes[plot.Look % Colourway.Homes.Length],
+                storeys,
+                ApartmentBlock.Build
+            );
             var origin = Plot.SetBack(block, setback: 4.5f);
             var walls = plot.Stand(block, origin);
             plot.Take(walls.Grown(1.4f));
@@ -131,7 +137,7 @@ public static class Homes
             var drive = new Rect(end.X - DriveWidth / 2, end.Y, DriveWidth, -end.Y);
             plot.Pave(drive, plot.Chance.Pick(Drives));
             plot.DropKerb(end.X, DriveWidth + 2);
-            if (drive.Height > 5.3f && plot.Chance.Happens(0.7f))
+            if (drive.Height > 5.3f && plot.Chance.Happens(0.8f))
                 plot.Put(
                     plot.Chance.Pick(Cars.All),
                     end + new Vector2(0, 2.8f),

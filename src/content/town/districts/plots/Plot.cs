@@ -15,11 +15,12 @@ public sealed class Plot(Neighbourhood neighbourhood, Frontage frontage)
     public float Depth => Area.Height;
     public Chance Chance => neighbourhood.Chance;
 
+    /// <summary>Chooses among colours and kinds of building, and never as the plot before did.</summary>
+    public int Look { get; } = neighbourhood.NextLook();
+
     StaticScenery Scenery => neighbourhood.Scenery;
 
     public void Take(Rect area) => taken.Add(area);
-
-    public bool IsFree(Rect area) => !taken.Exists(area.Overlaps);
 
     /// <summary>Takes room of a size somewhere within an area, if there is any.</summary>
     public Rect? FindRoom(Vector2 size, Rect within)
@@ -28,7 +29,7 @@ public sealed class Plot(Neighbourhood neighbourhood, Frontage frontage)
         for (int i = 0; i < TriesForRoom && slack is { X: >= 0, Y: >= 0 }; i++)
         {
             var room = Rect.Around(within.Min + size / 2 + slack * new Vector2(Chance.Value(), Chance.Value()), size);
-            if (!IsFree(room))
+            if (taken.Exists(room.Overlaps))
                 continue;
 
             Take(room);
