@@ -48,6 +48,10 @@ sealed class MachinesTour : ITour
             studio.ShootModel(picture, model.Root, yaw: 335, tilt: 18);
             model.Root.LocalRotation = Quaternion.Identity;
             studio.ShootAllRound($"{picture}-round", model.Root);
+            foreach (var load in model.Root.Subtree().Where(part => !part.ActiveSelf).DistinctBy(part => part.Position))
+                load.SetActive(true);
+            if (model is LoaderModel or DumpTruckModel or FlatbedTruckModel)
+                studio.ShootModel($"{picture}-loaded", model.Root, yaw: 245, tilt: 32);
             if (model.Hinges.Count == 0)
                 continue;
 

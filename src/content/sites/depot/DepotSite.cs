@@ -49,8 +49,12 @@ public sealed class DepotSite : Site
         scenery.Live(Figures.Foreman, Lot.At(-30, 9.5f), yaw: 160);
     }
 
-    public override void Build(SceneObject site, GameServices services) =>
+    public override void Build(SceneObject site, GameServices services)
+    {
         services.VehicleSpawnPoint = site.AddChild("Vehicle Spawn Point", SpawnPoint);
+        site.Place(Fleet.PickupTruck, Lot.At(10, 9), yaw: 90);
+        site.Place(Fleet.SmallTrailer, Lot.At(3, 9), yaw: 90);
+    }
 
     void PaintYard(MeshBuilder m)
     {

@@ -22,7 +22,9 @@ public sealed class DumpTruckModel : TruckModel
     static readonly TruckCab Cab = new(FrontAxle, Blue, Yellow);
     static readonly Ram Hoist = new(0.98f, 0.13f, Charcoal);
     static readonly Mesh DirtMesh = MeshBuilder.Build(m => m.Load(Vector3.Zero, FullLoad, Soil with { Grain = 0 }));
-    static readonly Mesh StoneMesh = MeshBuilder.Build(m => m.Load(Vector3.Zero, FullLoad * 1.02f, Iron));
+    static readonly Mesh StoneMesh = MeshBuilder.Build(m =>
+        m.Load(Vector3.Zero, FullLoad * 1.02f, Gravel with { Grain = 0 })
+    );
 
     static readonly Mesh BodyMesh = MeshBuilder.Build(m =>
     {
