@@ -18,8 +18,8 @@ public sealed record ContractListing(string Name, Component Contract, SceneObjec
     /// <summary>Two lines on the card, about 70 characters. Without one, the artwork's stock description shows.</summary>
     public string? Description { get; init; }
 
-    /// <summary>Made by <see cref="ContractPictures.Of"/>. Without one, another site of the same artwork lends its own.</summary>
-    public Sprite? Picture { get; init; }
+    /// <summary>Without one, another site of the same artwork lends its own.</summary>
+    public ContractPicture? Picture { get; init; }
 
     public ContractArtwork Artwork { get; init; } = ContractArtwork.None;
 

@@ -98,7 +98,7 @@ public static class GameHud
         {
             buttonIcon = HudIcons.Contracts,
             missionEntries = services.Contracts,
-            panelBackgroundSprite = ContractPictures.Sheet(services.Contracts),
+            panelBackgroundSprite = MissionSheet.Of(services.Contracts),
             cameraController = services.CameraController,
             cardPanelWidth = HudLayout.ContractsWidth,
         };

@@ -47,7 +47,7 @@ public sealed class GameServices
                 missionName = listing.Name,
                 contractBehaviour = listing.Contract,
                 artworkRowIndex = (int)listing.Artwork,
-                thumbnail = listing.Picture,
+                thumbnail = listing.Picture?.Thumbnail,
                 description = listing.Description,
                 signAnchor = listing.Anchor,
                 signHoverHeightOverride = listing.SignHeight,
@@ -59,6 +59,7 @@ public sealed class GameServices
                 contractBehaviour = listing.Contract,
                 anchor = listing.Anchor,
                 hoverHeight = listing.ArrowHeight ?? listing.SignHeight,
+                arrowSize = 2.4f,
             }
         );
     }

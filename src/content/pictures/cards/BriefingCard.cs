@@ -25,13 +25,18 @@ public static class BriefingCard
     const float PictureHeight = 300;
     const float KeyPitch = 27;
 
-    /// <summary>There is room for six machines, and for six steps of about 100 characters each.</summary>
-    public static Sprite Of(string title, Sprite contractPicture, NeededMachine[] machines, BriefingStep[] steps) =>
-        Card(title.ToUpperInvariant(), "CONTRACT BRIEFING", (p, body) =>
+    /// <summary>There is room for six machines, and for six steps of about 100 characters, fewer beside keys.</summary>
+    public static Sprite Of(
+        string title,
+        ContractPicture contractPicture,
+        NeededMachine[] machines,
+        BriefingStep[] steps
+    ) => Card(title.ToUpperInvariant(), "CONTRACT BRIEFING", (p, body) =>
         {
             var top = body.Below(4) with { Height = PictureHeight };
-            var picture = top with { Width = top.Height * 1.6f };
-            p.FramedPicture(contractPicture, picture);
+            var picture = top with { Width = top.Height * ContractPicture.Aspect };
+            using (p.Within(picture, 4))
+                contractPicture.Paint(p, picture);
             PaintSteps(p, Rect.Between(new(picture.Max.X + 22, top.Y), top.Max), steps);
 
             var bottom = body.Below(top.Height + 14);
@@ -44,7 +49,7 @@ public static class BriefingCard
     {
         p.Heading("WHAT TO DO", area.Min + new Vector2(0, 8));
         var list = area.Below(24);
-        float pitch = MathF.Min(70, list.Height / steps.Length);
+        float pitch = MathF.Min(92, list.Height / steps.Length);
         var first = list.Min + new Vector2(16, pitch / 2);
         p.Line(SlateOutlineColor, 3, first, first + new Vector2(0, pitch * (steps.Length - 1)));
         foreach (var (i, step) in steps.Index())
@@ -68,8 +73,7 @@ public static class BriefingCard
         p.Tile(tile);
         var inside = tile.Grown(-8);
         bool isWide = tile.Width > 400;
-        float height = MathF.Min(isWide ? inside.Height : 76, inside.Width / VehicleShopThumbnails.Aspect);
-        var picture = inside with { Width = isWide ? inside.Width * 0.56f : inside.Width, Height = height };
+        var picture = isWide ? inside with { Width = inside.Width * 0.54f } : inside with { Height = 76 };
         p.MachinePicture(machine.VehicleName, picture);
 
         var words = isWide ? new Vector2(picture.Max.X + 14, inside.Y + 34) : new(inside.X + 2, inside.Y + 90);

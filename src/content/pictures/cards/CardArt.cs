@@ -39,12 +39,6 @@ static class CardArt
 
         public void Heading(string text, Vector2 left) => p.Text(text, left, 15, AccentYellow);
 
-        public void FramedPicture(Sprite picture, Rect area)
-        {
-            using var frame = p.Within(area, 4);
-            p.Picture(picture, area);
-        }
-
         public void MachinePicture(string vehicleName, Rect area)
         {
             using var frame = p.Within(area, 4);

@@ -5,11 +5,11 @@ namespace Tarrowind.Content;
 /// <summary>The first house's pictures. Its card is the first that a player sees, so it also teaches the keys.</summary>
 public static class HouseCard
 {
-    public static readonly Sprite Thumbnail = ContractPictures.Of(House);
+    public static readonly ContractPicture Picture = new(House);
 
-    public static readonly Sprite Picture = BriefingCard.Of(
+    public static readonly Sprite Briefing = BriefingCard.Of(
         "Build the first house",
-        Thumbnail,
+        Picture,
         machines:
         [
             new(VehicleNames.Excavator, "Digs the pit", IsOnSite: true),

@@ -27,7 +27,7 @@ public sealed class HouseSite : Site
                 playerEconomy = services.Economy,
                 positionalWorkAudio = workAudio,
                 equipmentCardUI = services.ImageOverlay,
-                equipmentCardSprite = HouseCard.Picture,
+                equipmentCardSprite = HouseCard.Briefing,
             }
         );
         var house = contract.constructionSiteProgression = site.Add(WallsAndRoof());
@@ -63,7 +63,7 @@ public sealed class HouseSite : Site
             {
                 Artwork = ContractArtwork.House,
                 Description = "Build a family home. An excavator and a mixer wait on the site.",
-                Picture = HouseCard.Thumbnail,
+                Picture = HouseCard.Picture,
             }
         );
     }

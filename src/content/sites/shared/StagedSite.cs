@@ -133,7 +133,7 @@ public abstract class StagedSite(BuildingMissionVariant variant) : Site
             StagedSiteModels.Foundations(pitDepth, works),
             StagedSiteModels.Floor(pit),
             StagedSiteModels.Equipment(pit, works.Shells[0]),
-            ContractPictures.Of(() => building.Build(variant.Name))
+            new ContractPicture(() => building.Build(variant.Name))
         );
     }
 
@@ -147,6 +147,6 @@ public abstract class StagedSite(BuildingMissionVariant variant) : Site
         Mesh Foundations,
         Building Floor,
         Building Equipment,
-        Sprite Picture
+        ContractPicture Picture
     );
 }

@@ -4,7 +4,7 @@ using static Tarrowind.Content.Palette;
 namespace Tarrowind.Content;
 
 /// <summary>A three-axle low loader, wide and long enough for the big excavator.</summary>
-public sealed class BigTrailerModel() : TrailerModel("VehicleShopTemplate_BigTrailer", Measures, BodyMesh)
+public sealed class BigTrailerModel() : TrailerModel("Big Trailer", Measures, BodyMesh)
 {
     const float Front = 3.5f;
 
