@@ -19,7 +19,7 @@ sealed class BuildingsTour : ITour
         ("north-park", new(-80, -130), 50),
         ("north-school", new(205, -40), 55),
         ("downtown-high", new(190, -310), 120),
-        ("downtown-hall", new(130, -205), 40),
+        ("downtown-hall", new(130, -199), 48),
         ("downtown-street", new(215, -402), 34),
         ("downtown-cinema", new(280, -402), 42),
         ("downtown-east", new(305, -295), 75),

@@ -97,7 +97,7 @@ public static class StreetFurniture
     public static readonly Mesh Flagpole = MeshBuilder.Build(m =>
     {
         using var piece = m.Piece(1.4f);
-        m.Cone(Vector3.Zero, new(0, 8, 0), 0.11f, 0.05f, Palette.White, sides: 4);
+        m.Cone(Vector3.Zero, new(0, 8, 0), 0.12f, 0.07f, Palette.Iron, sides: 4);
         m.Sheet(new(0, 6.6f, 0), new(0.8f, 6.55f, 0.25f), 1.2f, Colourway.Wine);
         m.Sheet(new(0.8f, 6.55f, 0.25f), new(1.4f, 6.5f, 0), 1.2f, Palette.Cream);
         m.Sheet(new(1.4f, 6.5f, 0), new(2.1f, 6.4f, 0.2f), 1.2f, Colourway.Wine);

@@ -53,7 +53,7 @@ public static class Homes
                 ways.Add(plot.SideDrive(walls, Garages[colours]));
 
             var bounds = plot.Area.Grown(-0.5f);
-            var fullWidth = bounds with { X = bounds.X - 0.4f, Width = bounds.Width + 0.8f };
+            var fullWidth = bounds with { X = bounds.X - 0.3f, Width = bounds.Width + 0.6f };
             plot.Enclose(plot.Chance.Pick(FrontBoundaries), fullWidth, Compass.North, [.. ways]);
             var sides = plot.Chance.Happens(0.7f) ? Boundary.Hedge : Boundary.Boards;
             foreach (var side in (Compass[])[Compass.West, Compass.South, Compass.East])
