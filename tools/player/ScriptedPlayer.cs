@@ -21,8 +21,6 @@ public sealed class ScriptedPlayer(GameRun game)
     public void StartNewGame()
     {
         game.Open(GameScenes.First);
-        if (game.FindButton("DeclineButton") is not null)
-            Press("DeclineButton");
         PressIfShown("DeclineButton");
         Press("PlayButton");
         Press("ConfirmButton");

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tarrowind.Missions;
 
 namespace Tarrowind.Player;
 
@@ -76,7 +77,9 @@ public sealed class Job
 
     internal bool CollectReward()
     {
-        if (PaidAfterSeconds is null && Career.TakeIncome(Play.Terms.MissionReward))
+        // Several contracts pay the same sum, so a site that says it is unfinished cannot claim it.
+        bool mayBeDone = Play.Terms is not IMissionCompletionSource { OverallPercent: < 100 };
+        if (PaidAfterSeconds is null && mayBeDone && Career.TakeIncome(Play.Terms.MissionReward))
             PaidAfterSeconds = Clock.Time - startTime;
         return PaidAfterSeconds is not null;
     }

@@ -42,7 +42,8 @@ sealed class WayFinder(SceneObject machine, Vector2 goal, float stopShort, float
         return null;
     }
 
-    float DistanceLeft(Vector3 from) => MathF.Max(0, Vector2.Distance(from.OnMap(), goal) - stopShort);
+    /// <summary>Negative nearer the goal than the machine is to stop.</summary>
+    float DistanceLeft(Vector3 from) => Vector2.Distance(from.OnMap(), goal) - stopShort;
 
     /// <summary>A machine that is sent by clicks cannot be sent to where another stands.</summary>
     bool CanStopAt(Vector3 ground) => shortestRun == 0 || !clearance.IsTaken(ground);
@@ -72,7 +73,10 @@ sealed class WayFinder(SceneObject machine, Vector2 goal, float stopShort, float
             // The machine may be standing hard against something.
             float margin = from.Previous is null ? 0 : Clearance.Margin;
             if (clearance.Drive(from.Ground, from.Ground.OnMap() + step, margin) is { } ground && CanStopAt(ground))
-                open.Enqueue(places[cell] = new(cell, ground, cost, from), cost + DistanceLeft(ground) * Eagerness);
+                open.Enqueue(
+                    places[cell] = new(cell, ground, cost, from),
+                    cost + MathF.Abs(DistanceLeft(ground)) * Eagerness
+                );
         }
     }
 

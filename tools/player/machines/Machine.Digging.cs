@@ -61,15 +61,6 @@ public sealed partial class Machine
         TurnTo(HeadingTo(point));
     }
 
-    /// <summary>Comes to stand at a distance from a point, backing away if it is too near.</summary>
-    public void StandOff(Vector2 point, float distance)
-    {
-        if (DistanceTo(point) < distance - ArrowDriver.Accuracy)
-            DriveTo(point - Direction(HeadingTo(point)) * distance);
-        else
-            DriveTo(point, stopShort: distance);
-    }
-
     void PoseArm(Vector3 point, float heightWeight)
     {
         var pose = new ArmGeometry(Arm).Solve(point, heightWeight);

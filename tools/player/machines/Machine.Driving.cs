@@ -25,7 +25,15 @@ public sealed partial class Machine
         var road = RoadTo(point);
         for (int i = 0; i < road.Count; i++)
             PassAlong(driver, road[i], next: i + 1 < road.Count ? road[i + 1] : null);
-        if (!Manoeuvre(driver, point, stopShort))
+        if (DistanceTo(point) > stopShort && !Manoeuvre(driver, point, stopShort))
+            throw Blocked(point);
+    }
+
+    /// <summary>Comes to stand at a distance from a point, first driving off if it is too near.</summary>
+    public void StandOff(Vector2 point, float distance)
+    {
+        DriveTo(point, stopShort: distance);
+        if (DistanceTo(point) < distance - ArrowDriver.Accuracy && !Manoeuvre(NewDriver(until: null), point, distance))
             throw Blocked(point);
     }
 
@@ -86,7 +94,7 @@ public sealed partial class Machine
             && MathF.Abs(Maths.DeltaAngle(HeadingTo(point), (after - point).AtHeight(0).Heading())) < GentleBend;
         bool isClear = new Clearance(Owner).Drive(Owner.Position, point) is not null;
         if (!isClear || !driver.RunTo(point, isPassing: isGentle || driver is OrderDriver))
-            Manoeuvre(driver, point, stopShort: 2);
+            Manoeuvre(driver, point, stopShort: MathF.Min(2, DistanceTo(point)));
     }
 
     /// <summary>Finds a way and follows it, looking again whenever it is stopped. Tells whether it got there.</summary>
@@ -94,7 +102,7 @@ public sealed partial class Machine
     {
         for (int detour = 0; detour <= MostDetours; detour++)
         {
-            if (driver.IsCalledOff || DistanceTo(point) <= stopShort + OrderDriver.Accuracy)
+            if (driver.IsCalledOff || MathF.Abs(DistanceTo(point) - stopShort) <= OrderDriver.Accuracy)
                 return true;
             if (new WayFinder(Owner, point, stopShort, driver.ShortestRun).Find() is not { } way)
                 return false;
@@ -104,5 +112,11 @@ public sealed partial class Machine
         return false;
     }
 
-    StuckException Blocked(Vector2 point) => new($"{this} finds no way to {StuckException.Place(point)}");
+    StuckException Blocked(Vector2 point)
+    {
+        bool isTaken = new Clearance(Owner).IsTaken(point.AtHeight(Owner.Position.Y));
+        return new(
+            $"{this} finds no way to {StuckException.Place(point)}{(isTaken ? ", where another machine stands" : "")}"
+        );
+    }
 }

@@ -1,0 +1,65 @@
+using Tarrowind.Construction;
+using Tarrowind.Economy;
+using Tarrowind.Player;
+
+namespace Tarrowind.Tests;
+
+public class CareerTests : GameTest
+{
+    public static TheoryData<string> Contracts => [.. ContractPlay.All().Select(play => play.Name)];
+
+    [Theory]
+    [MemberData(nameof(Contracts))]
+    public void AContractIsEarnedFromANewGame(string name) =>
+        AssertEarns(ContractPlay.All().Where(play => play.Name == name));
+
+    [Fact]
+    public void OneCareerEarnsEveryContractOnASlowMachine()
+    {
+        Game.StepSeconds = 1f / 20;
+        AssertEarns(ContractPlay.All());
+    }
+
+    [Fact]
+    public void AStuckPlayNamesItsLastStageAndWhatItWaitedFor()
+    {
+        var career = new Career(Game, [new IdlePlay()]);
+
+        career.Play();
+
+        Assert.False(career.Succeeded);
+        Assert.Equal("idle: stuck after 'tea-break': waited 5 s in vain for the reward", career.Jobs[0].ToString());
+    }
+
+    [Fact]
+    public void ARewardThatComesTwiceFailsTheCareer()
+    {
+        var career = new Career(Game, [new IdlePlay()]);
+        career.StageReached += _ =>
+        {
+            Scene.First<PlayerEconomy>()!.AddCash(30000, "once");
+            Scene.First<PlayerEconomy>()!.AddCash(30000, "twice");
+        };
+
+        career.Play();
+
+        Assert.False(career.Succeeded);
+        Assert.Equal([30000], career.UnexplainedIncome);
+    }
+
+    void AssertEarns(IEnumerable<ContractPlay> plays)
+    {
+        var career = new Career(Game, plays);
+        career.Play();
+        Assert.True(career.Succeeded, string.Join('\n', career.Jobs));
+    }
+
+    sealed class IdlePlay() : ContractPlay<HouseMissionContract>("idle")
+    {
+        protected override IEnumerable<Idle> Steps()
+        {
+            Stage("tea-break");
+            yield return UntilPaid(atMostSeconds: 5);
+        }
+    }
+}
