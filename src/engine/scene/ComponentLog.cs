@@ -9,6 +9,10 @@ public static class ComponentLog
 
         public void Note(string line) => Log.Info($"{component.ClassName}: {line}");
 
+        /// <summary>Records a change in what a component is watching.</summary>
+        public void Trace(string state) =>
+            Log.Info($"{component.ClassName} [DEBUG] '{component.Owner.Name}': {state}.");
+
         public void Warn(string line) => Log.Warning($"{component.ClassName}: {line}");
 
         /// <summary>Says that the scene left a field unset, and what will therefore not happen.</summary>

@@ -41,6 +41,9 @@ public sealed class Joint
     /// <summary>The player's push on this joint, in -1..1. A joint without parts takes none.</summary>
     public float Push => parts.Length > 0 ? Keys.Axis : 0;
 
+    /// <summary>Whether it has come a fraction of the way from its least angle to its greatest, as a lowered arm has.</summary>
+    public bool IsPast(float fraction) => Angle >= Maths.Lerp(MinAngle, MaxAngle, fraction);
+
     public void Set(float degrees)
     {
         angle = IsTurret ? Maths.Repeat(degrees + 180, 360) - 180 : Maths.Clamp(degrees, MinAngle, MaxAngle);
