@@ -1,4 +1,5 @@
 using Tarrowind.Company;
+using Tarrowind.Construction;
 using Tarrowind.Economy;
 using Tarrowind.InputLayer;
 using Tarrowind.Minimap;
@@ -27,6 +28,9 @@ public static class GameHud
         );
         var minimap = hud.AddChild("Minimap").Add(Minimap(services));
         var card = hud.AddChild("Vehicle Card").Add(VehicleCard(services));
+
+        foreach (var site in hud.Parent!.GetAllInChildren<DigCountExcavation>())
+            (site.moveAwayAnchor, site.moveAwaySize) = (HudLayout.MoveAwayAnchor, HudLayout.MoveAwaySize);
 
         var shop = hud.Add(Shop(services));
         minimap.contractsMenu = hud.Add(Contracts(services));

@@ -29,6 +29,10 @@ public static class HudLayout
     /// <summary>From the top right, between the vehicle's card and the hub's buttons.</summary>
     public static readonly Vector2 HitchButton = new(-20, -152);
 
+    /// <summary>Below the followed vehicle and above the sticks, since the top of the screen is taken.</summary>
+    public static readonly Vector2 MoveAwayAnchor = new(0.5f, 0.32f);
+    public static readonly Vector2 MoveAwaySize = new(660, 80);
+
     /// <summary>Wide enough for three six-figure sums side by side.</summary>
     public const float ContractsWidth = 600;
 }

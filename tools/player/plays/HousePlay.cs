@@ -15,21 +15,25 @@ public sealed class HousePlay() : ContractPlay<HouseMissionContract>("house")
         var house = Contract.constructionSiteProgression!;
 
         var excavator = Player.Take(groundwork.excavator!);
-        excavator.BringBucketOver(lot.At(-1.5f, -2));
+        excavator.BringBucketOver(lot.At(-3, -3));
         excavator.Dig(times: groundwork.DigsRequired / 2);
         Stage("digging", distance: Near);
         excavator.DigUntil(() => groundwork.DigsRequirementMet);
         Stage("pit-dug", distance: Near);
         excavator.StowArm();
-        excavator.DriveTo(lot.At(-13, -9).OnMap());
+        excavator.DriveTo(lot.At(-14, -3).OnMap());
         Player.WaitUntil(() => groundwork.RebarStageStarted, atMostSeconds: 5);
         Player.Game.Wait(5);
-        Stage("rebar", distance: 20);
+        Stage("rebar", Site - Vector3.UnitY * 2, distance: 15);
 
         var truck = groundwork.concreteMixerSequence!;
-        Player.Take(truck).BackUpTo(Site.OnMap(), until: () => truck.IsPouring);
+        var mixer = Player.Take(truck);
+        mixer.BackUpTo(Site.OnMap(), until: () => truck.IsPouring);
         yield return Until(() => truck.PourStagePercent >= 60, atMostSeconds: 40);
         Stage("pouring", distance: Near);
+        yield return Until(() => !truck.IsPouring, atMostSeconds: 30);
+        mixer.DriveTo(lot.At(15, -12).OnMap());
+        Player.Deselect();
 
         yield return Until(() => house.FramingPercent >= 25, atMostSeconds: 300);
         Stage("frames", distance: Near);

@@ -26,8 +26,8 @@ public abstract class StagedBuildingPlay<TContract>(string name, Lot lot) : Cont
 
         yield return Until(() => Progress.StageFraction(Step.Walls) >= 0.6f, atMostSeconds: 90);
         Stage("walls");
-        yield return Until(() => Progress.StageFraction(Step.Roof) >= 0.5f, atMostSeconds: 90);
-        Stage("roof");
+        yield return Until(() => Progress.StageFraction(Step.Roof) >= 0.66f, atMostSeconds: 90);
+        Stage("roof", Site + Vector3.UnitY * 3, distance: 42);
         yield return UntilPaid(atMostSeconds: 60);
         yield return For(1);
         Stage("celebration");
@@ -65,6 +65,7 @@ public abstract class StagedBuildingPlay<TContract>(string name, Lot lot) : Cont
         Stage("pouring");
         Player.WaitUntil(() => Progress.CurrentStage >= Step.Walls, atMostSeconds: 15);
         mixer.DriveTo(MixerParking);
+        Player.Deselect();
         Release(mixer);
     }
 

@@ -45,9 +45,7 @@ public static class HouseDressing
         m.FlowerBed(Areas.Spanning(-4, 1.1f, 6.8f, 8), chance);
         m.FlowerBed(Areas.Spanning(3.9f, 5, 8, 16), chance);
 
-        m.Patch(Areas.Spanning(-8.4f, -4.3f, -3, 11), Palette.Gravel);
-        m.Patch(Areas.Spanning(-8.4f, 1.5f, 11, 14.5f), Palette.Gravel);
-        m.Patch(Areas.Spanning(-3.6f, 1.5f, 14.5f, lot.LocalArea.Max.Y), Palette.Gravel);
+        Drive(m, street: lot.LocalArea.Max.Y);
         m.Stamp(Cars.Any(3), -6.4f, 1, yaw: 180);
         m.Stamp(GardenFurniture.WheelieBins, -6.4f, -2.3f);
 
@@ -60,5 +58,19 @@ public static class HouseDressing
         m.Pool(Areas.Spanning(-3, 6, -14.5f, -9.5f));
         foreach (float x in (float[])[-18, 9])
             m.Stamp(Trees.Cherry, x, 15.5f, yaw: x);
+    }
+
+    /// <summary>Comes in at the gate and sweeps round to the side of the house.</summary>
+    static void Drive(MeshBuilder m, float street)
+    {
+        const int Steps = 10;
+        const float HalfWidth = 2.1f;
+        using var whole = m.Piece();
+        m.Patch(Areas.Spanning(-6.4f - HalfWidth, -6.4f + HalfWidth, -3.5f, 7), Palette.Gravel);
+        for (int i = 0; i < Steps; i++)
+            m.Face(Palette.Gravel, Edge(i, -1), Edge(i + 1, -1), Edge(i + 1, 1), Edge(i, 1));
+
+        Vector3 Edge(float step, float side) =>
+            new(Maths.Lerp(-6.4f, -1.2f, Maths.SmoothStep(step / Steps)) + side * HalfWidth, 2 * Surfaces.Layer, Maths.Lerp(7, street, step / Steps));
     }
 }

@@ -27,7 +27,7 @@ public static class Grounds
                 m.Enclose(boundary, from.OnMap(), to.OnMap());
                 grounds.SolidBox(Bounds.Empty.Including(from).Including(to.WithY(1)).Grown(0.2f));
             }
-            m.Shelterbelt(area.Grown(-3), trees, new Chance((int)lot.Centre.X));
+            m.Shelterbelt(grounds, area.Grown(-3), trees, new Chance((int)lot.Centre.X));
         }
 
         public void Stamp(Mesh mesh, float x, float z, float yaw = 0, float scale = 1)
@@ -50,7 +50,7 @@ public static class Grounds
         }
 
         /// <summary>Trees and shrubs by turns along the back and both sides, which leaves the front open to the street.</summary>
-        void Shelterbelt(Rect line, Mesh[] trees, Chance chance)
+        void Shelterbelt(Building grounds, Rect line, Mesh[] trees, Chance chance)
         {
             Vector2[] corners =
             [
@@ -67,6 +67,7 @@ public static class Grounds
                     var foot =
                         Vector2.Lerp(corners[side - 1], corners[side], (float)i / count) + chance.InUnitDisc() * 0.8f;
                     var plant = chance.Pick(i % 2 == 0 ? trees : Bushes.All);
+ grounds.SolidBox(Rect.Around(foot, new(0.6f)).Between(0, 2));
                     m.Stamp(plant, foot.X, foot.Y, chance.Range(0, 360), chance.Range(0.85f, 1.15f));
                 }
             }

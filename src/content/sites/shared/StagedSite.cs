@@ -95,13 +95,13 @@ public abstract class StagedSite(BuildingMissionVariant variant) : Site
         var main = made.Works.Shells[0];
         progress.wallWorkers = stages.AddCrew(
             "WallWorkers",
-            AtWall(Figures.HighVisWorker, main.Front, -main.Width / 4, distance: 0.7f),
+            AtWall(Figures.HighVisWorker, main.Front, 0.38f * main.Width, distance: 0.7f),
             AtWall(Figures.MaleWorker, main.Back, main.Width / 5, distance: -1),
             AtWall(Figures.HighVisWorker, main.Left, 0, distance: -1)
         );
         progress.roofWorkers = stages.AddCrew(
             "RoofWorkers",
-            Aloft(Figures.HighVisWorker, main.Front, main.Width / 4),
+            Aloft(Figures.HighVisWorker, main.Front, -0.3f * main.Width),
             Aloft(Figures.MaleWorker, main.Back, main.Width / 4),
             Aloft(Figures.HighVisWorker, main.Back, -main.Width / 4)
         );

@@ -61,7 +61,7 @@ public static class StagedSiteModels
             {
                 equipment.SolidBox(pit.Between(0, main.Height));
                 Scaffold(m, main.Back, Lifts(main));
-                Scaffold(m, main.Front.Stretch(main.Width / 4, main.Width / 2), Lifts(main));
+                Scaffold(m, main.Front.Stretch(-0.3f * main.Width, 0.4f * main.Width), Lifts(main));
 
                 var apron = pit.Grown(1.3f);
                 m.PutRow(

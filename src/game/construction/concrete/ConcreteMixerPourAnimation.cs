@@ -10,6 +10,8 @@ public sealed class ConcreteMixerPourAnimation() : MixerPourCycle(swingSeconds: 
 
     public void PlayPourSequence() => PlayPourSequenceInternal(pourDuration);
 
+    public void DebugPlayPourSequence() => PlayPourSequence();
+
     /// <summary>Plays a pour that lasts this long in all, both swings of the chute included.</summary>
     public void PlayPourSequence(float totalDurationSeconds) =>
         PlayPourSequenceInternal(MathF.Max(0, totalDurationSeconds - 2 * chuteDeploySpeed));

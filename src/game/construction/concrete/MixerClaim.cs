@@ -6,7 +6,7 @@ namespace Tarrowind.Construction;
 /// </summary>
 public sealed class MixerClaim(Component site, ConcreteMixerPollingDetector detector)
 {
-    MixerPourCycle? truck;
+    Watch? current;
 
     /// <summary>Takes any mixer but those that belong to a site.</summary>
     public MixerClaim(Component site, float scanInterval)
@@ -16,10 +16,10 @@ public sealed class MixerClaim(Component site, ConcreteMixerPollingDetector dete
     public event Action? OnPourStarted;
 
     /// <summary>A truck is at work for this site.</summary>
-    public bool IsPouring => truck.IsAlive() && truck.IsPouring;
+    public bool IsPouring => current is { Truck: { IsDestroyed: false, IsPouring: true } };
 
     /// <summary>How far the claimed truck has come, or 0 without one.</summary>
-    public float Percent => IsPouring ? truck!.PourStagePercent : 0;
+    public float Percent => IsPouring || current is { IsComplete: true } ? current!.Truck.PourStagePercent : 0;
 
     /// <summary>Steps that end once a truck has poured, for its own time or for <paramref name="totalSeconds"/>.</summary>
     public IEnumerable<Wait> Pour(string what, Vector3 centre, float radius, float? totalSeconds = null)
@@ -40,7 +40,7 @@ public sealed class MixerClaim(Component site, ConcreteMixerPollingDetector dete
             else
                 found.PlayPourSequence();
 
-            while (found.IsAlive() && found.IsPouring && !watch.IsComplete)
+            while (IsPouring && !watch.IsComplete)
                 yield return Wait.NextFrame;
             if (watch.IsComplete)
                 yield break;
@@ -64,22 +64,22 @@ public sealed class MixerClaim(Component site, ConcreteMixerPollingDetector dete
     sealed class Watch : IDisposable
     {
         readonly MixerClaim claim;
-        readonly MixerPourCycle source;
 
-        public Watch(MixerClaim claim, MixerPourCycle source)
+        public Watch(MixerClaim claim, MixerPourCycle truck)
         {
-            (this.claim, this.source, claim.truck) = (claim, source, source);
-            source.OnPourStarted += Started;
-            source.OnSequenceComplete += Completed;
+            (this.claim, Truck, claim.current) = (claim, truck, this);
+            truck.OnPourStarted += Started;
+            truck.OnSequenceComplete += Completed;
         }
 
+        public MixerPourCycle Truck { get; }
         public bool IsComplete { get; private set; }
 
         public void Dispose()
         {
-            source.OnPourStarted -= Started;
-            source.OnSequenceComplete -= Completed;
-            claim.truck = null;
+            Truck.OnPourStarted -= Started;
+Truck.OnSequenceComplete -= Completed;
+claim.current = null;
         }
 
         void Started() => claim.OnPourStarted?.Invoke();

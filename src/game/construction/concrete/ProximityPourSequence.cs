@@ -25,6 +25,8 @@ public abstract class ProximityPourSequence(float swingSeconds, float pourSecond
         }
     }
 
+    public void DebugPlayPourSequence() => PlayPourSequence();
+
     protected abstract bool IsWithinPourProximity();
 
     protected override void Frame()

@@ -17,6 +17,8 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
     public float bucketClosedThresholdFraction = 0.8f;
     public int digsRequired = digs;
     public string moveAwayMessage = $"Excavation complete! Please move the excavator away from the {place}.";
+    public Vector2 moveAwayAnchor = new(0.5f, 0.85f);
+    public Vector2 moveAwaySize = new(1000, 120);
     public float minimumMessageDisplaySeconds = 2;
     public float safetyBufferMargin = 5;
 
@@ -65,7 +67,7 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
     /// <summary>Asks the player to move away, and ends once that has been shown long enough and the site is clear.</summary>
     protected IEnumerable<Wait> WaitForExcavatorsToLeave()
     {
-        moveAwayCanvas = Announcements.MoveAway(this.NameBefore("ExcavationProgress", "Progress"), moveAwayMessage);
+        moveAwayCanvas = Announcements.MoveAway(this.NameBefore("ExcavationProgress", "Progress"), moveAwayMessage, moveAwayAnchor, moveAwaySize);
         yield return Wait.Seconds(minimumMessageDisplaySeconds);
         while (IsAnyExcavatorNear())
             yield return Wait.NextFrame;

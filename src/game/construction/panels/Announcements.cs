@@ -7,18 +7,13 @@ static class Announcements
 {
     const int TopmostOrder = 32767;
 
-    static readonly Vector2 MoveAwayAnchor = new(0.5f, 0.85f);
-
-    public static SceneObject MoveAway(string site, string message)
+    public static SceneObject MoveAway(string site, string message, Vector2 anchor, Vector2 size)
     {
         var canvas = CreateCanvas($"{site}ExcavationMoveAwayCanvas");
-        Place(canvas.CreateRect("Backing")).AddImage(Colour.Black.WithAlpha(0.55f));
-        Place(canvas.CreateRect("MoveAwayMessageText")).AddText(message, 36).AddShadow(0.6f, 2).OverflowsVertically =
-            true;
+        var plate = canvas.CreateRect("Plate").Place(anchor, anchor, Anchor.Centre, Vector2.Zero, size);
+        plate.AddImage(Colour.Black.WithAlpha(0.6f));
+        plate.CreateRect("MoveAwayMessageText").Stretch(6).AddText(message, 36).BestFit(20).AddShadow(0.6f, 2);
         return canvas.Owner;
-
-        static UIRect Place(UIRect rect) =>
-            rect.Place(MoveAwayAnchor, MoveAwayAnchor, Anchor.Centre, Vector2.Zero, new(1000, 120));
     }
 
     public static SceneObject Banner(string site, string message)
