@@ -18,7 +18,8 @@ public sealed class StagedBuildingTests : SiteTest
     {
         var church = Open(new ChurchProgress { churchBuilding = building, wallPieces = Pieces(10) });
         float highest = 0;
-        Game.Stepped += () => Assert.Equal(highest = MathF.Max(highest, contract.OverallPercent), contract.OverallPercent);
+        Game.Stepped += () =>
+            Assert.Equal(highest = MathF.Max(highest, contract.OverallPercent), contract.OverallPercent);
         var mixer = AddMixer(Centre + Vector3.UnitX * 15.1f);
         Excavate(church);
         Game.Wait(2);

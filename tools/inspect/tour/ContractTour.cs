@@ -25,6 +25,12 @@ sealed class ContractTour(ContractPlay play) : ITour
     /// <summary>No time passes and the camera is put back, so that the play goes just as it does without pictures.</summary>
     static void Picture(Studio studio, string name, Stage stage)
     {
+        if (stage.Distance == 0)
+        {
+            studio.Shoot(name);
+            return;
+        }
+
         var camera = Camera.Main!.Owner;
         var (position, rotation) = (camera.Position, camera.Rotation);
         var view = TownCamera.LookingAt(

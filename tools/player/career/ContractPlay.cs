@@ -67,10 +67,20 @@ public abstract class ContractPlay(string name, Type contractType, string? card)
     /// <summary>Waits for the reward, which every play must do once the work is done.</summary>
     protected Idle UntilPaid(float atMostSeconds) => new(Job.CollectReward, atMostSeconds, "the reward");
 
+    /// <summary>Waits for the reward while looking at the site, and names the moment at which the confetti is falling.</summary>
+    protected IEnumerable<Idle> UntilCelebrated(float atMostSeconds)
+    {
+        Player.LookAt(Site);
+        yield return UntilPaid(atMostSeconds);
+        yield return For(1.1f);
+        Stage("celebration", distance: 0);
+        yield return For(5);
+    }
+
     /// <summary>Names the point that the work has reached. The tour takes a picture of it.</summary>
     /// <param name="stage">In lower case with hyphens, such as "pit-dug".</param>
     /// <param name="subject">What the picture should centre on, if not the middle of the site.</param>
-    /// <param name="distance">How far off the camera stands.</param>
+    /// <param name="distance">How far off the camera stands. At 0 it stays where the player has it.</param>
     protected void Stage(string stage, Vector3? subject = null, float distance = 36) =>
         Job.Reach(new(stage, subject ?? Site, distance));
 

@@ -23,7 +23,7 @@ public sealed class HousePlay() : ContractPlay<HouseMissionContract>("house")
         excavator.StowArm();
         excavator.DriveTo(lot.At(-14, -3).OnMap());
         Player.WaitUntil(() => groundwork.RebarStageStarted, atMostSeconds: 5);
-        Player.Game.Wait(5);
+        Player.Game.Wait(5.2f);
         Stage("rebar", Site - Vector3.UnitY * 2, distance: 15);
 
         var truck = groundwork.concreteMixerSequence!;
@@ -32,7 +32,7 @@ public sealed class HousePlay() : ContractPlay<HouseMissionContract>("house")
         yield return Until(() => truck.PourStagePercent >= 60, atMostSeconds: 40);
         Stage("pouring", distance: Near);
         yield return Until(() => !truck.IsPouring, atMostSeconds: 30);
-        mixer.DriveTo(lot.At(15, -12).OnMap());
+        mixer.DriveTo(lot.At(13.5f, -6).OnMap());
         Player.Deselect();
 
         yield return Until(() => house.FramingPercent >= 25, atMostSeconds: 300);
@@ -44,10 +44,8 @@ public sealed class HousePlay() : ContractPlay<HouseMissionContract>("house")
         yield return Until(() => house.RoofingPercent >= 75, atMostSeconds: 130);
         Stage("roof", distance: Near);
 
-        yield return UntilPaid(atMostSeconds: 70);
-        yield return For(1);
-        Stage("celebration");
-        yield return For(5);
+        foreach (var idle in UntilCelebrated(atMostSeconds: 70))
+            yield return idle;
         Stage("finished", distance: 44);
     }
 }

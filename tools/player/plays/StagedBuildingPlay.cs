@@ -28,10 +28,8 @@ public abstract class StagedBuildingPlay<TContract>(string name, Lot lot) : Cont
         Stage("walls");
         yield return Until(() => Progress.StageFraction(Step.Roof) >= 0.66f, atMostSeconds: 90);
         Stage("roof", Site + Vector3.UnitY * 3, distance: 42);
-        yield return UntilPaid(atMostSeconds: 60);
-        yield return For(1);
-        Stage("celebration");
-        yield return For(5);
+        foreach (var idle in UntilCelebrated(atMostSeconds: 60))
+            yield return idle;
         Stage("finished", Site + Vector3.UnitY * 4, distance: 50);
     }
 

@@ -71,6 +71,10 @@ public static class HouseDressing
             m.Face(Palette.Gravel, Edge(i, -1), Edge(i + 1, -1), Edge(i + 1, 1), Edge(i, 1));
 
         Vector3 Edge(float step, float side) =>
-            new(Maths.Lerp(-6.4f, -1.2f, Maths.SmoothStep(step / Steps)) + side * HalfWidth, 2 * Surfaces.Layer, Maths.Lerp(7, street, step / Steps));
+            new(
+                Maths.Lerp(-6.4f, -1.2f, Maths.SmoothStep(step / Steps)) + side * HalfWidth,
+                2 * Surfaces.Layer,
+                Maths.Lerp(7, street, step / Steps)
+            );
     }
 }

@@ -20,7 +20,7 @@ public static class HousePit
         m.RebarMat(Rect.Around(new(0, MathF.CopySign(half.Y / 2, pivot.Z) - pivot.Z), half), floor: 0);
     });
 
-    public static SceneObject Welder() => OnTheFloor(Figures.HighVisWorker);
+    public static SceneObject Welder() => ArcFlash.GiveTo(OnTheFloor(Figures.HighVisWorker));
 
     /// <summary>Turned to lean on the west wall.</summary>
     public static SceneObject Ladder() => OnTheFloor(SiteProps.Ladder, yaw: 90);

@@ -67,7 +67,7 @@ public static class Grounds
                     var foot =
                         Vector2.Lerp(corners[side - 1], corners[side], (float)i / count) + chance.InUnitDisc() * 0.8f;
                     var plant = chance.Pick(i % 2 == 0 ? trees : Bushes.All);
- grounds.SolidBox(Rect.Around(foot, new(0.6f)).Between(0, 2));
+                    grounds.SolidBox(Rect.Around(foot, new(0.6f)).Between(0, 2));
                     m.Stamp(plant, foot.X, foot.Y, chance.Range(0, 360), chance.Range(0.85f, 1.15f));
                 }
             }

@@ -78,8 +78,8 @@ public sealed class MixerClaim(Component site, ConcreteMixerPollingDetector dete
         public void Dispose()
         {
             Truck.OnPourStarted -= Started;
-Truck.OnSequenceComplete -= Completed;
-claim.current = null;
+            Truck.OnSequenceComplete -= Completed;
+            claim.current = null;
         }
 
         void Started() => claim.OnPourStarted?.Invoke();

@@ -67,7 +67,12 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
     /// <summary>Asks the player to move away, and ends once that has been shown long enough and the site is clear.</summary>
     protected IEnumerable<Wait> WaitForExcavatorsToLeave()
     {
-        moveAwayCanvas = Announcements.MoveAway(this.NameBefore("ExcavationProgress", "Progress"), moveAwayMessage, moveAwayAnchor, moveAwaySize);
+        moveAwayCanvas = Announcements.MoveAway(
+            this.NameBefore("ExcavationProgress", "Progress"),
+            moveAwayMessage,
+            moveAwayAnchor,
+            moveAwaySize
+        );
         yield return Wait.Seconds(minimumMessageDisplaySeconds);
         while (IsAnyExcavatorNear())
             yield return Wait.NextFrame;
