@@ -1,10 +1,10 @@
 # Sourced by ./play, ./inspect and ./check.
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# Builds a project in Release, and speaks only if that fails.
+# Builds in Release, and speaks only if that fails. The projects form a chain, so further build processes only cost time.
 build() {
   local output
-  output=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1) || {
+  output=$(dotnet build "$1" --configuration Release --verbosity quiet -maxcpucount:1 2>&1) || {
     echo "$output" >&2
     return 1
   }
