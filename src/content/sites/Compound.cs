@@ -77,7 +77,7 @@ public static class Compound
                 )),
         ];
         for (int i = 0; i < Sides; i++)
-            m.Face(new Vertex(Vector3.Zero, Vector3.UnitY, slab.Shade(0.72f)), rim[i], rim[(i + 1) % Sides]);
+            m.Face(new Vertex(Vector3.Zero, Vector3.UnitY, slab.Shade(0.8f)), rim[i], rim[(i + 1) % Sides]);
     }
 
     static void Wall(MeshBuilder m, Rect run, float level)

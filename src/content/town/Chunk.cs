@@ -7,6 +7,7 @@ sealed class Chunk(float largestPiece)
     const int MostTrianglesKept = 250_000;
 
     static readonly Queue<(Mesh Mesh, int Triangles)> merged = [];
+    static readonly MeshBuilder builder = new();
     static int trianglesKept;
 
     readonly List<(Mesh Mesh, Matrix4x4 Placement)> stamps = [];
@@ -36,7 +37,7 @@ sealed class Chunk(float largestPiece)
             trianglesKept -= oldest.Triangles;
         }
 
-        var builder = new MeshBuilder();
+        builder.Clear();
         drawings.ForEach(draw => draw(builder));
         foreach (var (model, placement) in stamps)
             using (builder.Transformed(placement))

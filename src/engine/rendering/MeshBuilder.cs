@@ -141,6 +141,14 @@ public sealed class MeshBuilder
         return new Mesh([.. vertices], ordered) { DetailLevels = [.. levels] };
     }
 
+    /// <summary>Empties the builder for another mesh, keeping the room that it has grown.</summary>
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+        pieces.Clear();
+    }
+
     bool IsMirrored => placement.GetDeterminant() < 0;
 
     /// <summary>Sizes are rounded to three steps to a doubling, which keeps the levels few.</summary>

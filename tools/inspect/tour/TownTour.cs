@@ -16,7 +16,7 @@ sealed class TownTour : ITour
     static readonly (string Name, Vector3 Point)[] Places =
     [
         ("north-quarter", Ground.At(-60, 4)),
-        ("depot", Sites.Depot.Lot.At(-14, 8)),
+        ("depot", Sites.Depot.Lot.At(-8, 6)),
         ("downtown", Ground.At(110, -225)),
         ("retail-park", Ground.At(720, -455)),
         ("builders-yard", Sites.BuildersYard.Lot.At(11, 16)),

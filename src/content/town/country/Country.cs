@@ -23,7 +23,7 @@ public static class Country
         {
             Divide(scenery, Parcel.Of(area), chance);
             if (area.ShortSide > Fields.Narrowest)
-                Enclose(scenery, area, chance);
+                Enclose(scenery, area, taken, chance);
         }
     }
 
@@ -47,20 +47,22 @@ public static class Country
         Divide(scenery, far, chance);
     }
 
-    /// <summary>Fences what lies on a road, which keeps the fields in view from it, and hedges the rest.</summary>
-    static void Enclose(StaticScenery scenery, Rect area, Chance chance)
+    /// <summary>
+    /// Fences what lies on a road, which keeps the fields in view from it, and hedges the rest. Of two areas that meet,
+    /// the southern or western one plants the hedge.
+    /// </summary>
+    static void Enclose(StaticScenery scenery, Rect area, Rect[] taken, Chance chance)
     {
-        var line = area.Grown(-HedgeSetback);
+        var corners = Parcel.Of(area.Grown(-HedgeSetback)).Corners;
         foreach (var side in CompassPoints.All)
+        foreach (var (from, to) in Hedgerows.Stretches(corners[(int)side.Right], corners[(int)side.Opposite]))
         {
-            var reach = side.Right.Step * line.LengthOf(side) / 2;
-            var (from, to) = (line.MiddleOf(side) - reach, line.MiddleOf(side) + reach);
-            var beyond = area.MiddleOf(side) + side.Step * StreetPlan.HalfCorridor;
-            if (!TownLimits.Map.Contains(beyond))
-                continue;
+            var beyond = (from + to) / 2 + side.Step * (HedgeSetback + StreetPlan.HalfCorridor);
             if (RoadTile.At(beyond).IsRoad)
                 Hedgerows.Fence(scenery, from, to);
-            else if (side is Compass.North or Compass.East || TownLimits.DistrictAt(beyond) is not null)
+            else if (!TownLimits.Map.Contains(beyond))
+                continue;
+            else if (side is Compass.North or Compass.East || taken.Any(other => other.Contains(beyond)))
                 Hedgerows.Plant(scenery, from, to, chance);
         }
     }

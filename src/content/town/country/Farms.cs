@@ -71,6 +71,10 @@ public static class Farms
             ];
             m.Face(Hardcore, Array.ConvertAll(yard, corner => corner.AtHeight(Surfaces.Layer)));
             m.Slabs(Areas.Spanning(-20, -6, -9.6f, -8.2f), Palette.Paving);
+            using (m.At(Vector3.UnitY * Surfaces.Layer))
+                m.TyreMarks(new(0, 0, -1), new(0, 0, -17), new(9, 0, -27));
+            m.FlowerBed(Areas.Spanning(-24, -20.5f, -7.6f, -6.2f), new Chance(seed: 1));
+            m.FlowerBed(Areas.Spanning(-18, -12, -7.6f, -6.2f), new Chance(seed: 2));
             m.VegetablePatch(Areas.Spanning(-26, -16, -29, -22));
         });
     }
@@ -85,10 +89,25 @@ public static class Farms
         for (int i = 0; i < 4; i++)
             scenery.Add(FarmThings.RoundBale, farm.At(11 + 1.7f * i, 8), farm.Yaw + 90);
 
+        scenery.AddSolid(SiteProps.Barrels, farm.At(-7, 31.5f), farm.Yaw);
+        scenery.AddSolid(SiteProps.TimberStack, farm.At(13, 31), farm.Yaw + 90);
+        scenery.Add(SiteProps.Wheelbarrow, farm.At(-13.5f, 24), farm.Yaw + 40);
+        scenery.Live(Figures.Townsperson(5), farm.At(4, 21), farm.Yaw + 120);
+
         if (hasMill)
             Windmills.Raise(scenery, Windmill.Old, farm.At(-19, 41));
         else
-            scenery.Add(FarmThings.Cows[0], farm.At(-17, 40), farm.Yaw + 50);
+            Paddock(scenery, farm);
+    }
+
+    static void Paddock(StaticScenery scenery, Frontage farm)
+    {
+        var pen = new Parcel(farm.At(-24, 33).OnMap(), farm.At(-9, 33).OnMap(), farm.At(-9, 46).OnMap(), farm.At(-24, 46).OnMap());
+        foreach (var (from, to) in pen.Corners.Zip(pen.Turned.Corners))
+            Hedgerows.Fence(scenery, from, to);
+        var chance = new Chance(seed: 4);
+        foreach (var spot in pen.Grid(4.3f, disorder: 0.25f, chance).Where(_ => chance.Happens(0.7f)))
+            scenery.Add(FarmThings.Sheep, Ground.OnLand(spot), chance.Range(0, 360));
     }
 
     static void Surround(StaticScenery scenery, Frontage farm, Chance chance)
@@ -102,6 +121,7 @@ public static class Farms
                 farm.At(Edge * side, 1.5f).OnMap(),
                 Palette.White
             );
+            Undergrowth.Line(scenery, farm.At(Edge * side, 3).OnMap(), farm.At(Edge * side, Depth - 2).OnMap(), Undergrowth.Rough, spacing: 1.8f, stray: 1.5f);
             scenery.Plant(Trees.Poplar, farm.At(6.5f * side, 4), chance);
             scenery.Plant(Trees.Oak, farm.At((Edge - 2) * side, Depth - 4), chance, scale: 1.3f);
             scenery.Plant(chance.Pick(Trees.Garden), farm.At((Edge - 2) * side, 6), chance);

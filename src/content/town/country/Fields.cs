@@ -49,7 +49,7 @@ public static class Fields
         Cover(scenery, parcel, chance.Pick(Grasses), ForestFloor);
         var inner = parcel.Inset(Headland);
         Mesh[] herd = chance.Happens(0.5f) ? FarmThings.Cows : [FarmThings.Sheep];
-        foreach (var spot in inner.Grid(12, disorder: 0.45f, chance).Where(_ => chance.Happens(0.6f)))
+        foreach (var spot in inner.Grid(10.5f, disorder: 0.38f, chance).Where(_ => chance.Happens(0.65f)))
             scenery.Add(chance.Pick(herd), Ground.OnLand(spot), chance.Range(0, 360), scale: 1.15f);
         scenery.Add(FarmThings.Trough, Ground.OnLand(inner.At(0.1f, 0.1f)), chance.Range(0, 360));
         scenery.Plant(Trees.Oak, Ground.OnLand(inner.At(0.85f, chance.Value())), chance, scale: 1.5f);

@@ -55,7 +55,7 @@ public static class Hedgerows
             );
     }
 
-    static IEnumerable<(Vector2, Vector2)> Stretches(Vector2 from, Vector2 to)
+    public static IEnumerable<(Vector2, Vector2)> Stretches(Vector2 from, Vector2 to)
     {
         int count = Maths.CeilToInt(Vector2.Distance(from, to) / Stretch);
         for (float i = 0; i < count; i++)

@@ -5,11 +5,18 @@ public static class Hills
 {
     const float TileSize = 150;
     const int CellsPerTile = 12;
+    const float Cell = TileSize / CellsPerTile;
 
     /// <summary>How many tiles deep the hills are: further than the highest camera sees from the edge.</summary>
     const int TilesDeep = 2;
 
     const float Tallest = 58;
+
+    /// <summary>How far beyond the wall a low camera can see, and so how far the undergrowth reaches.</summary>
+    const float ShrubbyFoot = 32;
+
+    static readonly Mesh[] Forest = [.. Trees.Conifers, .. Trees.Conifers, Trees.Beech, Trees.Birch];
+    static readonly Mesh[] Fell = [Rocks.Boulder, Rocks.Stone, Bushes.Gorse, Bushes.Dark, Bushes.Green, FarmThings.Sheep, Trees.Birch];
 
     public static void Lay(StaticScenery scenery)
     {
@@ -51,15 +58,12 @@ public static class Hills
 
     static void DrawSlopes(MeshBuilder m, Rect tile)
     {
-        const float Cell = TileSize / CellsPerTile;
         var chance = ChanceOf(tile);
         using var piece = m.Always();
         for (int i = 0; i < CellsPerTile * CellsPerTile; i++)
         {
             var cell = new Rect(tile.X + i % CellsPerTile * Cell, tile.Y + i / CellsPerTile * Cell, Cell, Cell);
-            var corners = Array.ConvertAll(cell.Grown(LevelGround.Overlap).Corners(0), corner =>
-                corner.WithY(HeightAt(corner.OnMap()))
-            );
+            var corners = CornersOf(cell);
             Facet(corners[0], corners[1], corners[2]);
             Facet(corners[0], corners[2], corners[3]);
         }
@@ -76,17 +80,35 @@ public static class Hills
     static void DrawWoods(MeshBuilder m, Rect tile)
     {
         var chance = ChanceOf(tile);
-        foreach (var spot in Parcel.Of(tile.Grown(-3)).Grid(11, disorder: 0.4f, chance))
-        {
-            bool isWooded = Woodedness(spot) > 0;
-            if (!isWooded && chance.Happens(0.7f))
-                continue;
+        var land = Parcel.Of(tile.Grown(-1));
+        foreach (var spot in land.Grid(11, disorder: 0.4f, chance))
+            Stand(Woodedness(spot) > 0 ? Forest : Fell, spot, chance.Range(1.2f, 1.7f));
+        foreach (var spot in land.Grid(4.5f, disorder: 0.4f, chance).Where(TownLimits.Map.Grown(ShrubbyFoot).Contains))
+            Stand(Undergrowth.Rough, spot, scale: 1);
 
-            Mesh[] choice = isWooded
-                ? (chance.Happens(0.8f) ? Trees.Conifers : Trees.Woodland)
-                : [Rocks.Boulder, Bushes.Gorse, Bushes.Dark];
-            using (m.At(spot.AtHeight(HeightAt(spot) - 0.6f), chance.Range(0, 360), chance.Range(1.2f, 1.8f)))
-                m.Add(chance.Pick(choice));
+        void Stand(Mesh[] mix, Vector2 spot, float scale)
+        {
+            var (corner, slope) = FacetUnder(spot);
+            var mesh = chance.Pick(mix);
+            float height = corner.Y - Vector2.Dot(spot - corner.OnMap(), slope.OnMap()) / slope.Y;
+            bool isTree = mesh.Bounds.Size.Y > 3;
+            var lean = isTree ? Quaternion.Identity : Turn.FromTo(Vector3.UnitY, slope);
+            using (m.At(spot.AtHeight(height), lean * Turn.Y(chance.Range(0, 360)), scale))
+                m.Add(mesh);
         }
     }
+
+    /// <summary>A corner and the normal of the triangle of hillside that is drawn at a point.</summary>
+    static (Vector3 Corner, Vector3 Normal) FacetUnder(Vector2 point)
+    {
+        var cells = (point - TownLimits.Map.Min) / Cell;
+        var whole = new Vector2(MathF.Floor(cells.X), MathF.Floor(cells.Y));
+        var (min, within) = (TownLimits.Map.Min + whole * Cell, cells - whole);
+        var corners = CornersOf(new(min.X, min.Y, Cell, Cell));
+        int second = within.Y > within.X ? 1 : 2;
+        return (corners[0], Polygon.Normal([corners[0], corners[second], corners[second + 1]]));
+    }
+
+    static Vector3[] CornersOf(Rect cell) =>
+        Array.ConvertAll(cell.Grown(LevelGround.Overlap).Corners(0), corner => corner.WithY(HeightAt(corner.OnMap())));
 }

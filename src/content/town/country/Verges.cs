@@ -8,6 +8,8 @@ public static class Verges
     /// <summary>Shorter stretches carry no signs.</summary>
     const float LongStretch = 150;
 
+    const float AdvertPlace = 45;
+
     static readonly Bounds Post = new(new(-0.2f, 0, -0.2f), new(0.2f, 3, 0.2f));
 
     public static void Lay(StaticScenery scenery)
@@ -37,19 +39,17 @@ public static class Verges
                     spacing: 3,
                     stray: 0.7f
                 );
-            if (verge.Length > LongStretch && verge.Heading is Compass.East)
-                scenery.Add(chance.Pick(adverts), verge.At(45, 3.6f), verge.YawToRoad);
+            if (verge.Length > LongStretch && verge.Heading is Compass.East && IsClear(verge, AdvertPlace))
+                scenery.Add(chance.Pick(adverts), verge.At(AdvertPlace, 3.6f), verge.YawToRoad);
         }
     }
 
-    /// <summary>Whether a place is out of the way of the drives to the farms and the marina.</summary>
+    /// <summary>Whether a place is out of the way of lots, and of the drives to the farms and the marina.</summary>
     static bool IsClear(Roadside verge, float along)
     {
-        var place = verge.At(along, 3);
-        return Farms
-            .All.Select(farm => farm.At(0, 0))
-            .Append(Marina.Gate)
-            .All(gate => Maths.FlatDistance(gate, place) > 8);
+        var behind = verge.At(along, 4);
+        var drives = Farms.All.Select(farm => farm.At(0, 0)).Append(Marina.Gate);
+        return Town.LotAt(behind.OnMap()) is null && drives.All(drive => Maths.FlatDistance(drive, behind) > 8);
     }
 
     static void PlantAvenue(StaticScenery scenery, Roadside verge, Chance chance)
