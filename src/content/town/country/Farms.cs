@@ -102,7 +102,12 @@ public static class Farms
 
     static void Paddock(StaticScenery scenery, Frontage farm)
     {
-        var pen = new Parcel(farm.At(-24, 33).OnMap(), farm.At(-9, 33).OnMap(), farm.At(-9, 46).OnMap(), farm.At(-24, 46).OnMap());
+        var pen = new Parcel(
+            farm.At(-24, 33).OnMap(),
+            farm.At(-9, 33).OnMap(),
+            farm.At(-9, 46).OnMap(),
+            farm.At(-24, 46).OnMap()
+        );
         foreach (var (from, to) in pen.Corners.Zip(pen.Turned.Corners))
             Hedgerows.Fence(scenery, from, to);
         var chance = new Chance(seed: 4);
@@ -121,7 +126,14 @@ public static class Farms
                 farm.At(Edge * side, 1.5f).OnMap(),
                 Palette.White
             );
-            Undergrowth.Line(scenery, farm.At(Edge * side, 3).OnMap(), farm.At(Edge * side, Depth - 2).OnMap(), Undergrowth.Rough, spacing: 1.8f, stray: 1.5f);
+            Undergrowth.Line(
+                scenery,
+                farm.At(Edge * side, 3).OnMap(),
+                farm.At(Edge * side, Depth - 2).OnMap(),
+                Undergrowth.Rough,
+                spacing: 1.8f,
+                stray: 1.5f
+            );
             scenery.Plant(Trees.Poplar, farm.At(6.5f * side, 4), chance);
             scenery.Plant(Trees.Oak, farm.At((Edge - 2) * side, Depth - 4), chance, scale: 1.3f);
             scenery.Plant(chance.Pick(Trees.Garden), farm.At((Edge - 2) * side, 6), chance);

@@ -16,7 +16,16 @@ public static class Hills
     const float ShrubbyFoot = 32;
 
     static readonly Mesh[] Forest = [.. Trees.Conifers, .. Trees.Conifers, Trees.Beech, Trees.Birch];
-    static readonly Mesh[] Fell = [Rocks.Boulder, Rocks.Stone, Bushes.Gorse, Bushes.Dark, Bushes.Green, FarmThings.Sheep, Trees.Birch];
+    static readonly Mesh[] Fell =
+    [
+        Rocks.Boulder,
+        Rocks.Stone,
+        Bushes.Gorse,
+        Bushes.Dark,
+        Bushes.Green,
+        FarmThings.Sheep,
+        Trees.Birch,
+    ];
 
     public static void Lay(StaticScenery scenery)
     {
