@@ -122,8 +122,15 @@ public sealed class BuildingWorks
             coverings.Add(Atop(shell, m =>
                 {
                     using (m.At(Vector3.Zero, yaw))
-                        m.RoofSlope(Vector3.Lerp(eave, ridge, start), Vector3.Lerp(eave, ridge, start + 0.5f), paint);
+                        Slope(m, Vector3.Lerp(eave, ridge, start), Vector3.Lerp(eave, ridge, start + 0.5f), paint);
                 }));
+    }
+
+    /// <summary>Boarded underneath, since an unfinished roof is also seen from inside.</summary>
+    static void Slope(MeshBuilder m, Vector3 low, Vector3 high, Paint paint)
+    {
+        m.RoofSlope(low, high, paint);
+        m.Face(Palette.DarkTimber, low, low with { X = -low.X }, high with { X = -high.X }, high);
     }
 
     static Mesh Atop(Shell shell, Action<MeshBuilder> parts) =>
