@@ -25,13 +25,7 @@ public sealed class DetailTests : GameTest
         var view = new Viewpoint(Vector3.Zero, Quaternion.Identity);
         var list = new DrawList(budget);
 
-        list.Gather(
-            Scene.All<MeshRenderer>(),
-            new(view.ViewProjection(1), view.Position),
-            view,
-            lines: 720,
-            smallestPixels: 2
-        );
+        list.Gather(Scene.All<MeshRenderer>(), view.Frustum(1), view, lines: 720, smallestPixels: 2);
         Assert.Equal(boxes * BoxTriangles, list.Triangles);
     }
 
@@ -44,7 +38,7 @@ public sealed class DetailTests : GameTest
         var view = new Viewpoint(Vector3.Zero, Quaternion.Identity);
         var list = new DrawList(triangleBudget: 3 * BoxTriangles);
 
-        list.Gather(Scene.All<MeshRenderer>(), new(view.ViewProjection(1), view.Position), view, 720, 2);
+        list.Gather(Scene.All<MeshRenderer>(), view.Frustum(1), view, 720, 2);
 
         Assert.Equal(2, list.Draws.Length);
         foreach (var draw in list.Draws)

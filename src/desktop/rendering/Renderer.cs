@@ -119,12 +119,11 @@ public sealed class Renderer
 
         var sunView = shadows.Aim(view, target.Aspect, subject: null);
         casters.Gather(
-            renderers,
+            shadows.Shading(view.Frustum(target.Aspect), renderers),
             sunView,
             view,
             ReferenceLines,
-            MathF.Max(FinestShadowPixels, meshes.SmallestPixels),
-            castersOnly: true
+            MathF.Max(FinestShadowPixels, meshes.SmallestPixels)
         );
         shadows.Draw(casters);
 
@@ -144,7 +143,7 @@ public sealed class Renderer
         GatherMeshes(seen, renderers, view, aspect, photo.Height);
 
         var sunView = shadows.Aim(view, aspect, MeshRenderer.BoundsOf(photo.Subject));
-        casting.Gather(renderers, sunView, view, photo.Height, FinestPixels, castersOnly: true);
+        casting.Gather(shadows.Shading(view.Frustum(aspect), renderers), sunView, view, photo.Height, FinestPixels);
         shadows.Draw(casting);
 
         using var target = new RenderTarget(gpu.Gl, photo.Width, photo.Height);
@@ -156,7 +155,7 @@ public sealed class Renderer
 
     void GatherMeshes(DrawList list, MeshRenderer[] renderers, in Viewpoint view, float aspect, float lines)
     {
-        list.Gather(renderers, new(view.ViewProjection(aspect), view.Position), view, lines, FinestPixels);
+        list.Gather(renderers, view.Frustum(aspect), view, lines, FinestPixels);
         foreach (var draw in list.Draws)
             gpu.Prepare(draw.Renderer.Material.Texture);
     }

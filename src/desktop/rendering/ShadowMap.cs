@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Haldimere;
@@ -7,8 +8,8 @@ sealed unsafe class ShadowMap
 {
     public const int Size = 2048;
 
-    /// <summary>South-east, 50 degrees up.</summary>
-    public static readonly Vector3 ToSun = Vector3.Normalize(new(0.52f, 0.766f, -0.38f));
+    /// <summary>East-south-east and 48 degrees up, so that shadows fall across the view and not behind their casters.</summary>
+    public static readonly Vector3 ToSun = Vector3.Normalize(new(0.63f, 0.743f, -0.22f));
 
     /// <summary>How far towards the sun something may stand and still shade the patch.</summary>
     const float TallestCaster = 160;
@@ -16,12 +17,16 @@ sealed unsafe class ShadowMap
     /// <summary>The patch grows in steps of this factor, so that shadows keep still during most of a zoom.</summary>
     const float RadiusStep = 1.15f;
 
+    /// <summary>About the lowest ground that a shadow at the edge of the view falls on.</summary>
+    const float LowestGround = -2;
+
     static readonly Quaternion sunRotation = Turn.Look(-ToSun);
 
     readonly Gpu gpu;
     readonly ShaderProgram shader;
     readonly uint framebuffer;
     readonly uint depth;
+    readonly List<MeshRenderer> candidates = [];
     Matrix4x4 toClip;
     Vector3 eye;
 
@@ -87,6 +92,23 @@ sealed unsafe class ShadowMap
                 1.5f * radius + 10
             );
         return new(toClip, eye);
+    }
+
+    /// <summary>The renderers whose shadows can fall somewhere in a view. Valid until the next call.</summary>
+    public ReadOnlySpan<MeshRenderer> Shading(in Frustum view, MeshRenderer[] renderers)
+    {
+        candidates.Clear();
+        foreach (var renderer in renderers)
+        {
+            if (!renderer.CastsShadows)
+                continue;
+
+            var bounds = renderer.Bounds;
+            var fall = -ToSun.WithY(0) * (bounds.Max.Y - LowestGround) / ToSun.Y;
+            if (view.MaySee(bounds.Including(new Bounds((bounds.Min + fall).WithY(LowestGround), bounds.Max + fall))))
+                candidates.Add(renderer);
+        }
+        return CollectionsMarshal.AsSpan(candidates);
     }
 
     public void Draw(DrawList casters)

@@ -1,8 +1,9 @@
 // The light of a summer morning, shared by every shader that draws the world.
 
-const vec3 SunColour = vec3(0.90, 0.77, 0.52);
-const vec3 SkyLight = vec3(0.39, 0.46, 0.61);
+const vec3 SunColour = vec3(0.98, 0.84, 0.56);
+const vec3 SkyLight = vec3(0.35, 0.43, 0.60);
 const vec3 GroundLight = vec3(0.42, 0.39, 0.34);
+const vec3 SouthernLight = vec3(0.19, 0.17, 0.15); // keeps the walls that face the camera bright
 
 // These two are shown as they are, so unlike the lights above they are not linear.
 const vec3 HazeColour = vec3(0.80, 0.88, 0.94);

@@ -34,7 +34,7 @@ void main()
     vec3 paint = colour.rgb * tint.rgb;
     vec3 albedo = paint * paint;
     float sun = max(dot(n, toSun), 0.0);
-    vec3 ambient = mix(GroundLight, SkyLight, n.y * 0.5 + 0.5) * (1.0 + 0.08 * n.x - 0.1 * n.z);
+    vec3 ambient = mix(GroundLight, SkyLight, n.y * 0.5 + 0.5) + SouthernLight * max(-n.z, 0.0);
     vec3 inShade = albedo * ambient;
     vec3 inSun = inShade + albedo * SunColour * sun;
 

@@ -29,20 +29,18 @@ public sealed class DrawList(int triangleBudget = int.MaxValue, int drawBudget =
     /// <param name="viewpoint">From where, with <paramref name="lines"/> rows of pixels, sizes are judged.</param>
     /// <param name="lines">The height of the picture.</param>
     /// <param name="smallestPixels">The finest detail worth drawing.</param>
-    /// <param name="castersOnly">Keeps only what casts shadows.</param>
     public void Gather(
         ReadOnlySpan<MeshRenderer> renderers,
         in Frustum frustum,
         in Viewpoint viewpoint,
         float lines,
-        float smallestPixels,
-        bool castersOnly = false
+        float smallestPixels
     )
     {
         draws.Clear();
         foreach (var renderer in renderers)
         {
-            if (!renderer.IsEnabled || (castersOnly && !renderer.CastsShadows) || !frustum.MaySee(renderer.Bounds))
+            if (!renderer.IsEnabled || !frustum.MaySee(renderer.Bounds))
                 continue;
 
             float distance = renderer.Bounds.DistanceTo(viewpoint.Position);

@@ -67,6 +67,8 @@ public readonly record struct Viewpoint(
     public float HeightSeenAt(float distance) =>
         ParallelHeight > 0 ? ParallelHeight : 2 * distance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians);
 
+    public Frustum Frustum(float aspect) => new(ViewProjection(aspect), Position);
+
     /// <summary>From world space, shifted so that the viewpoint is its origin, to clip space with depth in 0..1.</summary>
     public Matrix4x4 ViewProjection(float aspect) =>
         Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation))
