@@ -9,6 +9,15 @@ public abstract record EmitterShape
     /// <summary>0 to 1: how far each direction is blended with a random one.</summary>
     public float Scatter { get; init; }
 
+    /// <summary>The same kind of shape with another radius, if it has one.</summary>
+    public EmitterShape WithRadius(float radius) =>
+        this switch
+        {
+            ConeEmitter cone => cone with { Radius = radius },
+            HemisphereEmitter hemisphere => hemisphere with { Radius = radius },
+            _ => this,
+        };
+
     internal Ray Launch()
     {
         var ray = Sample(Chance.Shared);
