@@ -1,3 +1,5 @@
+using Tarrowind.Construction;
+
 namespace Tarrowind.Content;
 
 /// <summary>
@@ -35,4 +37,29 @@ public static class HudLayout
 
     /// <summary>Wide enough for three six-figure sums side by side.</summary>
     public const float ContractsWidth = 600;
+
+    // The contracts' progress bars stand in two columns between the sticks, each given by the middle of its foot.
+    const float LeftBars = -152;
+    const float RightBars = 112;
+    static readonly Vector2 BarSize = new(256, 32);
+
+    /// <summary>Has room for two rows of <see cref="BarRowHeight"/>.</summary>
+    public static readonly Vector2 WaterPipelineBar = new(LeftBars, 12);
+    public static readonly Vector2 DemolitionBar = new(LeftBars, 70);
+    public static readonly Vector2 RoadBar = new(RightBars, 12);
+    public static readonly Vector2 FoundationDigBar = new(RightBars, 50);
+
+    /// <summary>These two have room above them for a button up to 50 high.</summary>
+    public static readonly Vector2 EthernetBar = new(LeftBars, 108);
+    public static readonly Vector2 SuburbsPipelineBar = new(RightBars, 88);
+
+    public const float BarRowHeight = 26;
+
+    /// <summary>Stands a bar in one of the places above, at the size that they leave for it.</summary>
+    public static T StandingAt<T>(this T bar, Vector2 place, int rows = 1)
+        where T : ProgressBarPanel
+    {
+        (bar.anchoredPosition, bar.panelSize) = (place, rows > 1 ? BarSize with { Y = rows * BarRowHeight } : BarSize);
+        return bar;
+    }
 }
