@@ -8,6 +8,8 @@ try
         ["tour", var folder] => Tours.Take(folder, prefix: ""),
         ["tour", var folder, var prefix] => Tours.Take(folder, prefix),
         ["career", .. var options] => CareerCommand.Run(options) ?? Usage(),
+        ["monkey", var seed, var minutes] => MonkeyCommand.Run(seed, minutes) ?? Usage(),
+        ["trips"] => Trips.Run(),
         ["bench"] => Bench.Run(),
         _ => Usage(),
     };
@@ -25,6 +27,9 @@ static int Usage()
         ./inspect tour DIR [NAME]   write pictures of the game, or only those whose name starts with NAME
         ./inspect career [NAME...] [--rate N]
                                     play every contract in one game, or those named, at N steps a second
+        ./inspect monkey SEED MINUTES
+                                    feed the game random input for so much game time, and fail if anything breaks
+        ./inspect trips             go between the menu and the game fifty times, and fail if memory is left behind
         ./inspect bench             measure the game
         """
     );

@@ -27,7 +27,7 @@ public static class Buttons
             if (control.Owner.Parent?.GetInParents<ScrollView>() is { } list)
                 ScrollIntoView(game, list, control);
 
-            var point = ScreenPointOf(control);
+            var point = control.ScreenPoint();
             if (!IsReachable(control))
                 throw new InvalidOperationException(
                     $"'{control.Owner}' at {point} is disabled, or under '{UISystem.GraphicAt(point)?.Owner}'."
@@ -51,9 +51,10 @@ public static class Buttons
     }
 
     /// <summary>Whether a click on the middle of a control would press it.</summary>
-    public static bool IsReachable(this Control control) => UISystem.ControlAt(ScreenPointOf(control)) == control;
+    public static bool IsReachable(this Control control) => UISystem.ControlAt(control.ScreenPoint()) == control;
 
-    static Vector2 ScreenPointOf(Control control)
+    /// <summary>Where the middle of a control shows, also for one on a sign in the world.</summary>
+    public static Vector2 ScreenPoint(this Control control)
     {
         var centre = control.Rect.ScreenRect.Centre;
         return control.Owner.GetInParents<WorldCanvas>() is { } sign
@@ -75,10 +76,10 @@ public static class Buttons
     static void ScrollIntoView(GameRun game, ScrollView list, Control control)
     {
         var view = list.Content.Parent!.ScreenRect;
-        for (float waited = 0; waited < MostSecondsScrolling && !view.Contains(ScreenPointOf(control)); waited += 0.5f)
+        for (float waited = 0; waited < MostSecondsScrolling && !view.Contains(control.ScreenPoint()); waited += 0.5f)
         {
             Input.Feed.MoveMouse(view.Centre);
-            Input.Feed.TurnWheel((ScreenPointOf(control).Y - view.Centre.Y) / list.PixelsPerNotch);
+            Input.Feed.TurnWheel((control.ScreenPoint().Y - view.Centre.Y) / list.PixelsPerNotch);
             game.Wait(0.5f);
         }
     }

@@ -3,12 +3,7 @@ namespace Tarrowind.Content;
 /// <summary>The static scenery of one square of the map, merged into a single mesh whenever that is needed.</summary>
 sealed class Chunk(float largestPiece)
 {
-    /// <summary>The whole map would fill hundreds of megabytes, so only the chunks merged last keep their triangles.</summary>
-    const int MostTrianglesKept = 250_000;
-
-    static readonly Queue<(Mesh Mesh, int Triangles)> merged = [];
     static readonly MeshBuilder builder = new();
-    static int trianglesKept;
 
     readonly List<(Mesh Mesh, Matrix4x4 Placement)> stamps = [];
     readonly List<Action<MeshBuilder>> drawings = [];
@@ -31,21 +26,12 @@ sealed class Chunk(float largestPiece)
 
     Mesh Merge()
     {
-        while (trianglesKept > MostTrianglesKept && merged.TryDequeue(out var oldest))
-        {
-            oldest.Mesh.Release();
-            trianglesKept -= oldest.Triangles;
-        }
-
         builder.Clear();
         drawings.ForEach(draw => draw(builder));
         foreach (var (model, placement) in stamps)
             using (builder.Transformed(placement))
                 builder.Add(model);
 
-        var mesh = builder.ToMesh();
-        merged.Enqueue((Mesh, mesh.TriangleCount));
-        trianglesKept += mesh.TriangleCount;
-        return mesh;
+        return builder.ToMesh();
     }
 }

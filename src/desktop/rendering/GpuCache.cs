@@ -7,9 +7,13 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
 {
     const int FramesBetweenSweeps = 300;
 
+    /// <summary>A camera that crosses the map uploads the whole town, so a sweep also comes after this many.</summary>
+    const int UploadsBetweenSweeps = 150;
+
     readonly Dictionary<TSource, TCopy> copies = [];
     readonly HashSet<TSource> usedSinceSweep = [];
-    int frames;
+    int framesSinceSweep;
+    int countAfterSweep;
 
     public int Count => copies.Count;
 
@@ -24,12 +28,13 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
 
     public void EndFrame()
     {
-        if (++frames % FramesBetweenSweeps != 0)
+        if (++framesSinceSweep < FramesBetweenSweeps && Count - countAfterSweep < UploadsBetweenSweeps)
             return;
 
         foreach (var (source, copy) in copies)
             if (!usedSinceSweep.Contains(source) && copies.Remove(source))
                 copy.Dispose();
         usedSinceSweep.Clear();
+        (framesSinceSweep, countAfterSweep) = (0, Count);
     }
 }

@@ -23,6 +23,7 @@ sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
         DescribeVertices(gl, floats: [3, 3, 2], packedColours: 2);
+        mesh.Release();
     }
 
     /// <summary>Describes the bound buffer's vertices: vectors of so many floats each, and then four-byte colours.</summary>

@@ -25,6 +25,8 @@ sealed class RenderTarget : IDisposable
     public int Height { get; }
     public float Aspect => (float)Width / Height;
 
+    public bool Fits(int width, int height) => (Width, Height) == (width, height);
+
     /// <summary>Makes this the target and clears it to nothing.</summary>
     public void Begin()
     {
@@ -50,16 +52,16 @@ sealed class RenderTarget : IDisposable
         gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>The resolved picture with straight alpha, bottom row first.</summary>
-    public uint[] Read()
+    /// <summary>Copies out as many rows of the resolved picture as there is room for, from the bottom, with straight alpha.</summary>
+    public void Read(Span<uint> pixels)
     {
-        var pixels = new uint[Width * Height];
+        int rows = Math.Min(Height, pixels.Length / Width);
+        pixels = pixels[..(rows * Width)];
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
-        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
-        foreach (ref uint pixel in pixels.AsSpan())
+        gl.ReadPixels(0, 0, (uint)Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        foreach (ref uint pixel in pixels)
             if (pixel >> 24 is not (0 or 255) && Colour.Unpack(pixel) is var colour)
                 pixel = colour.Shade(1 / colour.A).Pack();
-        return pixels;
     }
 
     public void Dispose()

@@ -23,11 +23,13 @@ public sealed class Renderer
     const float FinestPixels = 1.5f;
     const float FinestShadowPixels = 4;
 
+    /// <summary>A multisampled pixel takes 36 bytes, so a larger photograph is taken in strips.</summary>
+    const int MostPhotoPixels = 700_000;
+
     readonly Gpu gpu;
     readonly ShadowMap shadows;
     readonly WorldPass worldPass;
     readonly QuadPass quadPass;
-    readonly GpuCache<RenderTexture, RenderTarget> cameraTargets;
     readonly DrawList meshes = new(TriangleBudget, MeshDrawBudget);
     readonly DrawList casters = new(TriangleBudget, ShadowDrawBudget);
     readonly Lamps lamps = new();
@@ -41,7 +43,6 @@ public sealed class Renderer
         Name = gl.GetStringS(StringName.Renderer);
         gpu = new(gl);
         (shadows, worldPass, quadPass) = (new(gpu), new(gpu), new(gpu));
-        cameraTargets = new(texture => new(gl, texture.Width, texture.Height));
         gl.Enable(EnableCap.DepthTest);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -78,7 +79,6 @@ public sealed class Renderer
         Cost = Cost with { DrawCalls = gpu.DrawCalls };
         gpu.Meshes.EndFrame();
         gpu.Textures.EndFrame();
-        cameraTargets.EndFrame();
     }
 
     public void CopyToWindow() => screen?.CopyToWindow();
@@ -87,24 +87,28 @@ public sealed class Renderer
     public Texture Capture()
     {
         var target = ScreenTarget();
-        uint[] pixels = target.Read();
+        var pixels = new uint[target.Width * target.Height];
+        target.Read(pixels);
         return new(target.Width, target.Height, () => pixels);
     }
 
     RenderTarget ScreenTarget()
     {
-        int width = Math.Max(1, Maths.RoundToInt(Screen.Width * Screen.Density));
-        int height = Math.Max(1, Maths.RoundToInt(Screen.Height * Screen.Density));
-        if (screen is not null && (screen.Width, screen.Height) == (width, height))
+        if (screen is not null && screen.Fits(Screen.PixelWidth, Screen.PixelHeight))
             return screen;
 
         screen?.Dispose();
-        return screen = new(gpu.Gl, width, height);
+        return screen = new(gpu.Gl, Screen.PixelWidth, Screen.PixelHeight);
     }
 
     void DrawIntoTexture(Camera camera, RenderTexture texture)
     {
-        var target = cameraTargets[texture];
+        // A clip that fills the window can borrow the window's buffers, which have not been drawn into yet.
+        var shared = ScreenTarget();
+        using var own = shared.Fits(texture.Width, texture.Height)
+            ? null
+            : new RenderTarget(gpu.Gl, texture.Width, texture.Height);
+        var target = own ?? shared;
         DrawScene(camera.Viewpoint, target);
         target.End();
         target.CopyTo(gpu.Textures[texture]);
@@ -146,11 +150,17 @@ public sealed class Renderer
         casting.Gather(shadows.Shading(view.Frustum(aspect), renderers), sunView, view, photo.Height, FinestPixels);
         shadows.Draw(casting);
 
-        using var target = new RenderTarget(gpu.Gl, photo.Width, photo.Height);
-        target.Begin();
-        worldPass.Draw(seen, new Lamps(), shadows, view, aspect, photo.IsCutOut);
-        target.End();
-        return target.Read();
+        var pixels = new uint[photo.Width * photo.Height];
+        using var strip = new RenderTarget(gpu.Gl, photo.Width, Math.Min(photo.Height, MostPhotoPixels / photo.Width));
+        for (int row = 0; row < photo.Height; row += strip.Height)
+        {
+            strip.Begin();
+            gpu.Gl.Viewport(0, -row, (uint)photo.Width, (uint)photo.Height);
+            worldPass.Draw(seen, new Lamps(), shadows, view, aspect, photo.IsCutOut);
+            strip.End();
+            strip.Read(pixels.AsSpan(row * photo.Width));
+        }
+        return pixels;
     }
 
     void GatherMeshes(DrawList list, MeshRenderer[] renderers, in Viewpoint view, float aspect, float lines)

@@ -12,5 +12,8 @@ public static class Screen
     /// <summary>Real pixels to a logical one.</summary>
     public static float Density { get; private set; } = 1;
 
+    public static int PixelWidth => Math.Max(1, Maths.RoundToInt(Width * Density));
+    public static int PixelHeight => Math.Max(1, Maths.RoundToInt(Height * Density));
+
     public static void Resize(Vector2 size, float density = 1) => (Size, Density) = (size, density);
 }

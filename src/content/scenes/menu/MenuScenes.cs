@@ -18,7 +18,7 @@ public static class MenuScenes
             new MainMenuUI
             {
                 backgroundVideoClip = new(MenuSite.Build),
-                backgroundVideoRenderTexture = new(1280, 720),
+                backgroundVideoRenderTexture = new(Screen.PixelWidth, Screen.PixelHeight),
                 audioManager = menu.Add(new AudioManager { mainMenuMusicClip = Music.Menu }),
                 imageOverlayUI = menu.Add(new ImageOverlayUI()),
                 helpScreenSprite = HelpPicture.Sprite,
