@@ -11,6 +11,9 @@ public static class HudLayout
     /// <summary>From the bottom left, above the row that the sites' own buttons use.</summary>
     public static readonly Vector2 Minimap = new(20, 86);
 
+    /// <summary>In the bottom left corner, between the screen's edge and the left stick.</summary>
+    public static readonly Vector2 HireButtonSize = new(160, 56);
+
     /// <summary>Just under the cash.</summary>
     public const float DockTop = 176;
 

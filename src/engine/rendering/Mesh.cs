@@ -15,6 +15,15 @@ public struct Vertex(Vector3 position, Vector3 normal, Paint paint, Vector2 uv =
     /// <summary>A white vertex, which takes its colour from the material.</summary>
     public Vertex(Vector3 position, Vector3 normal, Vector2 uv = default)
         : this(position, normal, Colour.White, uv) { }
+
+    public readonly Paint Paint
+    {
+        get
+        {
+            var finish = Colour.Unpack(PackedFinish);
+            return new(Colour.Unpack(PackedColour), Grain: finish.R, Gloss: finish.G, Glow: finish.B);
+        }
+    }
 }
 
 /// <summary>The first <paramref name="IndexCount"/> indices draw every piece of at least <paramref name="Size"/> metres.</summary>

@@ -16,7 +16,7 @@ public sealed class Diggings(DigCountExcavation site) : Component
     readonly MeshBuilder broken = new();
     readonly Chance chance = new(seed: 1);
     MeshRenderer? ground;
-    ParticleSystem clods = null!;
+    FlyingEarth earth = null!;
     Vector2 cell;
 
     /// <summary>Adds the traces of a site's digs under an object that stands at the world's origin.</summary>
@@ -29,21 +29,9 @@ public sealed class Diggings(DigCountExcavation site) : Component
             return;
 
         Divide(area.OnMap.Grown(-EdgeMargin));
-        clods = Owner.AddChild("Clods", localRotation: Turn.X(-90)).Add(Clods());
+        earth = new(Owner);
         site.OnDig += bucket => Dig(bucket.WithY(area.Center.Y + Lift));
     }
-
-    static ParticleSystem Clods() =>
-        new()
-        {
-            lifetime = new(0.6f, 0.9f),
-            speed = new(2.5f, 4.5f),
-            size = new(0.08f, 0.22f),
-            startAngle = new(0, 360),
-            gravityModifier = 1,
-            startColour = new(Palette.Clay.Colour, Palette.Soil.Colour),
-            shape = new ConeEmitter(Angle: 30, Radius: 0.5f),
-        };
 
     /// <summary>Into about as many square cells as there are digs to make.</summary>
     void Divide(Rect plot)
@@ -58,8 +46,7 @@ public sealed class Diggings(DigCountExcavation site) : Component
 
     void Dig(Vector3 spot)
     {
-        clods.Owner.Position = spot;
-        clods.Emit(26);
+        earth.Throw(spot, clods: 26, puffs: 3);
         if (site.DigsRequirementMet)
             ground?.IsEnabled = false;
         else if (unbroken.Count > 0)

@@ -8,7 +8,7 @@ public static class PitMeshes
     /// <summary>The layers of soil in a wall: how far down each one reaches, and how light it is.</summary>
     static readonly (float Bottom, float Shade)[] Strata = [(0.14f, 0.7f), (0.45f, 1), (0.58f, 0.84f), (1, 0.93f)];
 
-    static readonly Paint Earth = new(Colour.White, Grain: 1);
+    public static readonly Paint Earth = new(Colour.White, Grain: 1);
 
     public static Material DirtMaterial(Colour colour) => new() { Colour = colour, IsTwoSided = true };
 
@@ -50,7 +50,8 @@ public static class PitMeshes
                     Level(m, strip, frameY, Earth);
         });
 
-    static void Wall(MeshBuilder m, Vector3 from, Vector3 to, float floorY)
+    /// <summary>A wall in layers of soil, for a pit that lies to the left of the way from one point to the other.</summary>
+    public static void Wall(MeshBuilder m, Vector3 from, Vector3 to, float floorY)
     {
         float top = 0;
         foreach (var (bottom, shade) in Strata)
@@ -62,7 +63,7 @@ public static class PitMeshes
         Vector3 Down(Vector3 rimPoint, float share) => rimPoint.WithY(Maths.Lerp(rimPoint.Y, floorY, share));
     }
 
-    static void Level(MeshBuilder m, Rect area, float y, Paint paint) =>
+    public static void Level(MeshBuilder m, Rect area, float y, Paint paint) =>
         m.Face(
             paint,
             area.Min.AtHeight(y),

@@ -1,0 +1,20 @@
+using Tarrowind.Construction;
+
+namespace Tarrowind.EarthworksMission;
+
+/// <summary>The tape around the ground that is to be levelled.</summary>
+public sealed class EarthworksAreaMarker : FollowingAreaMarker
+{
+    public EarthworksProgress? earthworksProgress;
+
+    protected override SceneObject? Area => earthworksProgress?.WorkArea;
+    protected override Vector2 HalfExtents => earthworksProgress!.WorkAreaHalfExtents;
+
+    protected override void WarnWithoutArea()
+    {
+        if (earthworksProgress is null)
+            this.WarnUnassigned(nameof(earthworksProgress), "nothing to visualize");
+        else
+            this.Warn("earthworksProgress has no WorkArea assigned yet - nothing to visualize until it does.");
+    }
+}
