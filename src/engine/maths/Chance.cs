@@ -20,6 +20,15 @@ public sealed class Chance(int seed)
 
     public T Pick<T>(IReadOnlyList<T> options) => options[Index(options.Count)];
 
+    public void Shuffle<T>(List<T> items)
+    {
+        for (int count = items.Count; count > 1; count--)
+        {
+            int drawn = Index(count);
+            (items[count - 1], items[drawn]) = (items[drawn], items[count - 1]);
+        }
+    }
+
     public Vector2 InUnitDisc()
     {
         float angle = Range(0, 360);
