@@ -30,23 +30,16 @@ public static class BoilerHouse
         ];
 
         Ruin Half(string name, float side, Wall end, string front, float holes) =>
-            new(
-                name,
-                Vector3.UnitX * side * Bay.Width / 2,
-                ruin =>
-                {
-                    var bricks = new OldBrickwork(ruin, chance);
-                    bricks.Wall(Bay.Front, front);
-                    bricks.Wall(Bay.Back, "BW");
-                    bricks.EndWall(end, "WB");
-                    bricks.Gable(end, RoofRise);
-                    ruin.HoledRoof(Bay, RoofRise, Rust.MixedWith(Tile, 0.3f), holes, chance);
-                    ruin.Fragment(Boiler);
-                }
-            )
+            new(name, Vector3.UnitX * side * Bay.Width / 2, ruin =>
             {
-                Solid = Bay.Size,
-            };
+                var bricks = new OldBrickwork(ruin, chance);
+                bricks.Wall(Bay.Front, front);
+                bricks.Wall(Bay.Back, "BW");
+                bricks.EndWall(end, "WB");
+                bricks.Gable(end, RoofRise);
+                ruin.HoledRoof(Bay, RoofRise, Rust.MixedWith(Tile, 0.3f), holes, chance);
+                ruin.Fragment(Boiler);
+            }) { Solid = Bay.Size };
     }
 
     static void Boiler(MeshBuilder m)

@@ -33,12 +33,9 @@ public sealed class DemolitionSite : Site
             }
         );
         site.Add(
-            new DemolitionProgressUI
-            {
-                missionContract = contract,
-                demolitionProgress = progress,
-                anchoredPosition = HudLayout.DemolitionBar,
-            }
+            new DemolitionProgressUI { missionContract = contract, demolitionProgress = progress }.StandingAt(
+                HudLayout.DemolitionBar
+            )
         );
         AddWreckage(site, progress);
         AddTruck(site, progress);
@@ -88,8 +85,6 @@ public sealed class DemolitionSite : Site
             }
         );
         site.Add(new DemolitionTruckButtonUI { demolitionProgress = progress, demolitionTruckMission = truck });
-        site.Add(
-            new DemolitionTruckProgressUI { demolitionTruckMission = truck, anchoredPosition = HudLayout.DemolitionBar }
-        );
+        site.Add(new DemolitionTruckProgressUI { demolitionTruckMission = truck }.StandingAt(HudLayout.DemolitionBar));
     }
 }

@@ -33,18 +33,14 @@ public sealed class OldBrickwork(Ruin ruin, Chance chance)
     public void EndWall(Wall wall, string bays) => Wall(wall with { Width = wall.Width - 2 * Thickness }, bays);
 
     /// <summary>The wall under the end of a roof, with a round light in it.</summary>
-    public void Gable(Wall wall, float rise) =>
-        ruin.Fragment(
-            wall,
-            m =>
-            {
-                float half = wall.Width / 2;
-                Slab(m, new(-half, wall.Height), new(half, wall.Height), new(0, wall.Height + rise));
-                var light = new Vector3(0, wall.Height + rise * 0.38f, 0.04f);
-                m.Disc(light, rise * 0.24f, Vector3.UnitZ, Stone, sides: 10);
-                m.Disc(light with { Z = 0.08f }, rise * 0.16f, Vector3.UnitZ, Charcoal, sides: 10);
-            }
-        );
+    public void Gable(Wall wall, float rise) => ruin.Fragment(wall, m =>
+        {
+            float half = wall.Width / 2;
+            Slab(m, new(-half, wall.Height), new(half, wall.Height), new(0, wall.Height + rise));
+            var light = new Vector3(0, wall.Height + rise * 0.38f, 0.04f);
+            m.Disc(light, rise * 0.24f, Vector3.UnitZ, Stone, sides: 10);
+            m.Disc(light with { Z = 0.08f }, rise * 0.16f, Vector3.UnitZ, Charcoal, sides: 10);
+        });
 
     void Bay(Wall bay, char kind)
     {
@@ -53,37 +49,31 @@ public sealed class OldBrickwork(Ruin ruin, Chance chance)
         Vector2[] left = [new(-half, Crack()), new(-HalfOpening, Crack())];
         Vector2[] right = [new(HalfOpening, Crack()), new(half, Crack())];
 
-        ruin.Fragment(
-            bay,
-            m =>
-            {
-                Vector2[] opening = [right[1], right[0], new(HalfOpening, sill), new(-HalfOpening, sill)];
-                Slab(m, [new(-half, 0), new(half, 0), .. opening, left[1], left[0]]);
-                m.Ledge(0, sill - 0.15f, new(2 * HalfOpening + 0.3f, 0.13f, 0.14f), Stone);
-                Weathering(m, half, from: 0.1f, to: sill - 0.3f);
-                if (kind == 'I')
-                    Ivy(m, half, from: 0.3f, to: 1.5f);
-            }
-        );
+        ruin.Fragment(bay, m =>
+        {
+            Vector2[] opening = [right[1], right[0], new(HalfOpening, sill), new(-HalfOpening, sill)];
+            Slab(m, [new(-half, 0), new(half, 0), .. opening, left[1], left[0]]);
+            m.Ledge(0, sill - 0.15f, new(2 * HalfOpening + 0.3f, 0.13f, 0.14f), Stone);
+            Weathering(m, half, from: 0.1f, to: sill - 0.3f);
+            if (kind == 'I')
+                Ivy(m, half, from: 0.3f, to: 1.5f);
+        });
         if (kind == 'r')
             return;
 
-        ruin.Fragment(
-            bay,
-            m =>
-            {
-                Vector2[] opening = [.. left, new(-HalfOpening, Head), new(HalfOpening, Head), .. right];
-                Slab(m, [.. opening, new(half, bay.Height), new(-half, bay.Height)]);
-                m.Ledge(0, Head + 0.02f, new(2 * HalfOpening + 0.4f, 0.26f, 0.07f), Stone);
-                m.Ledge(0, bay.Height - 0.24f, new(bay.Width, 0.2f, 0.12f), Stone);
-                if (kind is 'B' or 'D')
-                    Boards(m, sill);
-                else
-                    SmashedSash(m);
-                if (kind == 'I')
-                    Ivy(m, half, from: 1.7f, to: bay.Height - 0.3f);
-            }
-        );
+        ruin.Fragment(bay, m =>
+        {
+            Vector2[] opening = [.. left, new(-HalfOpening, Head), new(HalfOpening, Head), .. right];
+            Slab(m, [.. opening, new(half, bay.Height), new(-half, bay.Height)]);
+            m.Ledge(0, Head + 0.02f, new(2 * HalfOpening + 0.4f, 0.26f, 0.07f), Stone);
+            m.Ledge(0, bay.Height - 0.24f, new(bay.Width, 0.2f, 0.12f), Stone);
+            if (kind is 'B' or 'D')
+                Boards(m, sill);
+            else
+                SmashedSash(m);
+            if (kind == 'I')
+                Ivy(m, half, from: 1.7f, to: bay.Height - 0.3f);
+        });
 
         float Crack() => chance.Range(1.15f, 2.45f);
     }

@@ -106,27 +106,19 @@ public static class OldMill
     }
 
     /// <summary>Hangs over the join with the floor above, by one end if it sags.</summary>
-    static void NameBoard(Ruin ruin, string word, float sag) =>
-        ruin.Fragment(
-            Storey.Front,
-            m =>
-            {
-                using var placement = m.At(new(0, Storey.Height + 0.05f - sag * 0.04f, 0.22f), Turn.Z(sag));
-                m.Box(default, new(4.7f, 1.25f, 0.1f), Joinery);
-                m.Letters(word, new(0, 0, 0.09f), 0.8f, Cream);
-            }
-        );
+    static void NameBoard(Ruin ruin, string word, float sag) => ruin.Fragment(Storey.Front, m =>
+        {
+            using var placement = m.At(new(0, Storey.Height + 0.05f - sag * 0.04f, 0.22f), Turn.Z(sag));
+            m.Box(default, new(4.7f, 1.25f, 0.1f), Joinery);
+            m.Letters(word, new(0, 0, 0.09f), 0.8f, Cream);
+        });
 
-    static void LoadingCanopy(Ruin ruin) =>
-        ruin.Fragment(
-            Storey.Front,
-            m =>
-            {
-                using var placement = m.At(new(0, 3.2f, 0), Turn.Euler(16, 0, 2));
-                for (int sheet = -2; sheet <= 2; sheet++)
-                    m.Box(new(sheet * 0.85f, 0, 0.4f), new(0.85f, 0.05f, 0.8f), sheet % 2 == 0 ? Rust : Iron);
-            }
-        );
+    static void LoadingCanopy(Ruin ruin) => ruin.Fragment(Storey.Front, m =>
+        {
+            using var placement = m.At(new(0, 3.2f, 0), Turn.Euler(16, 0, 2));
+            for (int sheet = -2; sheet <= 2; sheet++)
+                m.Box(new(sheet * 0.85f, 0, 0.4f), new(0.85f, 0.05f, 0.8f), sheet % 2 == 0 ? Rust : Iron);
+        });
 
     /// <summary>The boarded loft from which sacks were hauled up.</summary>
     static void Hoist(MeshBuilder m)

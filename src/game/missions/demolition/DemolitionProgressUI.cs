@@ -12,5 +12,9 @@ public sealed class DemolitionProgressUI : ProgressBarPanel
         missionContract is { IsAccepted: true } && demolitionProgress is { IsComplete: false };
 
     protected override void Draw() =>
-        Line.Write("Demolishing - {0}/{1}", demolitionProgress!.RemainingPieceCount, demolitionProgress.TotalPieceCount);
+        Line.Write(
+            "Demolishing - {0}/{1}",
+            demolitionProgress!.RemainingPieceCount,
+            demolitionProgress.TotalPieceCount
+        );
 }
