@@ -14,8 +14,14 @@ public abstract class StagedBuildingPlay<TContract>(string name, Lot lot) : Cont
     /// <summary>Where the excavator is left, clear of this site and of its neighbours.</summary>
     protected virtual Vector2 ExcavatorParking => FromTheGate(sideways: 14, towardsGate: 15);
 
-    /// <summary>Where the mixer turns round, just out of the pour's range, and where it is left.</summary>
+    /// <summary>Where the mixer is left.</summary>
     protected virtual Vector2 MixerParking => FromTheGate(sideways: -12, towardsGate: 15);
+
+    /// <summary>Where the mixer turns round, out of the pour's range.</summary>
+    protected virtual Vector2 MixerTurning => MixerParking;
+
+    /// <summary>The middle of the road outside the gate.</summary>
+    protected Vector2 Street => lot.Approach.OnMap();
 
     StagedBuildingMission Progress => Contract.progress!;
 
@@ -56,7 +62,7 @@ public abstract class StagedBuildingPlay<TContract>(string name, Lot lot) : Cont
     void Pour()
     {
         var mixer = Machine(VehicleNames.ConcreteMixerTruck);
-        mixer.DriveTo(MixerParking, until: IsUnderWay);
+        mixer.DriveTo(MixerTurning, until: IsUnderWay);
         if (!IsUnderWay())
             mixer.BackUpTo(Site.OnMap(), until: IsUnderWay);
         Player.WaitUntil(() => Progress.StageFraction(Step.Floor) >= 0.5f, atMostSeconds: 30);

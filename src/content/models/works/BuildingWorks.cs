@@ -11,6 +11,7 @@ public sealed class BuildingWorks
     const float BayWidth = 2.8f;
     const float OpeningWidth = 1.25f;
     const float TrussSpacing = 1.5f;
+    const float JoistSpacing = 1;
     const float Eaves = 0.4f;
 
     readonly List<(float Height, Mesh Mesh)> walls = [];
@@ -106,6 +107,18 @@ public sealed class BuildingWorks
             (0, eave, ridge)
         );
         return this;
+    }
+
+    /// <summary>Joists let into the top of the walls, and then the given covering.</summary>
+    public BuildingWorks FlatRoof(Shell shell, Action<MeshBuilder> covering)
+    {
+        int gaps = Maths.CeilToInt(shell.Width / JoistSpacing);
+        for (int i = 1; i < gaps; i++)
+        {
+            var end = new Vector3(shell.Width * i / gaps - shell.Width / 2, -0.1f, shell.Depth / 2 - 0.1f);
+            timbers.Add(Atop(shell, m => m.Timber(end, end with { Z = -end.Z }, depth: 0.26f)));
+        }
+        return RoofPiece(covering);
     }
 
     /// <summary>Any other piece of the roof, which comes after all that has been added so far.</summary>

@@ -6,7 +6,7 @@ namespace Tarrowind.Content;
 /// Shows the digs that come before a pit opens. Each one throws up clods and breaks the ground nearest to the bucket, so
 /// that the last leaves the whole plot turned over.
 /// </summary>
-public sealed class Diggings(DigCountExcavation site) : Component
+public sealed class Diggings(DigCountExcavation site, UnevenGround? relief) : Component
 {
     const float EdgeMargin = 0.7f;
     const float Lift = 0.035f;
@@ -20,8 +20,8 @@ public sealed class Diggings(DigCountExcavation site) : Component
     Vector2 cell;
 
     /// <summary>Adds the traces of a site's digs under an object that stands at the world's origin.</summary>
-    public static void Add(SceneObject parent, DigCountExcavation site) =>
-        parent.AddChild("Diggings").Add(new Diggings(site));
+    public static void Add(SceneObject parent, DigCountExcavation site, UnevenGround? relief = null) =>
+        parent.AddChild("Diggings").Add(new Diggings(site, relief));
 
     protected override void FirstFrame()
     {
@@ -57,6 +57,25 @@ public sealed class Diggings(DigCountExcavation site) : Component
     void Break(Vector2 centre, float height)
     {
         unbroken.Remove(centre);
+        if (relief is null)
+            broken.Face(Palette.Soil, Outline(centre, height));
+        else
+            foreach (var facet in relief.FacetsNear(centre, 0.62f * cell.Length() / MathF.Sqrt(2), Lift))
+                broken.Face(Palette.Soil, facet);
+        for (int i = 0; i < 3; i++)
+        {
+            var radii = new Vector3(1, 0.55f, 1) * chance.Range(0.2f, 0.5f);
+            var spot = centre + chance.InUnitDisc() * cell / 2;
+            var clod = relief?.At(spot) ?? spot.AtHeight(height);
+            broken.Lump(clod, radii, Palette.Soil.Shade(chance.Range(0.85f, 1.1f)), chance, isBuried: true);
+        }
+
+        var mesh = broken.ToMesh();
+        (ground ??= Owner.Add(new MeshRenderer(mesh))).Mesh = mesh;
+    }
+
+    Vector3[] Outline(Vector2 centre, float height)
+    {
         var outline = new Vector3[OutlinePoints];
         for (int i = 0; i < outline.Length; i++)
         {
@@ -64,15 +83,6 @@ public sealed class Diggings(DigCountExcavation site) : Component
             var reach = new Vector2(Maths.Sin(angle), Maths.Cos(angle)) * cell * chance.Range(0.6f, 0.75f);
             outline[i] = (centre + reach).AtHeight(height);
         }
-        broken.Face(Palette.Soil, outline);
-        for (int i = 0; i < 3; i++)
-        {
-            var radii = new Vector3(1, 0.55f, 1) * chance.Range(0.2f, 0.5f);
-            var clod = (centre + chance.InUnitDisc() * cell / 2).AtHeight(height);
-            broken.Lump(clod, radii, Palette.Soil.Shade(chance.Range(0.85f, 1.1f)), chance, isBuried: true);
-        }
-
-        var mesh = broken.ToMesh();
-        (ground ??= Owner.Add(new MeshRenderer(mesh))).Mesh = mesh;
+        return outline;
     }
 }

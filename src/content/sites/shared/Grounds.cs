@@ -9,16 +9,25 @@ public static class Grounds
     const float GatewayWidth = 8;
     const float TreeSpacing = 7.5f;
 
+    /// <summary>Nearer than this to the building's plot, a shrub takes the place of a tree.</summary>
+    const float CrownRoom = 2.5f;
+
     extension(MeshBuilder m)
     {
         /// <summary>In the lot's local frame: a lawn, a boundary with trees inside it, and a path from gate to door.</summary>
         public void Garden(Lot lot, Building grounds, Vector3 door, Boundary boundary, Mesh[] trees)
         {
+            m.Garden(lot, grounds, boundary, trees);
+            m.Slabs(Areas.Spanning(door.X - 1, door.X + 1, door.Z, lot.LocalArea.Max.Y), Palette.Paving, slab: 1);
+        }
+
+        /// <summary>The same without the path.</summary>
+        public void Garden(Lot lot, Building grounds, Boundary boundary, Mesh[] trees)
+        {
             var area = lot.LocalArea;
             m.Patch(area, Palette.Lawn, layer: 1);
             m.MowerStripes(area, Palette.Lawn.Shade(1.05f), layer: 1.5f, stripe: 2);
             m.Verge(lot);
-            m.Slabs(Areas.Spanning(door.X - 1, door.X + 1, door.Z, area.Max.Y), Palette.Paving, slab: 1);
 
             var edge = area.Grown(-0.5f);
             var gate = new Gate(Sides.Front, GatewayWidth, lot.ToLocal(lot.Gate).X - edge.Centre.X);
@@ -27,7 +36,7 @@ public static class Grounds
                 m.Enclose(boundary, from.OnMap(), to.OnMap());
                 grounds.SolidBox(Bounds.Empty.Including(from).Including(to.WithY(1)).Grown(0.2f));
             }
-            m.Shelterbelt(grounds, area.Grown(-3), trees, new Chance((int)lot.Centre.X));
+            m.Shelterbelt(grounds, area.Grown(-3), lot.ToLocal(lot.Holes[0]), trees, new Chance((int)lot.Centre.X));
         }
 
         public void Stamp(Mesh mesh, float x, float z, float yaw = 0, float scale = 1)
@@ -36,9 +45,22 @@ public static class Grounds
                 m.Add(mesh);
         }
 
-        /// <summary>Grass over the bank between the lawn and the land around.</summary>
+        /// <summary>Plants a tree or a shrub whose stem stops a machine.</summary>
+        public void Tree(Building grounds, Mesh tree, Vector2 foot, Chance chance)
+        {
+            grounds.SolidBox(Rect.Around(foot, new(0.6f)).Between(0, 2));
+            m.Stamp(tree, foot.X, foot.Y, chance.Range(0, 360), chance.Range(0.85f, 1.15f));
+        }
+
+        /// <summary>Grass over the bank between the lawn and the land around, and concrete where the gateway crosses it.</summary>
         void Verge(Lot lot)
         {
+            var gate = lot.ToLocal(lot.Gate) + Vector3.UnitY * 2 * Surfaces.Layer;
+            var sill = new Vector3(gate.X, 2 * Surfaces.Layer, lot.LocalArea.Max.Y);
+            var half = Vector3.UnitX * GatewayWidth / 2;
+            if (gate.Z > sill.Z)
+                m.Face(Palette.Concrete.Shade(0.88f), sill - half, gate - half, gate + half, sill + half);
+
             var outer = lot.Area.Corners(Ground.LandLevel + Surfaces.Layer);
             var inner = lot.LevelArea.Corners(lot.Level + Surfaces.Layer);
             using (m.Always())
@@ -50,7 +72,7 @@ public static class Grounds
         }
 
         /// <summary>Trees and shrubs by turns along the back and both sides, which leaves the front open to the street.</summary>
-        void Shelterbelt(Building grounds, Rect line, Mesh[] trees, Chance chance)
+        void Shelterbelt(Building grounds, Rect line, Rect plot, Mesh[] trees, Chance chance)
         {
             Vector2[] corners =
             [
@@ -66,9 +88,8 @@ public static class Grounds
                 {
                     var foot =
                         Vector2.Lerp(corners[side - 1], corners[side], (float)i / count) + chance.InUnitDisc() * 0.8f;
-                    var plant = chance.Pick(i % 2 == 0 ? trees : Bushes.All);
-                    grounds.SolidBox(Rect.Around(foot, new(0.6f)).Between(0, 2));
-                    m.Stamp(plant, foot.X, foot.Y, chance.Range(0, 360), chance.Range(0.85f, 1.15f));
+                    bool hasRoomForTree = plot.DepthOf(foot) < -CrownRoom;
+                    m.Tree(grounds, chance.Pick(i % 2 == 0 && hasRoomForTree ? trees : Bushes.All), foot, chance);
                 }
             }
         }

@@ -45,6 +45,12 @@ public sealed class SiteCompound(Lot lot, Paint banner)
 
     readonly Rect yard = lot.LocalArea.Grown(-FenceInset);
 
+    /// <summary>Where nothing may stand: over the pits, close beside them, and on ground that is not level.</summary>
+    readonly Rect[] keptClear =
+    [
+        .. lot.Holes.Select(hole => hole.Grown(2)).Concat(lot.OwnGround).Select(area => lot.ToLocal(area)),
+    ];
+
     Building Model => field ??= new(Arrange);
 
     /// <summary>Adds the compound with its foreman as one object, which a finished site can hide.</summary>
@@ -53,9 +59,13 @@ public sealed class SiteCompound(Lot lot, Paint banner)
         var compound = site.Stand("Compound", Model, lot.Centre, lot.FrontYaw);
         var byTheCabin = new Vector3(yard.Max.X - 7.5f, 0, yard.Y + 5.6f);
         compound.Place(Figures.Foreman, byTheCabin, yaw: -40);
-        compound.Place(Figures.Labourer, new(yard.Max.X - 5.2f, 0, yard.Y + 10.5f), yaw: 90);
+        var byTheHeaps = new Vector2(yard.Max.X - 5.2f, yard.Y + 10.5f);
+        if (IsFree(Rect.Around(byTheHeaps, Vector2.One)))
+            compound.Place(Figures.Labourer, byTheHeaps.AtHeight(0), yaw: 90);
         return compound;
     }
+
+    bool IsFree(Rect area) => !Array.Exists(keptClear, kept => kept.Overlaps(area));
 
     void Arrange(MeshBuilder m, Building compound)
     {
@@ -83,10 +93,12 @@ public sealed class SiteCompound(Lot lot, Paint banner)
             {
                 var box = prop.Mesh.Bounds;
                 float length = MathF.Abs(Vector3.Dot(box.Size, along));
+                var foot = start + along * (used + length / 2);
+                for (; !IsFree(Rect.Around((foot + box.Centre).OnMap(), box.Size.OnMap())); used += Gap)
+                    foot += along * Gap;
                 if (used + length > room)
                     continue;
 
-                var foot = start + along * (used + length / 2);
                 m.Put(prop, foot);
                 compound.SolidBox(new Bounds(box.Min + foot, box.Max + foot));
                 used += length + Gap;
@@ -95,13 +107,14 @@ public sealed class SiteCompound(Lot lot, Paint banner)
     }
 
     /// <summary>Gravel that thins out into the dirt along its open edge.</summary>
-    static void Hardstanding(MeshBuilder m, Rect area)
+    void Hardstanding(MeshBuilder m, Rect area)
     {
         var (near, far) = (area.Corners(0.02f), area.Strip(Compass.North, 0).Corners(0.02f));
         var fringe = Vector3.UnitZ * 1.6f;
         using var whole = m.Always();
         m.Face(Palette.Gravel, near);
-        m.Shaded(far[3], far[0], far[0] + fringe, far[3] + fringe, Palette.Gravel, Palette.Dirt);
+        if (lot.OwnGround is [] || IsFree(area.Grown(fringe.Z)))
+            m.Shaded(far[3], far[0], far[0] + fringe, far[3] + fringe, Palette.Gravel, Palette.Dirt);
     }
 
     /// <summary>What the machines have left standing along the foot of the side fences.</summary>
@@ -125,26 +138,39 @@ public sealed class SiteCompound(Lot lot, Paint banner)
     static void SettingOut(MeshBuilder m, Vector3[] corners)
     {
         const float Height = 0.5f;
+        const float Driven = 0.6f;
         for (int i = 0; i < corners.Length; i++)
         {
             using var boards = m.Piece(1);
-            m.Block(corners[i], new(0.12f, Height + 0.2f, 0.12f), Palette.Vest);
+            m.Block(corners[i].WithY(-Driven), new(0.12f, Driven + Height + 0.2f, 0.12f), Palette.Vest);
             foreach (var neighbour in (Vector3[])[corners[(i + 1) % 4], corners[(i + 3) % 4]])
             {
                 var end = Maths.MoveTowards(corners[i], neighbour, 1.1f);
-                m.Block(end, new(0.1f, Height + 0.12f, 0.1f), Palette.Timber);
+                m.Block(end.WithY(-Driven), new(0.1f, Driven + Height + 0.12f, 0.1f), Palette.Timber);
                 m.Beam(corners[i].WithY(Height), end.WithY(Height), 0.05f, 0.14f, Palette.White, Caps.None);
             }
         }
     }
 
-    static void Gateway(MeshBuilder m, Vector3 middle, float halfWidth)
+    /// <summary>The cones and the tyre marks stop short of a plot that lies close to the gate.</summary>
+    void Gateway(MeshBuilder m, Vector3 middle, float halfWidth)
     {
+        float depth = keptClear.Select(kept => middle.Z - kept.Max.Y).Append(8.5f).Min();
         using var placement = m.At(middle);
         m.Put(SignBoard, halfWidth + 3, -1.2f);
         m.Put(WarningSign, -halfWidth - 1.2f, 0.7f);
-        m.Mirrored(() => m.PutRow(Cone, new(halfWidth - 0.3f, 0, -0.6f), new(halfWidth + 0.6f, 0, -4.6f), count: 3));
-        m.TyreMarks(new(1, 0, 0), new(1.5f, 0, -6), new(halfWidth + 2, 0, -8));
-        m.TyreMarks(new(-1.6f, 0.02f, 0), new(-2, 0.02f, -5), new(-halfWidth - 3, 0.02f, -8.5f), gauge: 2.2f);
+        m.Mirrored(() =>
+            m.PutRow(Cone, new(halfWidth - 0.3f, 0, -0.6f), new(halfWidth + 0.6f, 0, -0.54f * depth), count: 3)
+        );
+        if (depth < 6)
+            return;
+
+        m.TyreMarks(new(1, 0, 0), new(1.5f, 0, 2.5f - depth), new(halfWidth + 2, 0, 2 - depth));
+        m.TyreMarks(
+            new(-1.6f, 0.02f, 0),
+            new(-2, 0.02f, 3.5f - depth),
+            new(-halfWidth - 3, 0.02f, 1.5f - depth),
+            gauge: 2.2f
+        );
     }
 }

@@ -71,14 +71,10 @@ public static class SiteParts
         public float FrontYaw => lot.GateSide.Yaw;
 
         /// <summary>The level part of the lot as a model sees it that stands on its centre and faces the street.</summary>
-        public Rect LocalArea
-        {
-            get
-            {
-                var corners = Array.ConvertAll(lot.LevelArea.Corners(lot.Level), corner => lot.ToLocal(corner).OnMap());
-                return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-            }
-        }
+        public Rect LocalArea => lot.ToLocal(lot.LevelArea);
+
+        public Rect ToLocal(Rect area) =>
+            Areas.Joining(lot.ToLocal(area.Min.AtHeight(0)).OnMap(), lot.ToLocal(area.Max.AtHeight(0)).OnMap());
 
         public Vector3 ToLocal(Vector3 world) => Turn.Y(-lot.FrontYaw).Apply(world - lot.Centre);
     }

@@ -26,6 +26,9 @@ public abstract class StagedSite(BuildingMissionVariant variant) : Site
 
     protected virtual Paint Banner => Palette.Blue;
 
+    /// <summary>A lot with ground of its own is uneven until the grounds are laid.</summary>
+    protected UnevenGround? Relief => field ??= Lot.OwnGround is [] ? null : new(Lot);
+
     protected abstract Building CreateBuilding();
 
     protected abstract BuildingWorks CreateWorks();
@@ -41,8 +44,10 @@ public abstract class StagedSite(BuildingMissionVariant variant) : Site
     )
     {
         var (contract, marker, pit, progress, tracker, celebration) = rules;
-        models ??= CreateModels(pit.pitDepth);
-        var cover = site.AddCover(Lot, Lot.Holes[0], SiteParts.Stripped);
+        models ??= CreateModels(pit.pitDepth + (Relief?.Hollow ?? 0));
+        var cover = Relief?.AddCover(site) ?? site.AddCover(Lot, Lot.Holes[0], SiteParts.Stripped);
+        var uneven = Relief?.AddSurface(site);
+        (pit as DrapedPit)?.rimSurface = uneven;
         var stages = site.AddChild("Stages", Lot.Centre, Turn.Y(Lot.FrontYaw));
         var building = stages.Stand("FinishedBuilding", models.Building).Hidden();
         var grounds = stages.Stand("FinishedGround", models.Grounds).Hidden();
@@ -63,12 +68,12 @@ public abstract class StagedSite(BuildingMissionVariant variant) : Site
             new SkyscraperFinalBuildingSwap
             {
                 finalBuildingInstances = [building],
-                siteGroundToHide = [cover.Owner, models.Compound.AddTo(site)],
-                pavedGroundToReveal = [grounds],
+                siteGroundToHide = [cover.Owner, uneven?.Owner, models.Compound.AddTo(site)],
+                pavedGroundToReveal = [grounds, Relief?.AddLevelled(site)],
             }
         );
         AddStageGroups(stages, progress, models);
-        Diggings.Add(site, progress);
+        Diggings.Add(site, progress, Relief);
         foreach (var component in (Component[])[contract, marker, pit, progress, tracker, celebration])
             site.Add(component);
 
@@ -120,8 +125,7 @@ public abstract class StagedSite(BuildingMissionVariant variant) : Site
 
     Models CreateModels(float pitDepth)
     {
-        var size = Vector3.Abs(Turn.Y(Lot.FrontYaw).Apply(Lot.Holes[0].Size.AtHeight(0))).OnMap();
-        var pit = Rect.Around(Vector2.Zero, size);
+        var pit = Lot.ToLocal(Lot.Holes[0]);
         var (building, works) = (CreateBuilding(), CreateWorks());
         var grounds = new Building((m, laid) => LayGrounds(m, laid, building));
         return new(
@@ -132,7 +136,7 @@ public abstract class StagedSite(BuildingMissionVariant variant) : Site
             StagedSiteModels.PitRebar(pit, pitDepth, works),
             StagedSiteModels.Foundations(pitDepth, works),
             StagedSiteModels.Floor(pit),
-            StagedSiteModels.Equipment(pit, works.Shells[0]),
+            StagedSiteModels.Equipment(pit, works.Shells[0], storedOnSlab: Relief is not null),
             new ContractPicture(() => building.Build(variant.Name))
         );
     }

@@ -7,6 +7,7 @@ public static class StagedSiteModels
 {
     public const float SlabTop = 0.14f;
 
+    const float SlabDepth = 0.7f;
     const float ScaffoldStandOff = 1.15f;
 
     /// <summary>A mat over the floor, a cage under every corner of the building, and a ladder out.</summary>
@@ -34,7 +35,7 @@ public static class StagedSiteModels
             }
         });
 
-    /// <summary>The slab with its joints, still in its boards.</summary>
+    /// <summary>The slab with its joints, still in its boards. Its sides go down far enough to meet a hollow.</summary>
     public static Building Floor(Rect pit) =>
         new(
             (m, _) =>
@@ -42,6 +43,7 @@ public static class StagedSiteModels
                 var slab = pit.Grown(0.1f);
                 using (m.At(new(0, SlabTop - 2 * Surfaces.Layer, 0)))
                     m.Slabs(slab, Palette.Concrete, slab: 3.4f);
+                m.Walls(new Shell(slab.Width, slab.Height, SlabDepth, new(0, -SlabDepth, 0)), Palette.Concrete);
                 var corners = slab.Corners(SlabTop / 2);
                 for (int i = 0; i < corners.Length; i++)
                     m.Beam(
@@ -54,8 +56,8 @@ public static class StagedSiteModels
             }
         );
 
-    /// <summary>Scaffold along the back and front of the main walls, and materials beside the slab.</summary>
-    public static Building Equipment(Rect pit, Shell main) =>
+    /// <summary>Scaffold along the back and front of the main walls, and materials beside the slab or on it.</summary>
+    public static Building Equipment(Rect pit, Shell main, bool storedOnSlab) =>
         new(
             (m, equipment) =>
             {
@@ -63,7 +65,8 @@ public static class StagedSiteModels
                 Scaffold(m, main.Back, Lifts(main));
                 Scaffold(m, main.Front.Stretch(-0.3f * main.Width, 0.4f * main.Width), Lifts(main));
 
-                var apron = pit.Grown(1.3f);
+                var apron = pit.Grown(storedOnSlab ? -1.2f : 1.3f);
+                using var level = m.At(Vector3.UnitY * (storedOnSlab ? SlabTop : 0));
                 m.PutRow(
                     BlockPallet,
                     new(apron.X + 1.5f, 0, apron.Max.Y),

@@ -18,12 +18,12 @@ public abstract class DrapedAreaMarker(Vector3 center, Vector2 size) : Footprint
             ? Footprint.Of(groundReference.Bounds)
             : base.Measure();
 
-    protected override void Created()
+    protected override void CreateMarker()
     {
         if (followGroundSurface && groundReference?.Owner.Get<Collider>() is { } surface)
             Lay(Center.WithY(0), DrapedOver(surface));
         else
-            base.Created();
+            base.CreateMarker();
     }
 
     Mesh DrapedOver(Collider surface) =>

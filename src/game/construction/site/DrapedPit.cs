@@ -9,7 +9,7 @@ public abstract class DrapedPit : MarkedPit
     public MeshRenderer? rimSurface;
     public float rimSamplesPerMeter = 2;
 
-    protected override void Build(Footprint levelRim)
+    protected override string Build(Footprint levelRim)
     {
         var ground = CollectSurfaceTriangles();
         var corners = levelRim.Corners;
@@ -26,7 +26,11 @@ public abstract class DrapedPit : MarkedPit
                 rim.Add(offset.AtHeight(height ?? levelRim.Center.Y));
             }
         }
-        Dig(levelRim.Center.WithY(0), PitMeshes.BuildPitMesh(rim, rim.Min(point => point.Y) - pitDepth));
+
+        float lowest = rim.Min(point => point.Y);
+        Dig(levelRim.Center.WithY(0), PitMeshes.BuildPitMesh(rim, lowest - pitDepth));
+        string kind = ground.Count > 0 ? $"following {rimSurface!.Owner.Name}" : "flat";
+        return $"rim {kind} (lowest {lowest:F3}), floor {FloorWorldY:F3}";
     }
 
     /// <summary>The triangles of the surface that face upwards, in the world.</summary>

@@ -28,5 +28,13 @@ public abstract class FootprintAreaMarker(Vector3 center, Vector2 size) : Cautio
             footprintSize.Y / 2
         );
 
-    protected override void Created() => Lay(Footprint);
+    protected virtual void CreateMarker() => Lay(Footprint);
+
+    protected override void Created()
+    {
+        CreateMarker();
+        this.Note(
+            $"marker built at {MarkerRoot!.Position} (footprint {2 * HalfX}x{2 * HalfZ}m) - hidden until accepted."
+        );
+    }
 }

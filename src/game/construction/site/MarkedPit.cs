@@ -11,6 +11,9 @@ public abstract class MarkedPit() : ProceduralPit(depth: 2)
     /// <summary>When set, its top is the height of the rim.</summary>
     public MeshRenderer? topReference;
 
+    public float FlatRimY => topReference?.Bounds.Max.Y ?? digAreaMarker?.GroundWorldY ?? 0;
+    public override float FloorWorldY => PitRenderer is null ? FlatRimY - pitDepth : base.FloorWorldY;
+
     protected override void Created()
     {
         if (digAreaMarker is null)
@@ -20,8 +23,16 @@ public abstract class MarkedPit() : ProceduralPit(depth: 2)
         }
 
         var area = matchBoundsOf is null ? digAreaMarker.Footprint : Footprint.Of(matchBoundsOf.Bounds);
-        Build(area.AtHeight(topReference?.Bounds.Max.Y ?? digAreaMarker.GroundWorldY));
+        string shape = Build(area.AtHeight(FlatRimY));
+        this.Note(
+            $"pit built at {area.Center.WithY(FlatRimY)}, {2 * area.HalfX:F2}x{2 * area.HalfZ:F2}m, {shape} (hidden until ShowFullPit())."
+        );
     }
 
-    protected virtual void Build(Footprint levelRim) => Dig(levelRim);
+    /// <summary>Builds the pit, and describes its depth for the log.</summary>
+    protected virtual string Build(Footprint levelRim)
+    {
+        Dig(levelRim);
+        return $"depth {pitDepth:F2}m";
+    }
 }

@@ -11,7 +11,7 @@ public abstract class ProceduralPit(float depth) : Component
 
     public MeshRenderer? PitRenderer { get; private set; }
     public bool IsShown => PitRenderer is { Owner.IsActive: true };
-    public float FloorWorldY => PitRenderer?.Bounds.Min.Y ?? -pitDepth;
+    public virtual float FloorWorldY => PitRenderer?.Bounds.Min.Y ?? -pitDepth;
 
     public virtual void ShowFullPit() => Visibility.Show(PitRenderer?.Owner);
 

@@ -16,8 +16,10 @@ public abstract class StagedBuildingTracker(BuildingMissionVariant variant)
 {
     public StagedBuildingMission? progress;
 
+    float? completedHoldRemaining;
+
     protected override float OverallPercent => progress?.OverallPercent ?? 0;
-    protected override bool IsComplete => progress is { IsComplete: true };
+    protected override bool IsComplete => !variant.TrackerHidesItself && progress is { IsComplete: true };
     protected override string DockTitle => variant.Name;
 
     protected override StageState StateOf(int row)
@@ -36,17 +38,25 @@ public abstract class StagedBuildingTracker(BuildingMissionVariant variant)
         };
     }
 
-    protected override void Build()
+    protected override void Frame()
     {
-        base.Build();
-        if (variant.TrackerHidesItself)
-            Run(HideWhenComplete());
+        base.Frame();
+        if (variant.TrackerHidesItself && IsShown && progress is { IsComplete: true })
+            UpdateCompletedHold();
     }
 
-    IEnumerable<Wait> HideWhenComplete()
+    protected override void Destroyed()
     {
-        yield return Wait.Until(() => IsComplete);
-        yield return Wait.RealSeconds(completedHoldSeconds);
-        Canvas!.SetActive(false);
+        if (variant.TrackerHidesItself && Panel is not null)
+            dock?.Unregister(Panel);
+        base.Destroyed();
+    }
+
+    /// <summary>Counts real time, so that a pause does not keep the panel up.</summary>
+    void UpdateCompletedHold()
+    {
+        completedHoldRemaining = (completedHoldRemaining ?? completedHoldSeconds) - Clock.RealDelta;
+        if (completedHoldRemaining <= 0)
+            Canvas!.SetActive(false);
     }
 }
