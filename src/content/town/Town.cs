@@ -26,7 +26,7 @@ public static class Town
     public static Lot[] Lots => field ??= [.. Sites.All.Select(site => site.Lot), .. OtherFirmsLots.All];
 
     public static Block[] Blocks => field ??= [.. Block.Lay(Lots)];
-    public static Roadside[] Roadsides => field ??= [.. Roadside.Lay(Lots)];
+    public static Roadside[] Roadsides => field ??= [.. Roadside.Lay([.. Lots.SelectMany(lot => lot.Gateways)])];
 
     public static Lot? LotAt(Vector2 point)
     {

@@ -97,6 +97,10 @@ public abstract class ContractPlay(string name, Type contractType, string? card)
     /// <summary>One of the <see cref="Needs"/>: a machine that an earlier site has done with, or else a new one.</summary>
     protected Machine Machine(string vehicleName) => Job.Career.Garage.Fetch(this, vehicleName);
 
+    /// <summary>A site keeps the first machine of a kind that came near it, so that one is used if there is one.</summary>
+    protected Machine Adopted(Machine own, SceneObject? adopted) =>
+        adopted is null || adopted == own.Owner ? own : Player.Take(adopted.Get<SelectableUnit>()!);
+
     /// <summary>Lets other sites have a machine. Whatever a play still holds is let go when it ends.</summary>
     protected void Release(Machine machine) => Job.Career.Garage.Release(machine);
 

@@ -71,8 +71,7 @@ public static partial class Fleet
     public static SceneObject DumpTruck()
     {
         var model = new DumpTruckModel();
-        // The pipeline's site only ever scales this load, so it must be switched on.
-        model.Dirt.SetActive(true);
+        model.Tailgate.Add(new TippedLoad(model.Dirt, model.RoadMaterial));
         return Truck(model, VehicleSounds.HeavyTruck);
     }
 

@@ -22,7 +22,8 @@ public static class LevelGround
     public static void Lay(StaticScenery scenery, Lot lot)
     {
         scenery.Flat(lot.Area, m => Draw(m, lot));
-        Driveway(scenery, lot.Gate, lot.GateSide);
+        foreach (var way in lot.Gateways)
+            Driveway(scenery, way.Gate, way.GateSide);
     }
 
     /// <summary>A concrete crossing of the pavement, from a gate down to the road on that side of it.</summary>

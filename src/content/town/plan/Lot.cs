@@ -23,6 +23,12 @@ public sealed record Lot(string Name, Rect Area, Compass GateSide)
     /// <summary>How far the gate lies east or north of the point opposite <see cref="Centre"/>.</summary>
     public float GateShift { get; init; }
 
+    /// <summary>Whether a second gate lies opposite the first, on another road.</summary>
+    public bool HasBackGate { get; init; }
+
+    /// <summary>The lot as it is entered by each of its gates.</summary>
+    public Lot[] Gateways => HasBackGate ? [this, this with { GateSide = GateSide.Opposite }] : [this];
+
     public float Level => Centre.Y;
 
     /// <summary>The part within the banks, which slope one in five.</summary>

@@ -1,3 +1,5 @@
+using Tarrowind.WaterPipelineMission;
+
 namespace Tarrowind.Units;
 
 // Paying for a vehicle and delivering it.
@@ -65,6 +67,7 @@ public sealed partial class VehicleShopUI
         var vehicle = entry.template!();
         vehicle.Position = position;
         vehicle.Rotation = rotation ?? vehicle.Rotation;
+        vehicle.Get<WaterPipelineLoaderCargo>()?.RemoveNow();
         vehicle.Add(new PurchasedVehicleMarker()).Initialize(entry.vehicleName);
         vehicle.SetActive(true);
         Scene.Root.AddChild(vehicle);

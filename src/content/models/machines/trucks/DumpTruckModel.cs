@@ -39,7 +39,7 @@ public sealed class DumpTruckModel : TruckModel
         m.Box(FloorCentre.WithY(Floor - 0.06f), new(TrayWidth, 0.12f, TrayFront - TrayBack), Lining);
         m.Mirrored(() => TraySide(m));
         Headboard(m);
-        Tailgate(m);
+        Gate(m);
     });
 
     public DumpTruckModel()
@@ -58,6 +58,7 @@ public sealed class DumpTruckModel : TruckModel
         RoadMaterial = tray.Part("RoadMaterialVisual", StoneMesh, FloorCentre).Hidden();
         Dirt = tray.Part("PipelineDirtVisual", DirtMesh, FloorCentre).Hidden();
         tray.AddChild("TruckDropoffPoint_Pipeline", FloorCentre.WithY(-0.15f));
+        Tailgate = tray.AddChild("Tailgate", new(0, Floor, TrayBack - 0.1f), Turn.Y(180));
     }
 
     /// <summary>Tips as its angle falls.</summary>
@@ -68,6 +69,9 @@ public sealed class DumpTruckModel : TruckModel
 
     /// <summary>A full load of road stone, hidden at first.</summary>
     public SceneObject RoadMaterial { get; }
+
+    /// <summary>The foot of the tailgate, facing astern.</summary>
+    public SceneObject Tailgate { get; }
 
     static void TraySide(MeshBuilder m)
     {
@@ -102,7 +106,7 @@ public sealed class DumpTruckModel : TruckModel
         );
     }
 
-    static void Tailgate(MeshBuilder m)
+    static void Gate(MeshBuilder m)
     {
         var gate = new Vector3(0, (Floor + Brim) / 2 - 0.04f, TrayBack);
         m.Box(gate, new(TrayWidth - 0.02f, Brim - Floor + 0.06f, 0.12f), Yellow);

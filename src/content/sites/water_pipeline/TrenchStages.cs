@@ -1,0 +1,113 @@
+using Tarrowind.Construction;
+using Tarrowind.WaterPipelineMission;
+using static Tarrowind.Content.Palette;
+
+namespace Tarrowind.Content;
+
+/// <summary>
+/// What tells the trench's stages apart: the leak and its puddles, the clods of each dig, the fitters at the joints, the
+/// bay for the truck and the earth that rises over the new main. Its object stands in the middle of the trench.
+/// </summary>
+public sealed class TrenchStages(WaterPipelineBackfillProgress backfill) : Component
+{
+    const float Depth = 2;
+
+    static readonly Vector3 Burst = new(0, WaterMain.AxisY + 0.45f, -3);
+    static readonly Paint MuddyWater = Water.MixedWith(Soil, 0.3f);
+
+    static readonly Prop Puddles = new("Puddles", m =>
+    {
+        m.Spill(Burst.WithY(0), new(4.2f, 6.5f), MuddyWater);
+        m.Spill(new(0.4f, 0, 2.4f), new(2, 3), MuddyWater);
+        m.Spill(new(-0.3f, 0, -8.2f), new(1.7f, 2.4f), MuddyWater);
+    });
+
+    static readonly Prop Seepage = new("Seepage", m =>
+        m.Panel(new(0, 0.04f - Depth, Burst.Z), new(2.58f, 7), Vector3.UnitY, MuddyWater));
+
+    static readonly Prop LooseEarth = new("LooseEarth", m =>
+    {
+        var chance = new Chance(seed: 7);
+        m.Panel(default, new(2.6f, 20), Vector3.UnitY, Soil);
+        for (float z = -9.2f; z < 9.5f; z += 0.65f)
+        {
+            var radii = new Vector3(0.75f, chance.Range(0.15f, 0.35f), 0.8f);
+            m.Lump(new(chance.Range(-0.5f, 0.5f), 0, z), radii, Soil.Shade(chance.Range(0.9f, 1.1f)), chance, true);
+        }
+    });
+
+    protected override void FirstFrame()
+    {
+        var puddles = Owner.Place(Puddles);
+        var clods = Owner.AddChild("Clods", localRotation: Turn.X(-90)).Add(Diggings.Clods());
+        backfill.excavationDig!.OnDig += bucket =>
+        {
+            puddles.SetActive(false);
+            clods.Owner.Position = bucket.WithY(Owner.Position.Y);
+            clods.Emit(26);
+        };
+        Run(Follow(backfill.pipeSwapProgress!));
+    }
+
+    static ParticleSystem Leak() =>
+        new()
+        {
+            rate = 130,
+            lifetime = 1.5f,
+            speed = new(6.2f, 8.2f),
+            size = new(0.07f, 0.2f),
+            startAngle = new(0, 360),
+            gravityModifier = 1,
+            startColour = new(Colour.White, Water.Colour.Shade(1.3f)),
+            alphaOverLife = new((0, 0.9f), (0.7f, 0.75f), (1, 0)),
+            shape = new ConeEmitter(Angle: 5, Radius: 0.06f),
+        };
+
+    IEnumerable<Wait> Follow(WaterPipelinePipeSwapProgress swap)
+    {
+        var leak = Owner.AddChild("Leak", Burst, Turn.X(-88)).Add(Leak());
+        var seepage = Owner.Place(Seepage);
+        leak.Play();
+
+        yield return Wait.Until(() => swap.PipeSwapStarted);
+        leak.StopEmitting();
+        seepage.Destroy();
+        var fitters = AddFitters();
+
+        yield return Wait.Until(() => swap.PipeSwapComplete);
+        fitters.Destroy();
+        var bay = Owner
+            .AddChild("TippingBay", WaterPipelineSite.TippingBay)
+            .Add(
+                new WaterPipelineParkingSpotMarker
+                {
+                    size = new(7.4f, 3.4f),
+                    groundHeightPadding = 0.08f,
+                    markerColor = Green.Colour.Shade(1.3f).WithAlpha(0.55f),
+                }
+            );
+        bay.Show();
+
+        yield return Wait.Until(() => backfill.BackfillStarted);
+        bay.Hide();
+        var earth = Owner.Place(LooseEarth);
+        while (!backfill.BackfillComplete)
+        {
+            earth.LocalPosition = Vector3.UnitY * Maths.Lerp(-Depth - 0.2f, -0.05f, backfill.BackfillPercent / 100);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    SceneObject AddFitters()
+    {
+        var fitters = Owner.AddCrew(
+            "Fitters",
+            (Figures.HighVisWorker, new(-1, -Depth, WaterMain.PlaceOf(0.5f)), 90),
+            (Figures.MaleWorker, new(1, -Depth, WaterMain.PlaceOf(2.5f)), -90)
+        );
+        foreach (var fitter in fitters.Children)
+            WeldingSparks.Attach(fitter.Find(WeldingSparks.HandBone)!);
+        fitters.Place(SiteProps.Ladder, new(0.95f, -Depth, 9.2f));
+        return fitters;
+    }
+}

@@ -1,0 +1,11 @@
+using Tarrowind.Construction;
+
+namespace Tarrowind.RoadMission;
+
+/// <summary>The contract for the new road. Its reward is held by the swap that pays it.</summary>
+public sealed class RoadMissionContract() : MissionContract(cost: 12000)
+{
+    public RoadCompletionSwap? roadCompletionSwap;
+
+    public override float MissionReward => roadCompletionSwap?.MissionReward ?? 0;
+}

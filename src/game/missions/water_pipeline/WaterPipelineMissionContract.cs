@@ -1,0 +1,11 @@
+using Tarrowind.Construction;
+
+namespace Tarrowind.WaterPipelineMission;
+
+/// <summary>The contract for the water main. Its reward is held by the celebration that pays it.</summary>
+public sealed class WaterPipelineMissionContract() : MissionContract(cost: 8000)
+{
+    public WaterPipelineCompletionCelebration? waterPipelineCompletionCelebration;
+
+    public override float MissionReward => waterPipelineCompletionCelebration?.MissionReward ?? 0;
+}
