@@ -46,11 +46,11 @@ public static class DirtTrack
                 .Range(0, Steps + 1)
                 .Select(i => new Vector3(chance.Range(7.6f, 8.8f), Level, halfLength * (2f * i / Steps - 1)))
                 .ToArray();
-            foreach (var (from, to) in edge.Zip(edge.Skip(1)))
+            foreach (var (near, far) in edge.Zip(edge.Skip(1)))
             {
                 var fringe = Vector3.UnitX * 0.9f;
-                m.Face(Dirt, from with { X = Size.X / 2 }, to with { X = Size.X / 2 }, to, from);
-                m.Shaded(from, to, to + fringe, from + fringe, Dirt, Grass);
+                m.Face(Dirt, near with { X = Size.X / 2 }, far with { X = Size.X / 2 }, far, near);
+                m.Shaded(near, far, far + fringe, near + fringe, Dirt, Grass);
             }
         });
         m.Face(Dirt, Areas.Spanning(-Size.X / 2, Size.X / 2, Size.Y / 2, halfLength).Corners(Level));

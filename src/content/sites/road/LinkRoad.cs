@@ -21,7 +21,8 @@ public static class LinkRoad
     public static readonly Paint FreshAsphalt = Asphalt.Shade(0.76f);
 
     /// <summary>Has its lamp on the right; every other tile is turned about.</summary>
-    public static Building Tile => field ??= new(
+    public static Building Tile =>
+        field ??= new(
             (m, tile) =>
             {
                 var length = Areas.Spanning(-HalfRoad, HalfRoad, -TileLength / 2, TileLength / 2);
@@ -31,7 +32,12 @@ public static class LinkRoad
                 foreach (float z in (float[])[-TileLength / 4, TileLength / 4])
                     Line(m, Rect.Around(new(0, z), new(0.22f, 2.6f)));
                 foreach (float side in (float[])[-1, 1])
-                    tile.SolidBox(Bounds.Around(new(side * (HalfRoad + HalfWidth) / 2, 0, 0), new(HalfWidth - HalfRoad, 2 * Pavement, TileLength)));
+                    tile.SolidBox(
+                        Bounds.Around(
+                            new(side * (HalfRoad + HalfWidth) / 2, 0, 0),
+                            new(HalfWidth - HalfRoad, 2 * Pavement, TileLength)
+                        )
+                    );
 
                 using (m.At(new(HalfWidth - 0.4f, Pavement, 0), yaw: -90))
                     m.Add(StreetFurniture.Lamp);
@@ -58,8 +64,12 @@ public static class LinkRoad
         var end = Vector3.UnitZ * TileCount * TileLength / 2;
         return
         [
-            .. Enumerable.Range(0, TileCount).Select(i =>
-                area.Stand("FinishedRoadTile", Tile, Vector3.UnitZ * (i + 0.5f) * TileLength - end, yaw: 180 * i).Hidden()),
+            .. Enumerable
+                .Range(0, TileCount)
+                .Select(i =>
+                    area.Stand("FinishedRoadTile", Tile, Vector3.UnitZ * (i + 0.5f) * TileLength - end, yaw: 180 * i)
+                        .Hidden()
+                ),
             area.Place(Junction, end).Hidden(),
             area.Place(Junction, -end, yaw: 180).Hidden(),
         ];
@@ -94,17 +104,38 @@ public static class LinkRoad
         using var whole = m.Always();
         for (int i = 0; i < Steps; i++)
         {
-            var (from, to) = (Corner(i, 0).AtHeight(Surface), Corner(i + 1, 0).AtHeight(Surface));
-            m.Face(FreshAsphalt, from with { X = 0 }, to with { X = 0 }, to, from);
+            var (near, far) = (Corner(i, 0).AtHeight(Surface), Corner(i + 1, 0).AtHeight(Surface));
+            m.Face(FreshAsphalt, near with { X = 0 }, far with { X = 0 }, far, near);
             m.Prism([Corner(i, 0), Corner(i + 1, 0), Corner(i + 1, 0.3f), Corner(i, 0.3f)], MainRoad, Pavement, Kerb);
-            m.Prism([Corner(i, 0.3f), Corner(i + 1, 0.3f), Corner(i + 1, HalfWidth - HalfRoad), Corner(i, HalfWidth - HalfRoad)], MainRoad, Pavement, Paving);
+            m.Prism(
+                [
+                    Corner(i, 0.3f),
+                    Corner(i + 1, 0.3f),
+                    Corner(i + 1, HalfWidth - HalfRoad),
+                    Corner(i, HalfWidth - HalfRoad),
+                ],
+                MainRoad,
+                Pavement,
+                Paving
+            );
         }
-        m.Profile([new(length, MainRoad), new(length, Surface), new(length + 1.1f, MainRoad + 0.015f), new(length + 1.1f, MainRoad)], pivot.X, FreshAsphalt, x: pivot.X / 2);
+        m.Profile(
+            [
+                new(length, MainRoad),
+                new(length, Surface),
+                new(length + 1.1f, MainRoad + 0.015f),
+                new(length + 1.1f, MainRoad),
+            ],
+            pivot.X,
+            FreshAsphalt,
+            x: pivot.X / 2
+        );
 
         Vector2 Corner(int step, float behindKerb)
         {
             float angle = 90f * step / Steps;
-            return pivot + new Vector2(-Maths.Cos(angle) * (Flare - behindKerb), Maths.Sin(angle) * (length - behindKerb));
+            return pivot
+                + new Vector2(-Maths.Cos(angle) * (Flare - behindKerb), Maths.Sin(angle) * (length - behindKerb));
         }
     }
 

@@ -51,8 +51,7 @@ public sealed class RoadCourses(RoadCompactionProgress compaction) : Component
         }
     }
 
-    static Prop LooseStone(int seed) =>
-        new("LooseStone", m =>
+    static Prop LooseStone(int seed) => new("LooseStone", m =>
         {
             var chance = new Chance(seed);
             using (m.Always())

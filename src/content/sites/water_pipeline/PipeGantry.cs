@@ -24,14 +24,7 @@ public sealed class PipeGantry(WaterPipelinePipeSwapProgress swap) : Component
     static readonly Vector3 ScrapRow = new(3.8f, FlangeRadius, 0);
 
     /// <summary>The hook's round for one pipe. It waits out the first leg, on which the gantry moves up.</summary>
-    static readonly Vector3[] Round =
-    [
-        Over(Bed),
-        .. Dip(Bed),
-        .. Dip(ScrapRow),
-        .. Dip(NewRow),
-        .. Dip(Bed),
-    ];
+    static readonly Vector3[] Round = [Over(Bed), .. Dip(Bed), .. Dip(ScrapRow), .. Dip(NewRow), .. Dip(Bed)];
 
     // The points of the round between which each pipe hangs from the hook.
     static readonly (float From, float To) OldPipeLift = (2, 5);
@@ -112,7 +105,8 @@ public sealed class PipeGantry(WaterPipelinePipeSwapProgress swap) : Component
             float done = swap.PipeSwapPercent / 100 * PipeCount;
             int pipe = Math.Min((int)done, PipeCount - 1);
             var hook = RoundAt(LegOf(done, pipe));
-            gantry.LocalPosition = Vector3.UnitZ * PlaceOf(MathF.Max(0, pipe - 1 + Maths.SmoothStep(LegOf(done, pipe))));
+            gantry.LocalPosition =
+                Vector3.UnitZ * PlaceOf(MathF.Max(0, pipe - 1 + Maths.SmoothStep(LegOf(done, pipe))));
             (trolley.LocalPosition, sling.LocalPosition) = (hook.WithY(BeamY), hook);
             chain.LocalScale = Vector3.One.WithY(BeamY - SlingHeight - hook.Y);
             PlacePipes(done);

@@ -23,7 +23,8 @@ public sealed class TrenchStages(WaterPipelineBackfillProgress backfill) : Compo
     });
 
     static readonly Prop Seepage = new("Seepage", m =>
-        m.Panel(new(0, 0.04f - Depth, Burst.Z), new(2.58f, 7), Vector3.UnitY, MuddyWater));
+        m.Panel(new(0, 0.04f - Depth, Burst.Z), new(2.58f, 7), Vector3.UnitY, MuddyWater)
+    );
 
     static readonly Prop LooseEarth = new("LooseEarth", m =>
     {
@@ -39,12 +40,11 @@ public sealed class TrenchStages(WaterPipelineBackfillProgress backfill) : Compo
     protected override void FirstFrame()
     {
         var puddles = Owner.Place(Puddles);
-        var clods = Owner.AddChild("Clods", localRotation: Turn.X(-90)).Add(Diggings.Clods());
+        var earth = new FlyingEarth(Owner);
         backfill.excavationDig!.OnDig += bucket =>
         {
             puddles.SetActive(false);
-            clods.Owner.Position = bucket.WithY(Owner.Position.Y);
-            clods.Emit(26);
+            earth.Throw(bucket.WithY(Owner.Position.Y), clods: 26, puffs: 3);
         };
         Run(Follow(backfill.pipeSwapProgress!));
     }

@@ -71,7 +71,16 @@ public static class WaterMain
     {
         var hub = foot + Vector3.UnitY * 0.7f;
         m.Cone(foot, hub, 0.2f, 0.05f, Iron);
-        m.Lathe(hub, Vector3.UnitY, 10, new(0, 0.36f, Red), new(0, 0.46f, Red), new(0.08f, 0.46f, Red), new(0.08f, 0.36f, Red), new(0, 0.36f, Red));
+        m.Lathe(
+            hub,
+            Vector3.UnitY,
+            10,
+            new(0, 0.36f, Red),
+            new(0, 0.46f, Red),
+            new(0.08f, 0.46f, Red),
+            new(0.08f, 0.36f, Red),
+            new(0, 0.36f, Red)
+        );
         m.Block(hub, new(0.76f, 0.05f, 0.07f), Red);
         m.Block(hub, new(0.07f, 0.05f, 0.76f), Red);
     }

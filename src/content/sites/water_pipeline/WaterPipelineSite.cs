@@ -134,7 +134,9 @@ public sealed class WaterPipelineSite : Site
                 rowHeight = HudLayout.BarRowHeight,
             }.StandingAt(HudLayout.WaterPipelineBar, rows: 2)
         );
-        site.Add(new WaterPipelinePipeSwapProgressUI { pipeSwapProgress = swap }.StandingAt(HudLayout.WaterPipelineBar));
+        site.Add(
+            new WaterPipelinePipeSwapProgressUI { pipeSwapProgress = swap }.StandingAt(HudLayout.WaterPipelineBar)
+        );
         site.Add(
             new WaterPipelineBackfillProgressUI { backfillProgress = backfill }.StandingAt(HudLayout.WaterPipelineBar)
         );

@@ -10,7 +10,8 @@ public static class Waterworks
     static readonly Vector3 Fountain = new(-12.5f, 0, 5);
 
     /// <summary>The pump house at one end of the main, the water tower beside it, and the valve chamber at the other.</summary>
-    public static Building Buildings => field ??= new(
+    public static Building Buildings =>
+        field ??= new(
             (m, works) =>
             {
                 PumpHouse(m, works.Solid(new(13, 6, 5, new(0, 0, PumpHouseFront - 3))));

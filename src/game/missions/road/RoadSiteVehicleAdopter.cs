@@ -63,11 +63,8 @@ public sealed class RoadSiteVehicleAdopter() : DumpTruckAdopter(radius: 45)
 
     void AdoptTruck(SceneObject truck, SceneObject tray)
     {
-        var load = FillOf<RoadMaterialTruckFill>(
-            tray,
-            roadMaterialVisualName,
-            "material",
-            (fill, visual) => fill.BindFillVisual(visual)
+        var load = FillOf<RoadMaterialTruckFill>(tray, roadMaterialVisualName, "material", (fill, visual) =>
+            fill.BindFillVisual(visual)
         );
         deliveryProgress!.BindTruck(truck, tray, load);
         NoteAdopted("dump truck", truck);

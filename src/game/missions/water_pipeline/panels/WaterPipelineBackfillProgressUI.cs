@@ -9,6 +9,5 @@ public sealed class WaterPipelineBackfillProgressUI : ProgressBarPanel
 
     protected override bool ShouldShow => backfillProgress is { BackfillStarted: true, BackfillComplete: false };
 
-    protected override void Draw() =>
-        Line.WritePercent("Backfilling Trench - {0}%", backfillProgress!.BackfillPercent);
+    protected override void Draw() => Line.WritePercent("Backfilling Trench - {0}%", backfillProgress!.BackfillPercent);
 }

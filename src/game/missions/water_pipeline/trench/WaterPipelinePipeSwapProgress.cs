@@ -69,7 +69,11 @@ public sealed class WaterPipelinePipeSwapProgress : Component
             return;
         }
 
-        var pipe = Scene.Root.Spawn(newPipePrefab, anchor.Position, anchor.Rotation * Turn.Euler(newPipeRotationOffset));
+        var pipe = Scene.Root.Spawn(
+            newPipePrefab,
+            anchor.Position,
+            anchor.Rotation * Turn.Euler(newPipeRotationOffset)
+        );
         this.Note($"placed new pipe {index + 1}/{pipeAnchors.Length} ('{pipe.Name}') at '{anchor.Name}'.");
     }
 }

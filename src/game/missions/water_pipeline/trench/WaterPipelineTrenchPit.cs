@@ -66,7 +66,9 @@ public sealed class WaterPipelineTrenchPit : Component
     }
 
     MeshRenderer AddEarth(string suffix, Colour colour) =>
-        Scene.Root.AddChild($"{this.ClassName}_{suffix}").Add(new MeshRenderer(new([], []), PitMeshes.DirtMaterial(colour)));
+        Scene
+            .Root.AddChild($"{this.ClassName}_{suffix}")
+            .Add(new MeshRenderer(new([], []), PitMeshes.DirtMaterial(colour)));
 
     void Follow(SceneObject area, Vector2 halfExtents)
     {
