@@ -11,6 +11,15 @@ public static class Parts
         return model;
     }
 
+    /// <summary>The same model, moved and turned about its pivot to suit the place where a table will put it.</summary>
+    public static Template Shifted(Template model, Vector3 offset, float yaw = 0) =>
+        () =>
+        {
+            var holder = new SceneObject("");
+            holder.Name = holder.Place(model, offset, yaw).Name;
+            return holder;
+        };
+
     extension(SceneObject parent)
     {
         /// <summary>Adds a child that shows a mesh, with its pivot at a local position.</summary>

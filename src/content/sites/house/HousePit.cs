@@ -27,10 +27,6 @@ public static class HousePit
 
     public static SceneObject Pipe() => OnTheFloor(SiteProps.Pipe);
 
-    static SceneObject OnTheFloor(Template template, float yaw = 0)
-    {
-        var holder = new SceneObject("");
-        holder.Name = holder.Place(template, -Vector3.UnitY * SpawnLift, yaw).Name;
-        return holder;
-    }
+    static SceneObject OnTheFloor(Template template, float yaw = 0) =>
+        Parts.Shifted(template, -Vector3.UnitY * SpawnLift, yaw)();
 }

@@ -29,18 +29,9 @@ public sealed class ConcreteMixerPollingDetector(
     {
         foreach (var truck in cachedCandidates)
             if (truck.Owner.IsActive && Vector3.Distance(truck.Owner.Position, siteCenter) <= radiusMeters)
-                if (!IsAnyPourSourceBusy(truck.Owner))
+                if (!truck.IsChuteInUse)
                     return truck;
         return null;
-    }
-
-    /// <summary>A site's own truck carries further pour sources, which all share the one chute.</summary>
-    static bool IsAnyPourSourceBusy(SceneObject truck)
-    {
-        foreach (var component in truck.Components)
-            if (component is IPourSequenceSource { IsPouring: true })
-                return true;
-        return false;
     }
 
     void RefreshCandidates()

@@ -18,6 +18,9 @@ public sealed class MixerClaim(Component site, ConcreteMixerPollingDetector dete
     /// <summary>A truck is at work for this site.</summary>
     public bool IsPouring => current is { Truck: { IsDestroyed: false, IsPouring: true } };
 
+    /// <summary>The truck that was last claimed, for as long as the claim's steps run.</summary>
+    public MixerPourCycle? Truck => current?.Truck;
+
     /// <summary>How far the claimed truck has come, or 0 without one.</summary>
     public float Percent => IsPouring || current is { IsComplete: true } ? current!.Truck.PourStagePercent : 0;
 

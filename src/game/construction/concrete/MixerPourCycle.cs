@@ -31,6 +31,18 @@ public abstract class MixerPourCycle(float swingSeconds, float pourSeconds) : Co
     /// <summary>The chute is out and the drum is turning.</summary>
     public bool IsFlowing { get; private set; }
 
+    /// <summary>A site's own truck carries several pours, which all share the one chute.</summary>
+    public bool IsChuteInUse
+    {
+        get
+        {
+            foreach (var component in Owner.Components)
+                if (component is IPourSequenceSource { IsPouring: true })
+                    return true;
+            return false;
+        }
+    }
+
     /// <summary>The time spent in the current or last pour, with both swings of the chute.</summary>
     public float PourStageElapsedSeconds { get; private set; }
     public float PourStageTotalDurationSeconds { get; private set; }
@@ -61,7 +73,7 @@ public abstract class MixerPourCycle(float swingSeconds, float pourSeconds) : Co
     /// <summary>Starts a pour whose drum turns for a time, unless one is under way.</summary>
     protected void BeginPour(float pourPhaseDuration)
     {
-        if (IsPouring)
+        if (IsChuteInUse)
             WarnCalledAgain("while a pour is already in progress");
         else
             Run(Pour(pourPhaseDuration));

@@ -20,7 +20,7 @@ public abstract class ProximityPourSequence(float swingSeconds, float pourSecond
             this.Note($"PlayPourSequence() blocked on '{Owner.Name}' - {reason}.");
         else
         {
-            HasPoured = !IsPouring;
+            HasPoured = !IsChuteInUse;
             BeginPour(pourDuration);
         }
     }
@@ -31,7 +31,7 @@ public abstract class ProximityPourSequence(float swingSeconds, float pourSecond
 
     protected override void Frame()
     {
-        if (!HasPoured && !IsPouring && BlockedBecause is null && IsWithinPourProximity())
+        if (!HasPoured && BlockedBecause is null && IsWithinPourProximity() && !IsChuteInUse)
             PlayPourSequence();
     }
 }

@@ -27,25 +27,35 @@ public abstract class FramedPit(float depth) : ProceduralPit(depth)
     {
         var rim = Footprint.OnOwnGround(this);
         Dig(rim);
-        groundRenderer = Owner.GetInChildren<MeshRenderer>();
-        if (groundRenderer is null)
+        groundRenderer = FindGround();
+        if (groundRenderer is not null)
+            BuildFrame(Footprint.Of(groundRenderer.Bounds).OnMap, rim);
+    }
+
+    /// <summary>The patch that the frame replaces.</summary>
+    protected virtual MeshRenderer? FindGround()
+    {
+        var ground = Owner.GetInChildren<MeshRenderer>();
+        if (ground is null)
             this.Warn(
                 "no ground renderer available - skipping ground-frame mesh "
                     + "(the disabled decal will leave a gap over its whole footprint, not just the pit)."
             );
-        else
-            BuildFrame(Footprint.Of(groundRenderer.Bounds).OnMap, rim);
+        return ground;
     }
+
+    protected virtual void ReportClampedHole() =>
+        this.Warn(
+            "the pit's footprint extends beyond the ground decal's own bounds on at least one side - "
+                + "the ground-frame hole was clamped to the decal's bounds, so part of the pit's rim may still "
+                + "show the (disabled) decal's empty area instead of the ground-frame dirt color."
+        );
 
     void BuildFrame(Rect ground, Footprint rim)
     {
         var hole = ground.Intersection(rim.OnMap);
         if (Vector2.Distance(hole.Size, rim.OnMap.Size) > 0.001f)
-            this.Warn(
-                "the pit's footprint extends beyond the ground decal's own bounds on at least one side - "
-                    + "the ground-frame hole was clamped to the decal's bounds, so part of the pit's rim may still "
-                    + "show the (disabled) decal's empty area instead of the ground-frame dirt color."
-            );
+            ReportClampedHole();
 
         var frame = PitMeshes.BuildGroundFrameMesh(ground, hole, rim.Center.Y);
         GroundFrame = HiddenEarth("GroundFrame", Vector3.Zero, frame, groundFrameColor);

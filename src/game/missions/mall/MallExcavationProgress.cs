@@ -1,0 +1,150 @@
+using Tarrowind.Construction;
+
+namespace Tarrowind.MallMission;
+
+/// <summary>The mall from start to finish: digging, making the pit ready, one pour, and then the walls and roof.</summary>
+public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
+{
+    public MallDigAreaMarker? digAreaMarker;
+    public MallExcavationPit? excavationPit;
+    public MallExcavationWorkStage? excavationWorkStage;
+    public float excavationWorkDurationSeconds = 8;
+    public MallFoundationPourSequence? foundationPourSequence;
+    public MallFoundationStage? foundationStage;
+    public MallWallsRoofStage? wallsRoofStage;
+    public float wallsRoofWorkDurationSeconds = 8;
+    public MallFloorStage? floorStage;
+
+    /// <summary>The setting-out, which goes when the digging is over.</summary>
+    public MeshRenderer? siteMarkerRenderer;
+    public SceneObject?[] decorativePropsToHideOnComplete = [];
+    public SceneObject?[] finishedGroundPropsToRevealOnComplete = [];
+
+    /// <summary>Takes any idle mixer near the site as well as the site's own.</summary>
+    public bool useAnyConcreteMixer;
+    public float mixerScanInterval = 0.25f;
+    public float mixerPourProximityMargin = 5;
+
+    readonly WorkTimer excavationWork = new();
+    readonly WorkTimer wallsRoofWork = new();
+    Footprint digTriggerArea = MallDigAreaMarker.Mall;
+    MixerClaim? anyMixer;
+
+    public event Action? OnExcavationWorkStageStarted;
+    public event Action? OnFoundationPourStarted;
+    public event Action? OnFoundationStageComplete;
+    public event Action? OnExcavationWorkStageComplete;
+    public event Action? OnWallsRoofStageStarted;
+    public event Action? OnWallsRoofStageComplete;
+    public event Action? OnMissionComplete;
+
+    public bool ExcavationWorkStageStarted => ExcavationComplete;
+    public bool ExcavationWorkMinimumTimeElapsed => excavationWork.IsDone;
+    public bool FoundationPourStarted { get; private set; }
+    public bool FoundationStageComplete { get; private set; }
+    public bool WallsRoofStageStarted => FoundationStageComplete;
+    public bool WallsRoofWorkMinimumTimeElapsed => wallsRoofWork.IsDone;
+    public bool MissionComplete { get; private set; }
+
+    public float ExcavationWorkPercent => excavationWork.Percent;
+    public float WallsRoofWorkPercent => wallsRoofWork.Percent;
+
+    public float FoundationPourPercent =>
+        FoundationStageComplete ? 100
+        : anyMixer?.Truck is { IsDestroyed: false } ? anyMixer.Percent
+        : foundationPourSequence?.PourStagePercent ?? 0;
+
+    /// <summary>The ground under the first mesh on or below this object.</summary>
+    public override Footprint? DigArea => digTriggerArea;
+
+    public void ForceFinishedGroundPropsHidden() => Visibility.Hide(finishedGroundPropsToRevealOnComplete);
+
+    protected override void Created()
+    {
+        if (siteMarkerRenderer is null)
+            this.WarnUnassigned(nameof(siteMarkerRenderer), "there is nothing to hide when the excavation completes");
+        WarnIfNotAlone();
+        MeasureDigTriggerArea();
+        ForceFinishedGroundPropsHidden();
+    }
+
+    protected override IEnumerable<Wait> Work()
+    {
+        yield return Wait.For(CountDigs());
+        excavationPit?.ShowFullPit();
+        yield return Wait.For(WaitForExcavatorsToLeave());
+        digAreaMarker?.Hide();
+        siteMarkerRenderer?.IsEnabled = false;
+        excavationWorkStage?.Show();
+        OnExcavationWorkStageStarted?.Invoke();
+
+        yield return Wait.For(excavationWork.Run(excavationWorkDurationSeconds));
+        this.Note(
+            $"excavationWorkDurationSeconds ({excavationWorkDurationSeconds:F2}s) elapsed on '{Owner.Name}' - "
+                + "Foundation Pour can now trigger once the truck is in proximity."
+        );
+        yield return Wait.For(PourFoundation());
+        CompleteFoundationPour();
+
+        yield return Wait.For(wallsRoofWork.Run(wallsRoofWorkDurationSeconds));
+        this.Note(
+            $"wallsRoofWorkDurationSeconds ({wallsRoofWorkDurationSeconds:F2}s) elapsed on '{Owner.Name}' - "
+                + "revealing the final building automatically."
+        );
+        CompleteFloorStage();
+    }
+
+    void MeasureDigTriggerArea()
+    {
+        if (Owner.GetInChildren<MeshRenderer>() is { } ground)
+            digTriggerArea = Footprint.Of(ground.Bounds).AtHeight(ground.Bounds.Centre.Y);
+        else
+            this.Warn(
+                $"no Renderer found on '{Owner.Name}' to measure the dig-trigger area from - "
+                    + "falling back to MallDigAreaMarker's building-sized footprint."
+            );
+    }
+
+    IEnumerable<Wait> PourFoundation()
+    {
+        anyMixer = new(this, mixerScanInterval);
+        anyMixer.OnPourStarted += RaiseFoundationPourStarted;
+        foundationPourSequence?.OnPourStarted += RaiseFoundationPourStarted;
+        var trucks = new PourRace(anyMixer, digTriggerArea, mixerPourProximityMargin);
+        return trucks.Pour("foundation", foundationPourSequence, useAnyConcreteMixer);
+    }
+
+    void RaiseFoundationPourStarted()
+    {
+        if (FoundationPourStarted)
+            return;
+
+        FoundationPourStarted = true;
+        OnFoundationPourStarted?.Invoke();
+    }
+
+    void CompleteFoundationPour()
+    {
+        FoundationStageComplete = true;
+        OnFoundationStageComplete?.Invoke();
+        excavationWorkStage?.Hide();
+        OnExcavationWorkStageComplete?.Invoke();
+        foundationStage?.Show();
+        wallsRoofStage?.Show();
+        OnWallsRoofStageStarted?.Invoke();
+        this.Note($"CompleteFoundationPour() called on '{Owner.Name}' - foundation slab revealed.");
+    }
+
+    void CompleteFloorStage()
+    {
+        MissionComplete = true;
+        foundationStage?.Hide();
+        wallsRoofStage?.Hide();
+        OnWallsRoofStageComplete?.Invoke();
+        floorStage?.Show();
+        Visibility.Hide(decorativePropsToHideOnComplete);
+        Visibility.Show(finishedGroundPropsToRevealOnComplete);
+        this.Note($"CompleteFloorStage() called on '{Owner.Name}' - mission complete, building revealed.");
+        OnMissionComplete?.Invoke();
+    }
+}

@@ -1,0 +1,32 @@
+using Tarrowind.Construction;
+
+namespace Tarrowind.OfficeMission;
+
+/// <summary>Paves the site, celebrates and pays once the office's last floor is poured.</summary>
+public sealed class OfficeCompletionCelebration() : PayingCelebration("Office Building Completed!", reward: 60000)
+{
+    public OfficeFloorsProgress? officeFloorsProgress;
+    public SceneObject?[] siteGroundToHide = [];
+    public SceneObject?[] pavedGroundToReveal = [];
+    public bool hideExcavationGroundFrameOnComplete;
+    public OfficeExcavationPit? excavationPit;
+
+    protected override string Work => "all floors";
+
+    public override void Celebrate()
+    {
+        Visibility.Hide(siteGroundToHide);
+        Visibility.Show(pavedGroundToReveal);
+        if (hideExcavationGroundFrameOnComplete)
+            (excavationPit ??= Owner.Get<OfficeExcavationPit>())?.HideGroundFrame();
+        base.Celebrate();
+    }
+
+    protected override void FirstFrame()
+    {
+        if (officeFloorsProgress is null)
+            WarnWithoutTrigger(nameof(officeFloorsProgress));
+        else
+            officeFloorsProgress.OnFloorsComplete += Complete;
+    }
+}

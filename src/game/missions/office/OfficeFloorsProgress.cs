@@ -1,0 +1,85 @@
+using Tarrowind.Construction;
+
+namespace Tarrowind.OfficeMission;
+
+/// <summary>Raises the office floor by floor: a crew works on each for a time, and then it waits for its concrete.</summary>
+public sealed class OfficeFloorsProgress : Component
+{
+    /// <summary>How far over the floor of the pit each floor's crew stands.</summary>
+    public static readonly float[] FloorHeightOffsets = [6, 12, 18, 24];
+
+    public OfficeFloorPillars? floorPillars;
+    public OfficeFloorWorkers? floorWorkers;
+    public OfficeFloorProps? floorProps;
+    public OfficeFloorPourSequence? floorPourSequence;
+
+    /// <summary>Each floor as it is once poured. The scene holds them inactive until then.</summary>
+    public SceneObject?[] floorMeshes = [];
+    public float floorWorkDurationSeconds = 10;
+
+    /// <summary>Takes any idle mixer near the site as well as the site's own.</summary>
+    public bool useAnyConcreteMixer;
+    public OfficeDigAreaMarker? digAreaMarker;
+    public float mixerScanInterval = 0.3f;
+    public float pourProximityMargin = 5;
+
+    readonly WorkTimer floorWork = new();
+    PourRace? mixers;
+
+    public event Action? OnFloorsComplete;
+
+    public bool FloorsComplete { get; private set; }
+    public int CurrentFloorIndex { get; private set; }
+    public bool CurrentFloorReadyForPour => floorWork.IsDone && !FloorsComplete;
+    public float FloorWorkPercent => floorWork.Percent;
+    public float FloorPourPercent => mixers?.Percent ?? 0;
+
+    static int FloorCount => FloorHeightOffsets.Length;
+
+    public void BeginFloors()
+    {
+        if (mixers is not null)
+            return;
+
+        this.Note($"BeginFloors() called on '{Owner.Name}' - starting floor 1/{FloorCount}.");
+        mixers = OfficeMixers.For(this, digAreaMarker, mixerScanInterval, pourProximityMargin);
+        Run(RaiseFloors(mixers));
+    }
+
+    IEnumerable<Wait> RaiseFloors(PourRace trucks)
+    {
+        for (int index = 0; index < FloorCount; index++)
+        {
+            StartFloor(index);
+            yield return Wait.For(floorWork.Run(floorWorkDurationSeconds));
+            this.Note(
+                $"floorWorkDurationSeconds ({floorWorkDurationSeconds:F2}s) elapsed on '{Owner.Name}' for floor "
+                    + $"{index + 1} - pour can now trigger once the truck is in proximity."
+            );
+            yield return Wait.For(trucks.Pour($"floor {index + 1}/{FloorCount}", floorPourSequence, useAnyConcreteMixer));
+            CompleteFloor(index);
+        }
+
+        FloorsComplete = true;
+        this.Note($"all {FloorCount} floors complete on '{Owner.Name}'.");
+        OnFloorsComplete?.Invoke();
+    }
+
+    void StartFloor(int index)
+    {
+        CurrentFloorIndex = index;
+        floorPillars?.SpawnPillars(FloorHeightOffsets[index]);
+        floorWorkers?.ShowFloorWorkers(FloorHeightOffsets[index]);
+        floorProps?.SpawnProps(FloorHeightOffsets[index]);
+    }
+
+    void CompleteFloor(int index)
+    {
+        Visibility.Show(floorMeshes.ElementAtOrDefault(index));
+        floorPillars?.DespawnPillars();
+        floorWorkers?.HideFloorWorkers();
+        floorProps?.DespawnProps();
+        floorPourSequence?.ResetForNextPour();
+        this.Note($"floor {index + 1}/{FloorCount} complete on '{Owner.Name}'.");
+    }
+}

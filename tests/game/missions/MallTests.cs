@@ -1,0 +1,81 @@
+using Tarrowind.MallMission;
+using Tarrowind.UI;
+
+namespace Tarrowind.Tests;
+
+/// <summary>The mall's rules without any of its stage visuals, which must hold up nothing.</summary>
+public sealed class MallTests : SiteTest
+{
+    static readonly Vector3 Beside = MallDigAreaMarker.BuildRootWorldPosition + new Vector3(11, 0, 0);
+
+    readonly MallMissionContract contract;
+    readonly MallExcavationProgress progress = new() { useAnyConcreteMixer = true };
+    readonly MallFoundationPourSequence own;
+
+    public MallTests()
+    {
+        own = progress.foundationPourSequence = new() { excavationProgress = progress };
+        progress.missionContract = contract = new()
+        {
+            playerEconomy = Economy,
+            excavationProgress = progress,
+            foundationPourSequence = own,
+        };
+        OpenSite(
+            contract,
+            progress,
+            new MallCompletionCelebration { excavationProgress = progress, playerEconomy = Economy },
+            new MallStageTrackerUI { missionContract = contract, excavationProgress = progress }
+        );
+        AddMixer(FarAway).Owner.Add(own);
+    }
+
+    [Fact]
+    public void TwoMixersRaiseEachEventOnceAndInOrder()
+    {
+        string events = "";
+        progress.OnExcavationWorkStageStarted += () => events += "prep ";
+        progress.OnFoundationPourStarted += () => events += "pour ";
+        progress.OnFoundationStageComplete += () => events += "poured ";
+        progress.OnExcavationWorkStageComplete += () => events += "prepped ";
+        progress.OnWallsRoofStageStarted += () => events += "walls ";
+        progress.OnWallsRoofStageComplete += () => events += "roofed ";
+        progress.OnMissionComplete += () => events += "done";
+        TruckOf(own).Position = Beside;
+        var bought = AddMixer(Beside);
+        Excavate(progress);
+        float cash = Economy.CurrentCash;
+
+        Assert.False(Game.WaitUntil(() => own.IsPouring || bought.IsPouring, 7.5f));
+        WaitUntil(() => own.IsPouring && bought.IsPouring, 1);
+        Game.Wait(25);
+
+        Assert.Equal("prep pour poured prepped walls roofed done", events);
+        Assert.Equal(cash + 25000, Economy.CurrentCash);
+    }
+
+    [Fact]
+    public void ABoughtMixersPourShowsInItsRowButInTheTotalOnlyOnceItIsOver()
+    {
+        AddMixer(Beside).isMissionTruck = true;
+        Excavate(progress);
+        Game.Wait(10);
+        AssertTrackerShows("Overall Progress: 50%", "Excavation - Done", "Excavation Prep - In Progress (100%)", "Foundation Pour");
+
+        AddMixer(Beside);
+        WaitUntil(() => progress.FoundationPourPercent > 49.6f);
+        AssertTrackerShows("Overall Progress: 50%", "Excavation Prep - Done", "Walls & Roof");
+        Assert.Contains(Scene.All<Label>(), label => label.Text.StartsWith("Foundation Pour - In Progress ("));
+
+        WaitUntil(() => progress.FoundationStageComplete);
+        Assert.Equal(75, contract.OverallPercent, 0.5f);
+        WaitUntil(() => progress.MissionComplete);
+        AssertTrackerShows("Overall Progress: 100%", "Foundation Pour - Done", "Walls & Roof - Done");
+    }
+
+    void AssertTrackerShows(params string[] lines)
+    {
+        Game.Step();
+        Assert.Empty(lines.Except(Scene.All<Label>().Select(label => label.Text)));
+    }
+}

@@ -1,0 +1,35 @@
+using Tarrowind.Content;
+using Tarrowind.OfficeMission;
+using Tarrowind.Player;
+using Tarrowind.Units;
+
+namespace Tarrowind.Tests;
+
+public sealed class OfficeWithBoughtMachinesTests : GameTest
+{
+    [Fact]
+    public void ABoughtMixerBesideTheSitesOwnEarnsTheRewardOnce()
+    {
+        var career = new Career(Game, [new TwoMixersPlay()]);
+
+        career.Play();
+
+        Assert.True(career.Succeeded, career.Jobs[0].ToString());
+        Assert.Contains(Game.Infos, line => line.Contains("pouring the floor 4/4"));
+    }
+
+    sealed class TwoMixersPlay() : OneDigPlay<OfficeMissionContract>("office", Sites.Office.Lot)
+    {
+        public override string[] Needs => [VehicleNames.ConcreteMixerTruck];
+
+        protected override IEnumerable<Idle> Steps()
+        {
+            var groundwork = Find<OfficeExcavationProgress>();
+            Machine(VehicleNames.ConcreteMixerTruck).DriveTo(Sites.Office.Lot.At(11, 1).OnMap());
+            OpenThePit(groundwork);
+            BringMixer(groundwork.concreteMixerSequence!);
+            yield return UntilPaid(atMostSeconds: 130);
+            yield return For(30);
+        }
+    }
+}
