@@ -60,7 +60,12 @@ public sealed class MallTests : SiteTest
         AddMixer(Beside).isMissionTruck = true;
         Excavate(progress);
         Game.Wait(10);
-        AssertTrackerShows("Overall Progress: 50%", "Excavation - Done", "Excavation Prep - In Progress (100%)", "Foundation Pour");
+        AssertTrackerShows(
+            "Overall Progress: 50%",
+            "Excavation - Done",
+            "Excavation Prep - In Progress (100%)",
+            "Foundation Pour"
+        );
 
         AddMixer(Beside);
         WaitUntil(() => progress.FoundationPourPercent > 49.6f);

@@ -139,8 +139,12 @@ public sealed class OfficeTests : SiteTest
         return
         [
             truck,
-            groundwork.concreteMixerSequence = truck.Owner.Add(new OfficeConcreteMixerSequence { officeExcavationProgress = groundwork }),
-            groundwork.foundationPourSequence = truck.Owner.Add(new OfficeFoundationPourSequence { officeExcavationProgress = groundwork }),
+            groundwork.concreteMixerSequence = truck.Owner.Add(
+                new OfficeConcreteMixerSequence { officeExcavationProgress = groundwork }
+            ),
+            groundwork.foundationPourSequence = truck.Owner.Add(
+                new OfficeFoundationPourSequence { officeExcavationProgress = groundwork }
+            ),
             floors.floorPourSequence = truck.Owner.Add(new OfficeFloorPourSequence { officeFloorsProgress = floors }),
         ];
     }

@@ -53,7 +53,11 @@ public static class Decks
                 using var wall = m.Piece(4);
                 float z = 0.08f - width / 2;
                 for (int i = 0; i < Piles; i++)
-                    m.Block(new(width * ((i + 0.5f) / Piles - 0.5f), 0, z), new(0.3f, depth + 0.25f, 0.2f), Palette.Rust);
+                    m.Block(
+                        new(width * ((i + 0.5f) / Piles - 0.5f), 0, z),
+                        new(0.3f, depth + 0.25f, 0.2f),
+                        Palette.Rust
+                    );
                 m.Box(new(0, 0.62f * depth + 0.02f * side, z + 0.2f), new(width, 0.3f, 0.22f), Palette.Iron);
             }
         }

@@ -83,7 +83,13 @@ public static class MallGrounds
                 m.RaisedBed(bed.Grown(-0.1f));
                 grounds.SolidBox(bed.Between(0, 1));
                 foreach (var (i, spot) in Surfaces.BaysOf(bed, 3.6f).Index())
-                    m.Stamp(i % 2 == 0 ? Trees.Lime : chance.Pick(Bushes.All), spot.Centre.X, spot.Centre.Y, chance.Range(0, 360), 0.8f);
+                    m.Stamp(
+                        i % 2 == 0 ? Trees.Lime : chance.Pick(Bushes.All),
+                        spot.Centre.X,
+                        spot.Centre.Y,
+                        chance.Range(0, 360),
+                        0.8f
+                    );
             }
         }
 

@@ -106,7 +106,13 @@ public static class MallModel
             m.Walls(Atrium, Palette.White);
             using var placement = m.Atop(Atrium);
             using (m.Always())
-                m.Loft([Arc(VaultRadius - 0.2f, 0.1f - Atrium.Depth / 2), Arc(VaultRadius - 0.2f, Atrium.Depth / 2 - 0.1f)], Glass.Shade(1.2f));
+                m.Loft(
+                    [
+                        Arc(VaultRadius - 0.2f, 0.1f - Atrium.Depth / 2),
+                        Arc(VaultRadius - 0.2f, Atrium.Depth / 2 - 0.1f),
+                    ],
+                    Glass.Shade(1.2f)
+                );
 
             const int Ribs = 7;
             for (int rib = 0; rib < Ribs; rib++)

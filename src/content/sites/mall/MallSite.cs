@@ -81,11 +81,21 @@ public sealed class MallSite : Site
     void AddStages(SceneObject site, MallExcavationProgress progress)
     {
         progress.excavationWorkStage = site.Add(
-            new MallExcavationWorkStage { workers = site.AddMixedCrew(new MallExcavationWorkers()), props = site.Add(MallWorks.PitProps()) }
+            new MallExcavationWorkStage
+            {
+                workers = site.AddMixedCrew(new MallExcavationWorkers()),
+                props = site.Add(MallWorks.PitProps()),
+            }
         );
-        progress.foundationStage = site.Add(new MallFoundationStage { foundationPieces = [site.Stand("Slab", MallWorks.Slab, Lot.Centre)] });
+        progress.foundationStage = site.Add(
+            new MallFoundationStage { foundationPieces = [site.Stand("Slab", MallWorks.Slab, Lot.Centre)] }
+        );
         progress.wallsRoofStage = site.Add(
-            new MallWallsRoofStage { workers = site.AddMixedCrew(new MallWallsRoofWorkers()), props = site.Add(MallWorks.FrameProps()) }
+            new MallWallsRoofStage
+            {
+                workers = site.AddMixedCrew(new MallWallsRoofWorkers()),
+                props = site.Add(MallWorks.FrameProps()),
+            }
         );
 
         var mall = site.Stand("Mall", MallModel.Finished, Lot.Centre, Lot.FrontYaw);

@@ -44,9 +44,8 @@ public static class MallWorks
     });
 
     /// <summary>Reaches 2.5 m towards -x and +z. The table sinks it into the slab, all but this much of its top.</summary>
-    static readonly Prop Screed = new(
-        "BaseFloor",
-        m => m.Deck(Areas.Spanning(-2.5f, 0, 0, 2.5f), level: 0.155f, thickness: 0.155f, bays: 5)
+    static readonly Prop Screed = new("BaseFloor", m =>
+        m.Deck(Areas.Spanning(-2.5f, 0, 0, 2.5f), level: 0.155f, thickness: 0.155f, bays: 5)
     );
 
     /// <summary>A precast bay with two openings. The table halves its thickness.</summary>

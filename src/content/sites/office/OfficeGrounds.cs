@@ -9,10 +9,20 @@ public static class OfficeGrounds
     {
         var chance = new Chance(seed: 7);
         var area = lot.LocalArea;
-        m.Garden(lot, grounds, Vector3.UnitZ * (area.Max.Y - 1), Boundary.Hedge, [Trees.Lime, Trees.Cherry, Trees.Birch]);
+        m.Garden(
+            lot,
+            grounds,
+            Vector3.UnitZ * (area.Max.Y - 1),
+            Boundary.Hedge,
+            [Trees.Lime, Trees.Cherry, Trees.Birch]
+        );
         m.Slabs(Areas.Spanning(-Square, Square, -Square, Square), Palette.Paving.Shade(1.04f), slab: 2.25f);
         m.Slabs(Areas.Spanning(-4, 4, Square, area.Max.Y), Palette.Paving.Shade(1.04f), slab: 2, layer: 3);
-        m.Patch(Areas.Spanning(-2.6f, 2.6f, OfficeModel.Width / 2, area.Max.Y), Palette.Tile.MixedWith(Palette.Paving, 0.45f), layer: 5);
+        m.Patch(
+            Areas.Spanning(-2.6f, 2.6f, OfficeModel.Width / 2, area.Max.Y),
+            Palette.Tile.MixedWith(Palette.Paving, 0.45f),
+            layer: 5
+        );
 
         m.Mirrored(() =>
         {

@@ -91,7 +91,11 @@ public static class OfficeModel
                     float x = wall.Bay(bay, Bays);
                     float blind = chance.Range(0.7f, 2.2f);
                     if (chance.Happens(0.35f))
-                        m.Plate(new(x, Transom - blind, Layer), new(Width / Bays, blind), Glass.MixedWith(Palette.Cream, 0.5f));
+                        m.Plate(
+                            new(x, Transom - blind, Layer),
+                            new(Width / Bays, blind),
+                            Glass.MixedWith(Palette.Cream, 0.5f)
+                        );
                     if (bay > 0)
                         m.Plate(new(x + Width / Bays / 2, 0, 3 * Layer), new(0.12f, StoreyHeight), Palette.Charcoal);
                 }

@@ -23,13 +23,25 @@ public sealed class OfficeSite : Site
 
     public override void Build(SceneObject site, GameServices services)
     {
-        var contract = site.Add(new OfficeMissionContract().Briefed(services, site.AddWorkAudio(Lot), OfficeCard.Briefing));
+        var contract = site.Add(
+            new OfficeMissionContract().Briefed(services, site.AddWorkAudio(Lot), OfficeCard.Briefing)
+        );
         var groundwork = AddGroundwork(site, contract);
         var floors = groundwork.officeFloorsProgress = AddFloors(site, groundwork);
         AddMachines(site, groundwork, floors);
 
-        var crane = site.Place(WorkingPlant.Crane(Palette.Orange, CraneHeight, fromYaw: 95, toYaw: 190), Lot.At(-13, 14));
-        site.Add(new OfficeSiteProps { officeMissionContract = contract, officeFloorsProgress = floors, props = [crane] });
+        var crane = site.Place(
+            WorkingPlant.Crane(Palette.Orange, CraneHeight, fromYaw: 95, toYaw: 190),
+            Lot.At(-13, 14)
+        );
+        site.Add(
+            new OfficeSiteProps
+            {
+                officeMissionContract = contract,
+                officeFloorsProgress = floors,
+                props = [crane],
+            }
+        );
         site.Add(new OfficeRebarWorkProgressUI { officeExcavationProgress = groundwork });
         contract.officeCompletionCelebration = site.Add(
             new OfficeCompletionCelebration
@@ -64,19 +76,28 @@ public sealed class OfficeSite : Site
                 useAnyConcreteMixer = true,
                 digAreaMarker = marker,
                 excavationPit = ground.Add(
-                    new OfficeExcavationPit { dirtColor = Palette.Soil.Colour, groundFrameColor = SiteParts.Stripped.Colour }
+                    new OfficeExcavationPit
+                    {
+                        dirtColor = Palette.Soil.Colour,
+                        groundFrameColor = SiteParts.Stripped.Colour,
+                    }
                 ),
                 rebarStage = site.Add(
                     new OfficeRebarStage
                     {
                         rebarPillars = [cages],
                         rebarWorkers = site.AddMixedCrew(new OfficeRebarWorkers { digAreaMarker = marker }),
-                        rebarStageProps = site.Add(new OfficeRebarStageProps { props = [site.Place(OfficeWorks.RebarStores, PitFloor)] }),
+                        rebarStageProps = site.Add(
+                            new OfficeRebarStageProps { props = [site.Place(OfficeWorks.RebarStores, PitFloor)] }
+                        ),
                     }
                 ),
                 concreteStage = site.Add(new OfficeConcreteStage { concretePillars = [pillars] }),
                 foundationStage = site.Add(
-                    new OfficeFoundationStage { foundationPieces = [site.Stand("Foundation", OfficeWorks.Foundation, Lot.Centre)] }
+                    new OfficeFoundationStage
+                    {
+                        foundationPieces = [site.Stand("Foundation", OfficeWorks.Foundation, Lot.Centre)],
+                    }
                 ),
             }
         );
@@ -96,7 +117,9 @@ public sealed class OfficeSite : Site
         {
             useAnyConcreteMixer = true,
             digAreaMarker = marker,
-            floorPillars = site.Add(new OfficeFloorPillars { digAreaMarker = marker, pillarPrefab = OfficeWorks.Pillar }),
+            floorPillars = site.Add(
+                new OfficeFloorPillars { digAreaMarker = marker, pillarPrefab = OfficeWorks.Pillar }
+            ),
             floorWorkers = site.AddMixedCrew(new OfficeFloorWorkers { digAreaMarker = marker }),
             floorProps = site.Add(OfficeWorks.FloorProps(marker)),
         };
@@ -106,7 +129,12 @@ public sealed class OfficeSite : Site
         SceneObject AddStorey(Building storey, int level)
         {
             var foot = Lot.Centre + Vector3.UnitY * level * OfficeModel.StoreyHeight;
-            PouredConcrete.Add(site, OfficeWorks.WetPiers, () => floors.CurrentFloorIndex == level ? floors.FloorPourPercent : 0, foot);
+            PouredConcrete.Add(
+                site,
+                OfficeWorks.WetPiers,
+                () => floors.CurrentFloorIndex == level ? floors.FloorPourPercent : 0,
+                foot
+            );
             return site.Stand($"Floor{level + 1}", storey, foot, Lot.FrontYaw).Hidden();
         }
     }

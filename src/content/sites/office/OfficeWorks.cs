@@ -60,9 +60,8 @@ public static class OfficeWorks
         }
     });
 
-    public static readonly Prop WetFoundation = new(
-        "WetFoundation",
-        m => m.Block(default, new(PitWidth, PitDepth - 0.1f, PitWidth), PouredConcrete.Wet)
+    public static readonly Prop WetFoundation = new("WetFoundation", m =>
+        m.Block(default, new(PitWidth, PitDepth - 0.1f, PitWidth), PouredConcrete.Wet)
     );
 
     /// <summary>The piers round the edge of a storey, which is all that shows of its pour.</summary>

@@ -23,10 +23,26 @@ public sealed class MallStageTrackerUI() : StageTrackerPanel("Shopping Mall Prog
     protected override StageState StateOf(int row) =>
         ((Stage)row, excavationProgress) switch
         {
-            (Stage.Excavation, var site) => StageState.Of(true, site is { ExcavationComplete: true }, site?.ExcavationPercent),
-            (Stage.ExcavationPrep, { } site) => StageState.Of(site.ExcavationWorkStageStarted, site.FoundationPourStarted, site.ExcavationWorkPercent),
-            (Stage.FoundationPour, { } site) => StageState.Of(site.FoundationPourStarted, site.FoundationStageComplete, site.FoundationPourPercent),
-            (Stage.WallsRoof, { } site) => StageState.Of(site.WallsRoofStageStarted, site.MissionComplete, site.WallsRoofWorkPercent),
+            (Stage.Excavation, var site) => StageState.Of(
+                true,
+                site is { ExcavationComplete: true },
+                site?.ExcavationPercent
+            ),
+            (Stage.ExcavationPrep, { } site) => StageState.Of(
+                site.ExcavationWorkStageStarted,
+                site.FoundationPourStarted,
+                site.ExcavationWorkPercent
+            ),
+            (Stage.FoundationPour, { } site) => StageState.Of(
+                site.FoundationPourStarted,
+                site.FoundationStageComplete,
+                site.FoundationPourPercent
+            ),
+            (Stage.WallsRoof, { } site) => StageState.Of(
+                site.WallsRoofStageStarted,
+                site.MissionComplete,
+                site.WallsRoofWorkPercent
+            ),
             _ => default,
         };
 

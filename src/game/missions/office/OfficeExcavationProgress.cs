@@ -74,6 +74,8 @@ public sealed class OfficeExcavationProgress() : DigCountExcavation(digs: 1)
         concreteStage?.Hide();
         foundationStage?.Show();
         officeFloorsProgress?.BeginFloors();
-        this.Note($"CompleteFoundationStage() called on '{Owner.Name}' - concrete pillars hidden, foundation revealed.");
+        this.Note(
+            $"CompleteFoundationStage() called on '{Owner.Name}' - concrete pillars hidden, foundation revealed."
+        );
     }
 }

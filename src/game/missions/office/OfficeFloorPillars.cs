@@ -27,7 +27,11 @@ public sealed class OfficeFloorPillars() : SitePropSpawner("pillars", nameof(pil
         else
             Spawn(
                 SiteOffset,
-                PillarLocalOffsets.Select(foot => new SpawnRow("pillar", pillarPrefab, foot + Vector3.UnitY * heightOffset))
+                PillarLocalOffsets.Select(foot => new SpawnRow(
+                    "pillar",
+                    pillarPrefab,
+                    foot + Vector3.UnitY * heightOffset
+                ))
             );
     }
 

@@ -56,7 +56,9 @@ public sealed class OfficeFloorsProgress : Component
                 $"floorWorkDurationSeconds ({floorWorkDurationSeconds:F2}s) elapsed on '{Owner.Name}' for floor "
                     + $"{index + 1} - pour can now trigger once the truck is in proximity."
             );
-            yield return Wait.For(trucks.Pour($"floor {index + 1}/{FloorCount}", floorPourSequence, useAnyConcreteMixer));
+            yield return Wait.For(
+                trucks.Pour($"floor {index + 1}/{FloorCount}", floorPourSequence, useAnyConcreteMixer)
+            );
             CompleteFloor(index);
         }
 

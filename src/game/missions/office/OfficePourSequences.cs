@@ -48,7 +48,9 @@ public sealed class OfficeFloorPourSequence : OfficePourSequence
     protected override string Spent => "floor";
 
     protected override string? BlockedBecause =>
-        officeFloorsProgress is { CurrentFloorReadyForPour: true } ? null : "the current floor isn't ready for pour yet";
+        officeFloorsProgress is { CurrentFloorReadyForPour: true }
+            ? null
+            : "the current floor isn't ready for pour yet";
 
     /// <summary>A pour that is under way runs to its end first.</summary>
     public void ResetForNextPour()

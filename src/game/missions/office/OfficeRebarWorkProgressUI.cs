@@ -10,5 +10,6 @@ public sealed class OfficeRebarWorkProgressUI : ProgressBarPanel
     protected override bool ShouldShow =>
         officeExcavationProgress is { RebarStageStarted: true, RebarStageComplete: false };
 
-    protected override void Draw() => Line.WritePercent("Rebar Work - {0}%", officeExcavationProgress!.RebarWorkPercent);
+    protected override void Draw() =>
+        Line.WritePercent("Rebar Work - {0}%", officeExcavationProgress!.RebarWorkPercent);
 }
