@@ -20,7 +20,7 @@ public sealed class TwoStoreyHousePlay()
 public sealed class TwoStoreyHouse2Play()
     : StagedBuildingPlay<TwoStoreyHouse2MissionContract>("two-storey-2", Sites.TwoStoreyHouse2.Lot)
 {
-    protected override Vector2 ExcavatorParking => FromTheGate(sideways: 17, towardsGate: 16);
+    protected override Vector2 ExcavatorParking => FromTheGate(sideways: 13, towardsGate: 16);
     protected override Vector2 MixerTurning => Street;
     protected override Vector2 MixerParking => FromTheGate(sideways: -7, towardsGate: 14);
 }
@@ -43,7 +43,7 @@ public sealed class SuburbanHouse2Play()
 public sealed class SuburbanHouse3Play()
     : StagedBuildingPlay<SuburbanHouse3MissionContract>("suburban-3", Sites.SuburbanHouse3.Lot)
 {
-    protected override Vector2 ExcavatorParking => FromTheGate(sideways: -17, towardsGate: 16);
+    protected override Vector2 ExcavatorParking => FromTheGate(sideways: -13, towardsGate: 16);
     protected override Vector2 MixerParking => FromTheGate(sideways: -2, towardsGate: 17);
 }
 

@@ -47,7 +47,7 @@ public abstract class ResidentialSite(BuildingMissionVariant variant, Lot land) 
     /// <summary>Adds the doors, the windows and whatever else the bare wings lack.</summary>
     protected abstract void Fit(MeshBuilder m);
 
-    /// <summary>Lays out the garden on its lawn. Machines may still be parked in front, so nothing solid stands there.</summary>
+    /// <summary>Lays out the garden on its lawn. Machines may still be parked in front, so the way to the gate stays open.</summary>
     protected abstract void Plant(MeshBuilder m, Building garden, Chance chance);
 
     protected override Building CreateBuilding() =>

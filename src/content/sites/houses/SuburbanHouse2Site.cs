@@ -52,7 +52,7 @@ public sealed class SuburbanHouse2Site()
         var drive = Palette.Asphalt.Shade(1.15f);
         m.Patch(Spanning(0.4f, 8.2f, 5.1f, 12), drive);
         m.Patch(Spanning(0.4f, 3.9f, 12, Street), drive);
-        m.Stamp(Cars.Any(5), 6.5f, 8.4f, yaw: 180);
+        m.StampSolid(garden, Cars.Any(5), 6.5f, 8.4f, yaw: 180);
         m.Stamp(GardenFurniture.WheelieBins, 9.1f, 3.6f, yaw: 90);
         m.Slabs(Spanning(-1.4f, 0.4f, 4.4f, Street), Palette.Paving, slab: 0.9f);
         m.FlowerBed(Spanning(-8.4f, -1.8f, 4.7f, 5.7f), chance);

@@ -68,7 +68,7 @@ public sealed class SuburbanHouse3Site()
         m.Decking(Spanning(-11.2f, -8.4f, -4, 4.2f));
         m.Patch(Spanning(-2, 2.4f, 7, Street), Palette.Gravel);
         m.Patch(Spanning(2.4f, 8, 7, 12.5f), Palette.Gravel);
-        m.Stamp(Cars.Any(18), 5.4f, 9.6f, yaw: 95);
+        m.StampSolid(garden, Cars.Any(18), 5.4f, 9.6f, yaw: 95);
         m.FlowerBed(Spanning(2.8f, 8.4f, 3.6f, 4.8f), chance);
         using (m.At(Vector3.UnitY * 0.1f))
             m.Stamp(GardenFurniture.CafeTables[1], -9.6f, 5.4f);

@@ -61,7 +61,7 @@ public sealed class SuburbanHouse4Site()
         m.Slabs(Spanning(0, 8.4f, 3.4f, 10), Palette.Concrete, slab: 2.1f);
         m.Slabs(Spanning(-2.6f, 0, 4.2f, 10), Palette.Concrete, slab: 2.1f);
         m.Slabs(Spanning(-2.6f, 3.8f, 10, Street), Palette.Concrete, slab: 2.1f);
-        m.Stamp(Cars.Any(1), 6.3f, 6.8f, yaw: 180);
+        m.StampSolid(garden, Cars.Any(1), 6.3f, 6.8f, yaw: 180);
         m.FlowerBed(Spanning(-8.4f, -3, 4.7f, 5.9f), chance);
 
         m.Slabs(Spanning(-9.5f, 9.5f, -13, -4.2f), Palette.Cream, slab: 1.5f);

@@ -62,7 +62,7 @@ public sealed class SuburbanHouseSite()
         m.FlowerBed(Spanning(6.6f, 7.6f, -5.5f, 5), chance);
         m.Stamp(StreetFurniture.Bench, -4.4f, 5.5f, yaw: 20);
         m.Patch(Spanning(2, 5.6f, 10, Street), Palette.Gravel);
-        m.Stamp(Cars.Any(12), 3.8f, 13, yaw: 180);
+        m.StampSolid(garden, Cars.Any(12), 3.8f, 13, yaw: 180);
 
         m.VegetablePatch(Spanning(10.5f, 15.5f, -8, -2.5f));
         m.VegetablePatch(Spanning(10.5f, 15.5f, -1, 4.5f));

@@ -60,7 +60,7 @@ public sealed class TwoStoreyHouse2Site()
         var setts = Palette.Brick.MixedWith(Palette.Paving, 0.6f);
         m.Slabs(Spanning(-8.6f, 2.8f, 1.4f, 10), setts);
         m.Slabs(Spanning(-2.8f, 2.8f, 10, Street), setts);
-        m.Stamp(Cars.Any(7), -6.3f, 5.2f, yaw: 180);
+        m.StampSolid(garden, Cars.Any(7), -6.3f, 5.2f, yaw: 180);
         m.FlowerBed(Spanning(3, 8.4f, 5.1f, 6.3f), chance);
         m.Mirrored(() => m.FlowerBed(Spanning(3, 3.9f, 11, 19), chance));
 

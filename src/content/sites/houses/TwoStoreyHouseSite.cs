@@ -50,7 +50,7 @@ public sealed class TwoStoreyHouseSite()
     {
         m.Patch(Spanning(-8, 7.2f, -5, 10), Palette.Gravel.MixedWith(Palette.Sand, 0.5f));
         m.Patch(Spanning(-4.5f, 1.5f, 10, Street), Palette.Gravel.MixedWith(Palette.Sand, 0.5f));
-        m.Stamp(Cars.Any(3), -5, 7.6f, yaw: 80);
+        m.StampSolid(garden, Cars.Any(3), -5, 7.6f, yaw: 80);
         m.Mirrored(() => m.FlowerBed(Spanning(2.2f, 6.2f, 4.1f, 5.1f), chance));
         foreach (float x in (float[])[-5.2f, 2.2f])
         {

@@ -36,7 +36,13 @@ public static class Grounds
                 m.Enclose(boundary, from.OnMap(), to.OnMap());
                 grounds.SolidBox(Bounds.Empty.Including(from).Including(to.WithY(1)).Grown(0.2f));
             }
-            m.Shelterbelt(grounds, area.Grown(-3), lot.ToLocal(lot.Holes[0]), trees, new Chance((int)lot.Centre.X));
+            m.Shelterbelt(
+                grounds,
+                area.Grown(-3),
+                Array.ConvertAll(lot.Holes, hole => lot.ToLocal(hole)),
+                trees,
+                new Chance((int)lot.Centre.X)
+            );
         }
 
         public void Stamp(Mesh mesh, float x, float z, float yaw = 0, float scale = 1)
@@ -72,7 +78,7 @@ public static class Grounds
         }
 
         /// <summary>Trees and shrubs by turns along the back and both sides, which leaves the front open to the street.</summary>
-        void Shelterbelt(Building grounds, Rect line, Rect plot, Mesh[] trees, Chance chance)
+        void Shelterbelt(Building grounds, Rect line, Rect[] plots, Mesh[] trees, Chance chance)
         {
             Vector2[] corners =
             [
@@ -88,7 +94,7 @@ public static class Grounds
                 {
                     var foot =
                         Vector2.Lerp(corners[side - 1], corners[side], (float)i / count) + chance.InUnitDisc() * 0.8f;
-                    bool hasRoomForTree = plot.DepthOf(foot) < -CrownRoom;
+                    bool hasRoomForTree = Array.TrueForAll(plots, plot => plot.DepthOf(foot) < -CrownRoom);
                     m.Tree(grounds, chance.Pick(i % 2 == 0 && hasRoomForTree ? trees : Bushes.All), foot, chance);
                 }
             }

@@ -10,11 +10,12 @@ public static class StagedSiteModels
     const float SlabDepth = 0.7f;
     const float ScaffoldStandOff = 1.15f;
 
-    /// <summary>A mat over the floor, a cage under every corner of the building, and a ladder out.</summary>
+    /// <summary>A mat on a bed of gravel, a cage under every corner of the building, and a ladder out.</summary>
     public static Mesh PitRebar(Rect pit, float depth, BuildingWorks works) =>
         MeshBuilder.Build(m =>
         {
-            m.RebarMat(pit.Grown(-0.4f), -depth, spacing: 0.75f);
+            m.Land(pit.Grown(-0.25f), Palette.Gravel, level: Surfaces.Layer - depth);
+            m.RebarMat(pit.Grown(-0.4f), Surfaces.Layer - depth, spacing: 0.75f);
             foreach (var corner in Corners(works))
                 m.RebarCage(corner.WithY(-depth), depth + 0.5f);
             m.LadderTo(new(pit.Centre.X, -depth, pit.Y + 0.7f), new(pit.Centre.X, 0.9f, pit.Y - 0.25f));

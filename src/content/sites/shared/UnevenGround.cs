@@ -58,7 +58,7 @@ public sealed class UnevenGround
                 + 1.2f * Maths.Sin(52 * point.Y + phases.Y)
                 + 0.8f * Maths.Sin(21 * (point.X + point.Y) + phases.Z)
         );
-        float hump = MathF.Max(0, swell) * 0.2f * Math.Clamp(-plot.DepthOf(point), 0, 2.5f);
+        float hump = MathF.Max(0, swell) * 0.13f * Math.Clamp(-plot.DepthOf(point), 0, 2.5f);
         float height = Maths.Lerp(Deepest, HighestOnPlot, (swell + 1) / 2) + hump;
         return height * Maths.SmoothStep(area.DepthOf(point) / LevellingOut);
     }
@@ -136,9 +136,7 @@ public sealed class UnevenGround
     {
         float height = HeightAt(point);
         var paint =
-            height < 0
-                ? earth.MixedWith(Palette.Clay, -0.95f * height)
-                : earth.MixedWith(Palette.Meadow, 1.5f * height);
+            height < 0 ? earth.MixedWith(Palette.Clay, -0.95f * height) : earth.MixedWith(Palette.Meadow, 2 * height);
         return new(point.AtHeight(height), default, paint);
     }
 }
