@@ -6,6 +6,7 @@ namespace Tarrowind.Content;
 public static class TowerCrane
 {
     public const string JibName = "Jib";
+    public const string MastName = "Mast";
 
     const float Section = 2.5f;
     const float MastHalfWidth = 0.8f;
@@ -18,24 +19,62 @@ public static class TowerCrane
     public static Template Of(Paint paint, float height = 25, float reach = 22.5f) =>
         () =>
         {
-            var crane = Parts.Showing("TowerCrane", MeshBuilder.Build(m => m.Mast(height, paint)));
-            crane.Add(new BoxCollider(new(0, 1, 0), new(4, 2, 4)));
-            var jib = MeshBuilder.Build(m =>
-            {
-                m.Jib(reach, paint);
-                m.Machinery(paint);
-                m.Hoist(0.7f * reach, drop: 0.3f * height);
-            });
-            crane.Part(JibName, jib, new(0, height, 0));
+            var crane = Standing(
+                MeshBuilder.Build(m =>
+                {
+                    m.Footing();
+                    m.Mast(height, paint);
+                })
+            );
+            crane.Part(JibName, MeshBuilder.Build(m => m.Head(paint, reach, 0.3f * height)), new(0, height, 0));
             return crane;
         };
 
+    /// <summary>
+    /// A crane that grows with its building. Its child "Mast" carries the jib at its origin and reaches down from there
+    /// into the ground, so it can be set to any height up to the greatest.
+    /// </summary>
+    public static Template Climbing(Paint paint, float greatestHeight, float reach, float drop)
+    {
+        var footing = MeshBuilder.Build(m => m.Footing());
+        var head = MeshBuilder.Build(m => m.Head(paint, reach, drop));
+        var mast = MeshBuilder.Build(m =>
+        {
+            using (m.At(-Vector3.UnitY * greatestHeight))
+                m.Mast(greatestHeight, paint);
+        });
+        return () =>
+        {
+            var crane = Standing(footing);
+            crane.Part(MastName, mast).Part(JibName, head);
+            return crane;
+        };
+    }
+
+    static SceneObject Standing(Mesh mesh)
+    {
+        var crane = Parts.Showing("TowerCrane", mesh);
+        crane.Add(new BoxCollider(new(0, 1, 0), new(4, 2, 4)));
+        return crane;
+    }
+
     extension(MeshBuilder m)
     {
-        void Mast(float height, Paint paint)
+        void Footing()
         {
             m.Block(default, new(4, 0.5f, 4), Concrete);
             m.Mirrored(() => m.Block(new(1.4f, 0.5f, 0), new(0.9f, 0.9f, 3.2f), Concrete.Shade(0.88f)));
+        }
+
+        void Head(Paint paint, float reach, float drop)
+        {
+            m.Jib(reach, paint);
+            m.Machinery(paint);
+            m.Hoist(0.7f * reach, drop);
+        }
+
+        void Mast(float height, Paint paint)
+        {
             using var lattice = m.Piece(ApparentSize);
             for (int face = 0; face < 4; face++)
                 using (m.At(default, 90 * face))

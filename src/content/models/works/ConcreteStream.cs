@@ -7,20 +7,21 @@ public sealed class ConcreteStream : Component
 {
     ParticleSystem stream = null!;
 
-    protected override void Created() =>
-        stream = Owner.Add(
-            new ParticleSystem
-            {
-                rate = 170,
-                lifetime = 0.85f,
-                speed = new(1.9f, 2.3f),
-                size = new(0.13f, 0.24f),
-                startAngle = new(0, 360),
-                gravityModifier = 1,
-                startColour = new(Palette.Concrete.Colour.Shade(0.62f), Palette.Concrete.Colour.Shade(0.9f)),
-                shape = new ConeEmitter(Angle: 3, Radius: 0.1f),
-            }
-        );
+    /// <summary>Wet concrete, thrown along +z.</summary>
+    public static ParticleSystem Particles(float lifetime) =>
+        new()
+        {
+            rate = 170,
+            lifetime = lifetime,
+            speed = new(1.9f, 2.3f),
+            size = new(0.13f, 0.24f),
+            startAngle = new(0, 360),
+            gravityModifier = 1,
+            startColour = new(Palette.Concrete.Colour.Shade(0.62f), Palette.Concrete.Colour.Shade(0.9f)),
+            shape = new ConeEmitter(Angle: 3, Radius: 0.1f),
+        };
+
+    protected override void Created() => stream = Owner.Add(Particles(lifetime: 0.85f));
 
     protected override void FirstFrame()
     {

@@ -19,8 +19,11 @@ public sealed class Diggings(DigCountExcavation site, UnevenGround? relief) : Co
     FlyingEarth earth = null!;
     Vector2 cell;
 
+    /// <summary>Ground that stays over the pit after the last dig, and keeps its traces for as long.</summary>
+    public MeshRenderer? Cover { get; set; }
+
     /// <summary>Adds the traces of a site's digs under an object that stands at the world's origin.</summary>
-    public static void Add(SceneObject parent, DigCountExcavation site, UnevenGround? relief = null) =>
+    public static Diggings Add(SceneObject parent, DigCountExcavation site, UnevenGround? relief = null) =>
         parent.AddChild("Diggings").Add(new Diggings(site, relief));
 
     protected override void FirstFrame()
@@ -48,9 +51,16 @@ public sealed class Diggings(DigCountExcavation site, UnevenGround? relief) : Co
     {
         earth.Throw(spot, clods: 26, puffs: 3);
         if (site.DigsRequirementMet)
-            ground?.IsEnabled = false;
+            Run(MakeWayForThePit());
         else if (unbroken.Count > 0)
             Break(unbroken.MinBy(centre => Vector2.Distance(centre, spot.OnMap())), spot.Y);
+    }
+
+    IEnumerable<Wait> MakeWayForThePit()
+    {
+        while (Cover is { IsEnabled: true })
+            yield return Wait.NextFrame;
+        ground?.IsEnabled = false;
     }
 
     /// <summary>Neighbouring patches overlap in one plane, which does not show because their paint is the same.</summary>

@@ -1,11 +1,24 @@
+using Tarrowind.SkyscraperMission;
+
 namespace Tarrowind.Content;
 
 /// <summary>The skyscraper at the heart of Downtown.</summary>
-public sealed class SkyscraperSite : Site
+public sealed class SkyscraperSite : TowerSite
 {
     public override Lot Lot { get; } =
-        new("Skyscraper", Areas.Spanning(210, 272, -297, -243), Compass.South)
-        {
-            Centre = new(239.299f, 0.418f, -271.676f),
-        };
+        LotOf(
+            "Skyscraper",
+            Areas.Spanning(210, 272, -297, -243),
+            SkyscraperDigAreaMarker.DefaultBuildRootWorldPosition
+        );
+
+    protected override string Description =>
+        "The town's tallest. Dig with an excavator, then park a mixer truck at its foot.";
+    protected override Paint Banner => Palette.Blue;
+
+    protected override TowerFrame CreateFrame() => TwistedTower.Frame();
+
+    protected override Building CreateTower() => TwistedTower.Finished();
+
+    protected override SkyscraperStageTrackerUI CreateTracker() => new();
 }

@@ -12,6 +12,13 @@ static class RoofMachinery
 
     public static void Add(StaticScenery scenery, Building building, Matrix4x4 placement)
     {
+        if (building.Fan is not null || building.Beacon is not null)
+            scenery.Live(town => AddTo(town, building, placement));
+    }
+
+    /// <summary>For a building that stands at this placement within the parent.</summary>
+    public static void AddTo(SceneObject parent, Building building, Matrix4x4 placement)
+    {
         Spin("Roof Fan", FlatRoofs.FanBlades, building.Fan, degreesPerSecond: 320);
         Spin("Roof Beacon", WarningLight, building.Beacon, degreesPerSecond: 140);
 
@@ -20,12 +27,9 @@ static class RoofMachinery
             if (pivot is not { } local)
                 return;
 
-            scenery.Live(town =>
-            {
-                var part = town.Part(name, mesh, Vector3.Transform(local, placement));
-                part.Get<MeshRenderer>()!.CastsShadows = false;
-                part.Add(new Generic_SimpleRotate { rotY = true, rotYSpeed = degreesPerSecond });
-            });
+            var part = parent.Part(name, mesh, Vector3.Transform(local, placement));
+            part.Get<MeshRenderer>()!.CastsShadows = false;
+            part.Add(new Generic_SimpleRotate { rotY = true, rotYSpeed = degreesPerSecond });
         }
     }
 }
