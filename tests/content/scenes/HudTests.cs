@@ -45,12 +45,15 @@ public sealed class HudTests : GameTest
         Assert.Empty(Scene.All<Label>().Where(label => label.IsCutOff).Select(label => label.Text));
     }
 
-    /// <summary>A panel together with whatever hangs out of it.</summary>
+    /// <summary>A panel together with whatever hangs out of it and is not clipped away.</summary>
     static Rect AreaOf(SceneObject panel) =>
         panel
             .GetAllInChildren<UIRect>()
+            .Where(rect => !IsClipped(rect))
             .Select(rect => rect.ScreenRect)
             .Aggregate((all, one) => Rect.Between(Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max)));
+
+    static bool IsClipped(UIRect rect) => rect.Parent is { } parent && (parent.IsMask || IsClipped(parent));
 
     void FillTheHud(bool takingContracts = true)
     {
