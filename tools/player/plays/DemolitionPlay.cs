@@ -22,16 +22,17 @@ public sealed class DemolitionPlay() : ContractPlay<DemolitionMissionContract>("
 
         foreach (var piece in progress.secondStructureContainer!.Children.ToArray())
             KnockOut(excavator, piece);
-        Player.Game.Wait(1.2f);
+        Player.Game.Wait(1.4f);
         Stage("chimney", distance: Far);
 
         var bays = progress.pieceContainer!.Children.Where(piece => piece.Name.Contains("_F1_")).Reverse().ToArray();
         foreach (var bay in bays[..^2])
             KnockOut(excavator, bay);
-        Stage("undermined", distance: 0);
+        Player.Game.Wait(0.6f);
+        Stage("undermined", Lot.At(-4, -6), distance: 32);
         foreach (var bay in bays[^2..])
             KnockOut(excavator, bay);
-        Player.WaitUntil(() => progress.RemainingPieceCount <= 2, atMostSeconds: 5);
+        Player.WaitUntil(() => progress.RemainingPieceCount <= 3, atMostSeconds: 5);
         Stage("collapsing", distance: Far);
         yield return UntilPaid(atMostSeconds: 5);
         yield return For(4);

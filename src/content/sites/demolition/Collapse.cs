@@ -11,6 +11,8 @@ public sealed class Collapse(DemolitionProgress progress) : Component
     /// <summary>How far a tall piece leans, in degrees, before it comes apart.</summary>
     const float BreakingLean = 38;
 
+    static readonly Gradient PlasterDust = new(Palette.Cream.Colour, Palette.Sandstone.Colour, Palette.Paving.Colour);
+
     ParticleSystem dust = null!;
     ParticleSystem bricks = null!;
 
@@ -19,8 +21,8 @@ public sealed class Collapse(DemolitionProgress progress) : Component
     protected override void Created()
     {
         dust = Owner.Place(Dust.Cloud).Get<ParticleSystem>()!;
-        (dust.lifetime, dust.size, dust.speed) = (new(1.6f, 3), new(1.5f, 2.6f), new(0.6f, 1.8f));
-        (dust.shape, dust.startColour) = (Upwards(radius: 1.2f), DemolitionCompletionEffects.DustColors);
+        (dust.lifetime, dust.size, dust.speed) = (new(1.6f, 3), new(1.8f, 3.2f), new(0.6f, 1.8f));
+        (dust.shape, dust.startColour) = (Upwards(radius: 1.2f), PlasterDust);
         bricks = Owner.AddChild("FlyingBricks").Add(FlyingBricks());
         progress.OnPieceRemoved += BreakUp;
     }

@@ -6,26 +6,38 @@ namespace Tarrowind.Content;
 public sealed class DebrisBed(DemolitionProgress progress, float radius) : Component
 {
     const float CountInterval = 0.25f;
-    const float GrowthRate = 1.2f;
+    const float ChunksPerSecond = 7;
 
-    /// <summary>The number of chunks under which it has its full size.</summary>
-    const float FullCount = 10;
+    // The numbers of chunks at which the litter and the mound have their full size.
+    const float FullLitter = 4;
+    const float FullMound = 12;
 
-    MeshRenderer bed = null!;
+    SceneObject litter = null!;
+    SceneObject mound = null!;
     IntervalTimer countTimer;
-    float size;
-    float wantedSize;
+    int chunks;
+    float shownChunks;
 
-    protected override void Created() => bed = Owner.Add(new MeshRenderer(Debris.Bed) { IsEnabled = false });
+    protected override void Created()
+    {
+        litter = Owner.Part("Litter", Debris.Litter).Hidden();
+        mound = Owner.Part("Mound", Debris.Mound).Hidden();
+    }
 
     protected override void Frame()
     {
         if (countTimer.IsDue(CountInterval))
-            wantedSize = MathF.Min(1, MathF.Cbrt(CountChunks() / FullCount));
+            chunks = CountChunks();
 
-        size = Maths.MoveTowards(size, wantedSize, GrowthRate * Clock.Delta);
-        bed.IsEnabled = size > 0;
-        Owner.LocalScale = new(size);
+        shownChunks = Maths.MoveTowards(shownChunks, chunks, ChunksPerSecond * Clock.Delta);
+        Grow(litter, Maths.InverseLerp(0, FullLitter, shownChunks));
+        Grow(mound, Maths.InverseLerp(2, FullMound, shownChunks));
+    }
+
+    static void Grow(SceneObject heap, float share)
+    {
+        heap.SetActive(share > 0);
+        heap.LocalScale = new(MathF.Sqrt(share));
     }
 
     int CountChunks()

@@ -9,15 +9,19 @@ public sealed class DemolitionSite : Site
 
     static readonly ContractPicture Picture = new(Model, yaw: 200, tilt: 14, zoom: 1.15f);
 
-    public override Lot Lot { get; } = new("Demolition", Areas.Spanning(168, 220, -227, -185), Compass.South);
+    public override Lot Lot { get; } =
+        new("Demolition", Areas.Spanning(168, 220, -227, -185), Compass.South)
+        {
+            LoadingBay = Areas.Spanning(186, 238, -235, -230),
+        };
 
     SiteCompound Compound => field ??= new(Lot, Palette.Red);
 
     public override void Build(SceneObject site, GameServices services)
     {
-        Compound.AddTo(site);
+        Compound.AddTo(site).Place(Figures.Signaller, new(-8.5f, 0, 18.5f), yaw: 60);
         var yard = site.Place(Model, Lot.Centre, Lot.FrontYaw);
-        yard.AddChild("Ground").Add(new MeshRenderer(MillYard.Ground));
+        yard.Stand("Grounds", MillYard.Grounds);
 
         var contract = site.Add(new DemolitionMissionContract { playerEconomy = services.Economy });
         var progress = site.Add(
@@ -43,7 +47,7 @@ public sealed class DemolitionSite : Site
         services.ListContract(
             new("Demolition", contract, site.AddChild("SignAnchor", Lot.At(0, -4)))
             {
-                Description = "Swing an excavator's bucket, held low, into every ringed part of the old mill.",
+                Description = "Hit each ring with an excavator's lowered bucket. A loader can clear the rubble.",
                 Picture = Picture,
                 SignHeight = 16,
             }
@@ -71,15 +75,16 @@ public sealed class DemolitionSite : Site
 
     static void AddTruck(SceneObject site, DemolitionProgress progress)
     {
-        // It pulls in at the kerb by the gate, out of the traffic's way.
+        // It comes along the kerb and waits at the gate, out of the traffic's way.
+        const float Kerbside = -231.2f;
         var truck = site.Add(
             new DemolitionTruckMission
             {
                 demolitionProgress = progress,
                 truckChassisPrefab = RubbleTruck.Chassis,
                 truckTrayPrefab = RubbleTruck.Tray,
-                spawnPosition = new(230, Ground.RoadLevel, -234),
-                parkPosition = new(193, Ground.RoadLevel, -231.3f),
+                spawnPosition = new(230, Ground.RoadLevel, Kerbside),
+                parkPosition = new(193, Ground.RoadLevel, Kerbside),
                 exitPosition = new(260, Ground.RoadLevel, -236.7f),
                 carriedLocalOffsets = [new(-0.36f, -0.1f, 0.55f), new(0.36f, -0.1f, 0.55f)],
             }

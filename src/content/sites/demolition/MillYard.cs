@@ -12,22 +12,48 @@ public static class MillYard
     public static readonly Vector3 Boilers = new(-14, FloorLevel, 4);
 
     static readonly Paint Flagstones = Concrete.MixedWith(Dirt, 0.3f).Shade(0.9f);
+    static readonly Mesh[] Weeds = [Bushes.Tussocks, Bushes.Tussocks, Bushes.Tussocks, .. Bushes.Wildflowers];
 
-    public static readonly Mesh Ground = MeshBuilder.Build(m =>
+    public static Building Grounds => field ??= new(Lay);
+
+    static void Lay(MeshBuilder m, Building grounds)
     {
         var chance = new Chance(seed: 6);
         Floor(m, OldMill.Storey with { Width = OldMill.Bays * OldMill.Storey.Width, Foot = Mill }, chance);
         Floor(m, BoilerHouse.Bay with { Width = 2 * BoilerHouse.Bay.Width, Foot = Boilers }, chance);
         Floor(m, new(3, 3, 0, Boilers + BoilerHouse.ChimneyFoot), chance);
-        Siding(m, z: -8.5f, from: -12, to: 19, chance);
-        m.Spill(new(-9, 0, -3), new(6, 4.5f), Charcoal.MixedWith(Dirt, 0.35f));
-        m.Spill(new(9, 0, -4), new(13, 4), Meadow);
-        m.Spill(new(-3, 0, -12), new(15, 3), Meadow);
-        m.Spill(new(16, 0, 16), new(6, 3.5f), Meadow);
-        m.Spill(new(-15, 0, 16.5f), new(4.5f, 2.6f), Water.MixedWith(Soil, 0.45f));
-        Millstone(m, new(13, 0, -4.2f));
-        Millstone(m, new(13.5f, 0.35f, -4));
-    });
+        Siding(m, z: -9.5f, from: -12, to: 19, chance);
+        Overgrowth(m, Areas.Spanning(-12, 19, -13, -7), chance);
+
+        m.Spill(new(-9, 0, -5), new(6, 4.5f), Charcoal.MixedWith(Dirt, 0.45f));
+        using (m.At(new(-9, 0, -5.2f), scale: 0.7f))
+            m.Heap(Charcoal, seed: 8);
+        Millstone(m, new(15, 0, -5.6f));
+        Millstone(m, new(15.5f, 0.35f, -5.4f));
+
+        // What was worth saving waits by the street fence.
+        Stand(SiteProps.Skip, new(21.5f, 0, 17), yaw: 80);
+        Stand(SiteProps.SteelBeam, new(-14, 0, 19), yaw: 90);
+        Stand(SiteProps.TileStack, new(-18, 0, 18.6f), yaw: 5);
+        Stand(SiteProps.BrickPallet, new(-20, 0, 18.7f), yaw: -4);
+        Stand(SiteProps.BrickPallet, new(-21.8f, 0, 18.4f), yaw: 9);
+        Stand(SiteProps.Junk, new(18, 0, 18.5f), yaw: 30);
+
+        void Stand(Prop prop, Vector3 foot, float yaw)
+        {
+            m.Put(prop, foot, yaw);
+            var size = prop.Mesh.Bounds.Size;
+            grounds.Solid(new(size.X, size.Z, size.Y, foot, yaw));
+        }
+    }
+
+    static void Overgrowth(MeshBuilder m, Rect area, Chance chance)
+    {
+        for (float x = area.X; x < area.Max.X; x += chance.Range(0.5f, 1.6f))
+            m.Stamp(chance.Pick(Weeds), x, chance.Range(area.Y, area.Max.Y), chance.Range(0, 360));
+        for (float x = area.X + 2; x < area.Max.X; x += chance.Range(3, 7))
+            m.Stamp(chance.Pick(Bushes.All), x, area.Y + chance.Value(), chance.Range(0, 360), chance.Range(0.6f, 1));
+    }
 
     /// <summary>Worn flagstones with weeds along their edge.</summary>
     static void Floor(MeshBuilder m, Shell building, Chance chance)

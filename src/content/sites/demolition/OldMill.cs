@@ -82,7 +82,7 @@ public static class OldMill
         void Saplings(Ruin ruin) =>
             ruin.Fragment(m =>
             {
-                m.Stamp(Trees.Birch, 0.6f, -0.8f);
+                m.Stamp(Trees.Birch, 0.6f, -0.8f, scale: 0.55f);
                 m.Put(SiteProps.Rubble, 1, 1.9f);
                 m.Lump(new(-1.2f, 0.3f, 1.6f), new(0.9f, 0.6f, 0.8f), LightLeaf, chance, isBuried: true);
             });

@@ -55,7 +55,9 @@ public sealed record Streetscape(Mesh Lamp, Mesh[] Trees, float Parking, bool Ha
             if (mayPark && chance.Happens(Parking) && !neighbourhood.BlocksADrive(side.ParkingAt(along), length: 6))
             {
                 Mesh car = chance.Pick(Cars.All);
-                scenery.Add(car, side.ParkingAt(along), side.Heading.Yaw, solid: car.Bounds.Grown(-WingMirror));
+                var place = side.ParkingAt(along);
+                if (!Town.Lots.Any(lot => lot.LoadingBay?.Contains(place.OnMap()) ?? false))
+                    scenery.Add(car, place, side.Heading.Yaw, solid: car.Bounds.Grown(-WingMirror));
             }
         }
     }

@@ -20,6 +20,9 @@ public sealed record Lot(string Name, Rect Area, Compass GateSide)
     /// <summary>Where there is neither ground nor collider, because the site supplies both.</summary>
     public Rect[] OwnGround { get; init; } = [];
 
+    /// <summary>A stretch of road that the site's own traffic needs, where no car is parked.</summary>
+    public Rect? LoadingBay { get; init; }
+
     /// <summary>How far the gate lies east or north of the point opposite <see cref="Centre"/>.</summary>
     public float GateShift { get; init; }
 
