@@ -39,7 +39,10 @@ public static class VehiclePictures
     static float AspectOf(Rect area) => area.Width / area.Height;
 
     /// <summary>Fills an area of any shape with one of the <see cref="VehicleNames"/>.</summary>
-    public static void Paint(Painter p, string name, Rect area)
+    public static void Paint(Painter p, string name, Rect area) => Portray(p, AtItsBest(Showroom.Models[name]()), area);
+
+    /// <summary>The same for any model that stands at height 0.</summary>
+    public static void Portray(Painter p, SceneObject machine, Rect area)
     {
         // The backdrop runs a little past the crop, so that a shrunken thumbnail keeps clean edges.
         var backdrop = area.Grown(6);
@@ -47,7 +50,6 @@ public static class VehiclePictures
         p.Box(Rect.Between(backdrop.Min, new(backdrop.Max.X, horizon + 1)), Sky);
         p.Box(Rect.Between(new(backdrop.X, horizon), backdrop.Max), Ground);
 
-        var machine = AtItsBest(Showroom.Models[name]());
         machine.LocalRotation = Turn.Y(StandYaw);
         var viewpoint = Viewpoint.CloseUp(machine, AspectOf(area), CameraYaw, tilt: 9, margin: 0.1f);
         PaintShadow(p, machine, viewpoint, area);

@@ -1,4 +1,5 @@
 using Tarrowind.Construction;
+using Tarrowind.MaterialSupply;
 using Tarrowind.Units;
 using static Tarrowind.Units.VehicleShopUI;
 
@@ -84,7 +85,8 @@ public static partial class Fleet
         return truck;
     }
 
-    public static SceneObject FlatbedTruck() => Truck(new FlatbedTruckModel(), VehicleSounds.Truck);
+    public static SceneObject FlatbedTruck() =>
+        Truck(new FlatbedTruckModel(), VehicleSounds.Truck).With(new FlatbedCargo());
 
     public static SceneObject TowTruck()
     {

@@ -1,3 +1,5 @@
+using Tarrowind.MaterialSupply;
+
 namespace Tarrowind.Content;
 
 /// <summary>The merchant who sells pipes and cement: an open yard with the stock along its far sides.</summary>
@@ -14,6 +16,9 @@ public sealed class BuildersYardSite : Site
 
     /// <summary>The middle of the open yard, in which a flatbed can be loaded.</summary>
     public Vector3 ShopPoint => Lot.At(-5, 0);
+
+    /// <summary>The marked bay in front of the stock.</summary>
+    public Vector3 LoadingBay => Lot.At(2, 6);
 
     public override void Dress(StaticScenery scenery)
     {
@@ -37,8 +42,12 @@ public sealed class BuildersYardSite : Site
         scenery.Live(Figures.HighVisWorker, Lot.At(13.5f, -7), yaw: 90);
     }
 
-    public override void Build(SceneObject site, GameServices services) =>
-        services.MaterialShopPoint = site.AddChild("Material Shop", ShopPoint);
+    public override void Build(SceneObject site, GameServices services)
+    {
+        var shop = new MaterialShopZone { playerEconomy = services.Economy };
+        shop.items = Array.ConvertAll(shop.items, item => item with { picture = MaterialPictures.Of(item.type) });
+        services.MaterialShopPoint = site.AddChild("Material Shop", ShopPoint).Add(shop).Owner;
+    }
 
     void StackStock(StaticScenery scenery)
     {
@@ -75,7 +84,7 @@ public sealed class BuildersYardSite : Site
 
     void PaintLoadingBay(MeshBuilder m)
     {
-        using var placement = m.At(Lot.At(2, 6));
+        using var placement = m.At(LoadingBay);
         m.Outline(Rect.Around(Vector2.Zero, new(12, 22)), Palette.Marking, layer: 2, width: 0.25f);
         using (m.At(new(0, 2 * Surfaces.Layer, -8.5f), Turn.Y(180) * Turn.X(-90)))
             m.Letters("LOADING", Vector3.Zero, height: 1.6f, Palette.Marking);

@@ -46,12 +46,21 @@ public static class SiteParts
         public SceneObject Stand(string name, Building model, Vector3 position = default, float yaw = 0) =>
             site.Place(() => model.Build(name), position, yaw);
 
-        /// <summary>A group whose children rise into place as the rules show them.</summary>
-        public SceneObject AddRisingPieces(string name, IEnumerable<Mesh> pieces)
+        /// <summary>A group with a child for each mesh.</summary>
+        public SceneObject AddPieces(string name, IEnumerable<Mesh> pieces)
         {
             var group = site.AddChild(name);
             foreach (var mesh in pieces)
-                group.Part("Piece", mesh).Add(new RiseIntoPlace());
+                group.Part("Piece", mesh);
+            return group;
+        }
+
+        /// <summary>A group whose children rise into place as the rules show them.</summary>
+        public SceneObject AddRisingPieces(string name, IEnumerable<Mesh> pieces)
+        {
+            var group = site.AddPieces(name, pieces);
+            foreach (var piece in group.Children)
+                piece.Add(new RiseIntoPlace());
             return group;
         }
 

@@ -61,24 +61,12 @@ public sealed partial class VehicleShopUI : Component
 
     void BuildCard(VehicleShopEntry entry)
     {
-        const float textLeft = 192;
-        const float textRight = 144;
-
         string name = entry.vehicleName;
         var (thumbnailIndex, description) = LookUp(name);
         var card = cards.AddCard($"Card_{name}", cardColor).Rect;
         var picture = VehicleShopThumbnails.Get(backgroundSprite, thumbnailIndex);
-        card.BuildThumbnail(new(170, 64), picture, Thumbnails.Initials(name), accentYellow);
-        card.CreateRect("Name")
-            .PlaceRow(-11, 23, textLeft, textRight)
-            .AddText(name, 18, TextAlign.UpperLeft)
-            .BestFit(12)
-            .AddShadow(0.6f);
-        card.CreateRect("Description")
-            .Stretch(textLeft, 8, textRight, 37)
-            .AddText(description, 13, FontStyle.Normal, TextAlign.UpperLeft, NoteColor);
-        card.CreateRect($"Buy_{name}")
-            .Place(Anchor.Right, new(-12, 0), new(124, 42))
+        card.BuildThumbnail(ShopCards.ThumbnailSize, picture, Thumbnails.Initials(name), accentYellow);
+        card.DescribeWare(name, description)
             .BuildFilledButton(BuyColors, Money.Text(entry.price), 16, () => HandlePurchase(entry));
     }
 

@@ -13,8 +13,9 @@ public sealed class FlatbedTruckModel : TruckModel
 
     static readonly float[] RearAxles = [-1.9f];
     static readonly TruckCab Cab = new(FrontAxle, Green, White);
-    static readonly Mesh PipesMesh = MeshBuilder.Build(BuildPipes);
-    static readonly Mesh CementMesh = MeshBuilder.Build(BuildCement);
+
+    public static readonly Mesh PipesMesh = MeshBuilder.Build(BuildPipes);
+    public static readonly Mesh CementMesh = MeshBuilder.Build(BuildCement);
 
     static readonly Mesh BodyMesh = MeshBuilder.Build(m =>
     {

@@ -1,0 +1,151 @@
+using static Tarrowind.Content.Palette;
+
+namespace Tarrowind.Content;
+
+/// <summary>The leaking main, its trench and the walk over it, about the middle of the bay that has caved in.</summary>
+public static class WaterMainModels
+{
+    public const int BurstBay = 3;
+    public const float Radius = 0.42f;
+
+    const float Bay = 4.4f;
+    const float Half = Bay / 2;
+
+    static readonly Vector3 Axis = new(0, Radius + 0.14f, 0);
+    static readonly Paint Puddle = Water.MixedWith(Soil, 0.25f);
+
+    public static readonly ServiceTrench Trench = new(Width: Bay, BayLength: Bay, BayCount: 7, Depth: 1.5f);
+
+    /// <summary>Pale stones between two borders of brick.</summary>
+    public static readonly Flagstones Paving = new(Bay / 4, at =>
+        MathF.Abs(at.X) > Bay / 4 ? Brick.MixedWith(Sandstone, 0.55f) : Palette.Paving.Shade(1.04f)
+    );
+
+    /// <summary>The walk over each bay, about that bay's middle.</summary>
+    public static Mesh[] Covers => field ??= Array.ConvertAll(Trench.Bays, bay => MeshBuilder.Build(m =>
+            {
+                using var placement = m.At(-bay.Centre.AtHeight(0));
+                Paving.LayCover(m, bay);
+                if (bay == Trench.Bay(BurstBay))
+                    Flagstones.Manhole(m, bay.Centre);
+            }));
+
+    /// <summary>Cracks that run out from a puddle, on one bay of the walk.</summary>
+    public static readonly Prop Damage = new("Damage", m =>
+    {
+        var chance = new Chance(seed: 2);
+        using var whole = m.Piece(1.5f);
+        for (int crack = 0; crack < 5; crack++)
+        {
+            var from = Vector3.UnitY * (Flagstones.Top + 0.01f);
+            for (int step = 0; step < 3; step++)
+            {
+                var to = from + Turn.Y(72 * crack + chance.Range(-35, 35)).Apply(new(0, 0, chance.Range(0.5f, 0.7f)));
+                m.Beam(from, to, 0.1f - 0.025f * step, 0.03f, Clay.Shade(0.8f), Caps.None);
+                from = to;
+            }
+        }
+        Pool(
+            m,
+            new(0.2f, Flagstones.Top + 0.05f, -0.1f),
+            new(0.75f, 0.55f),
+            Water.MixedWith(Palette.Paving, 0.35f),
+            chance
+        );
+    });
+
+    public static Mesh[] OldMain =>
+        field ??= Trench.ForEachBay(
+            (m, bay) =>
+            {
+                var chance = new Chance(bay);
+                Pool(
+                    m,
+                    new(chance.Range(-0.3f, 0.3f), 0.04f, 0),
+                    new Vector2(1.7f, 2) * (bay == BurstBay ? 1 : 0.7f),
+                    Puddle,
+                    chance
+                );
+                Sleepers(m, DarkTimber);
+                foreach (int end in (int[])[-1, 1])
+                {
+                    var iron = Rust.MixedWith(Iron, chance.Range(0.1f, 0.5f));
+                    var joint = Axis + Vector3.UnitZ * Half * end;
+                    var middle = bay == BurstBay ? Axis + new Vector3(0.1f * end, 0.06f, 0.22f * end) : Axis;
+                    m.Cylinder(joint, middle, Radius, iron, sides: 10);
+                    m.Cylinder(joint, Vector3.Lerp(joint, middle, 0.06f), Radius + 0.12f, Iron, sides: 10);
+                }
+            }
+        );
+
+    public static Mesh[] NewMain =>
+        field ??= Trench.ForEachBay(
+            (m, bay) =>
+            {
+                Sleepers(m, Concrete);
+                m.Lathe(
+                    Axis - Vector3.UnitZ * Half,
+                    Vector3.UnitZ,
+                    10,
+                    new(0, 0, Charcoal),
+                    new(0, Radius - 0.06f, Charcoal),
+                    new(0, Radius + 0.07f, White),
+                    new(0.35f, Radius + 0.07f, White),
+                    new(0.42f, Radius, White),
+                    new(Bay, Radius, Blue),
+                    new(Bay, 0, Charcoal)
+                );
+                if (bay == BurstBay)
+                    Valve(m);
+            }
+        );
+
+    public static readonly Prop Bedding = new("Bedding", m =>
+        m.Add(Trench.Fill(Concrete.MixedWith(Sand, 0.25f).Shade(0.85f) with { Grain = 1 }))
+    );
+
+    /// <summary>The water that spouts from the break.</summary>
+    public static ParticleSystem Spout() =>
+        new()
+        {
+            texture = Dust.Puff,
+            rate = 110,
+            lifetime = new(1.1f, 1.45f),
+            speed = new(5.5f, 7.5f),
+            size = new(0.2f, 0.5f),
+            gravityModifier = 1,
+            startColour = new(Colour.White, Colour.Hex(0x9FD8F0)),
+            alphaOverLife = new((0, 0.95f), (0.7f, 0.75f), (1, 0)),
+            shape = new ConeEmitter(Angle: 11, Radius: 0.12f) { Offset = Axis, Rotation = Turn.X(-90) },
+        };
+
+    static void Sleepers(MeshBuilder m, Paint paint)
+    {
+        foreach (float z in (float[])[-1.2f, 1.2f])
+            m.Block(new(0, 0, z), new(1.4f, 0.24f, 0.3f), paint);
+    }
+
+    static void Valve(MeshBuilder m)
+    {
+        m.Cylinder(Axis - Vector3.UnitZ * 0.4f, Axis + Vector3.UnitZ * 0.4f, Radius + 0.1f, Steel, sides: 10);
+        m.Lathe(
+            Axis,
+            Vector3.UnitY,
+            8,
+            new(0.4f, 0.2f, Steel),
+            new(0.62f, 0.08f, Steel),
+            new(0.62f, 0.36f, Red),
+            new(0.7f, 0.36f, Red),
+            new(0.7f, 0.26f, Red),
+            new(0.66f, 0, Charcoal)
+        );
+    }
+
+    static void Pool(MeshBuilder m, Vector3 centre, Vector2 radii, Paint paint, Chance chance)
+    {
+        var shore = new Vector3[10];
+        for (int i = 0; i < shore.Length; i++)
+            shore[i] = centre + Turn.Y(36 * i).Apply(Vector3.UnitZ) * radii.AtHeight(0) * chance.Range(0.75f, 1.05f);
+        m.Face(paint, shore);
+    }
+}
