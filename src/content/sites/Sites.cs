@@ -7,7 +7,7 @@ public static class Sites
     public static readonly PracticePitSite PracticePit = new();
     public static readonly BuildersYardSite BuildersYard = new();
     public static readonly HouseSite House = new();
-    public static readonly FoundationDigSite FoundationDig = new();
+    public static readonly FoundationLawnSite FoundationDig = new();
     public static readonly EarthworksSite Earthworks = new();
     public static readonly YardFenceSite YardFence = new();
     public static readonly WaterPipelineSite WaterPipeline = new();

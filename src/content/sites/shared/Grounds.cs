@@ -28,9 +28,15 @@ public static class Grounds
             m.Patch(area, Palette.Lawn, layer: 1);
             m.MowerStripes(area, Palette.Lawn.Shade(1.05f), layer: 1.5f, stripe: 2);
             m.Verge(lot);
+            m.Surround(lot, grounds, boundary, trees, GatewayWidth);
+        }
 
+        /// <summary>In the lot's local frame: a boundary with a gateway, and trees inside it.</summary>
+        public void Surround(Lot lot, Building grounds, Boundary boundary, Mesh[] trees, float gatewayWidth)
+        {
+            var area = lot.LocalArea;
             var edge = area.Grown(-0.5f);
-            var gate = new Gate(Sides.Front, GatewayWidth, lot.ToLocal(lot.Gate).X - edge.Centre.X);
+            var gate = new Gate(Sides.Front, gatewayWidth, lot.ToLocal(lot.Gate).X - edge.Centre.X);
             foreach (var (from, to) in SiteFence.Runs(edge.Centre.AtHeight(0), edge.Size, gate))
             {
                 m.Enclose(boundary, from.OnMap(), to.OnMap());

@@ -135,7 +135,7 @@ public sealed class SiteCompound(Lot lot, Paint banner)
     }
 
     /// <summary>The surveyor's boards, a pair on pegs at each corner of a plot.</summary>
-    static void SettingOut(MeshBuilder m, Vector3[] corners)
+    public static void SettingOut(MeshBuilder m, Vector3[] corners)
     {
         const float Height = 0.5f;
         const float Driven = 0.6f;

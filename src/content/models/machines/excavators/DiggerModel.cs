@@ -1,12 +1,7 @@
+using Tarrowind.ExcavatorDigging;
 using static Tarrowind.Content.DiggerArm;
 
 namespace Tarrowind.Content;
-
-/// <summary>An excavator's bucket in the measures of its own mesh, whose x runs along the cutting edge.</summary>
-/// <param name="Tip">The middle of the cutting edge.</param>
-/// <param name="Mouth">The direction out of the opening.</param>
-/// <param name="Cavity">Where a load sits.</param>
-public readonly record struct DiggingBucket(Mesh Mesh, Vector3 Tip, float Width, Vector3 Mouth, Vector3 Cavity);
 
 /// <summary>What all excavators share: a turret that swings, and on it a boom, a stick and a bucket.</summary>
 public abstract class DiggerModel : MachineModel
@@ -47,7 +42,7 @@ public abstract class DiggerModel : MachineModel
     public Hinge Stick { get; }
     public Hinge Bucket { get; }
 
-    public DiggingBucket BucketShape =>
+    public BucketShape BucketShape =>
         new(arm.Bucket, Sized(Tip), BucketWidth * arm.Scale.X, -Vector3.UnitY, Sized(Cavity));
 
     void AddBucketLinkage(SceneObject stick, SceneObject bucket)
