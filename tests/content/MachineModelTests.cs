@@ -45,13 +45,13 @@ public sealed class MachineModelTests : GameTest
     {
         var model = (DiggerModel)Showroom.Models[name]();
         var (bucket, shape) = (model.Bucket.Part, model.BucketShape);
-        float MouthTilt() => Maths.Angle(bucket.Rotation.Apply(shape.Mouth), Vector3.UnitY);
+        float MouthTilt() => Maths.Angle(bucket.Rotation.Apply(shape.openingLocal), Vector3.UnitY);
 
-        Assert.Equal(shape.Mesh.Bounds.Size.X, shape.Width, 0.05f);
-        Assert.Contains(shape.Mesh.Vertices, vertex => Vector3.Distance(vertex.Position, shape.Tip) < 0.06f);
+        Assert.Equal(shape.mesh!.Bounds.Size.X, shape.cuttingWidthLocal, 0.05f);
+        Assert.Contains(shape.mesh.Vertices, vertex => Vector3.Distance(vertex.Position, shape.tipLocal) < 0.06f);
 
         model.Posed(0, model.Boom.Min);
-        Assert.True(bucket.TransformPoint(shape.Tip).Y < -0.7f);
+        Assert.True(bucket.TransformPoint(shape.tipLocal).Y < -0.7f);
         model.Posed(0, 20, 0, model.Bucket.Max);
         Assert.True(MouthTilt() < 30);
         model.Posed(0, 20, 0, model.Bucket.Min);

@@ -107,7 +107,7 @@ public static partial class SiteProps
     }
 
     /// <summary>A pair of ruts that curve from one point to another, drawn towards a third, just above the ground.</summary>
-    public static void TyreMarks(this MeshBuilder m, Vector3 from, Vector3 via, Vector3 to, float gauge = 1.9f)
+    public static void TyreMarks(this MeshBuilder m, Vector3 from, Vector3 via, Vector3 to, float gauge = 1.9f, Paint? ground = null)
     {
         const int steps = 10;
         const float halfWidth = 0.2f;
@@ -122,8 +122,8 @@ public static partial class SiteProps
             var (near, far) = (Vector3.Lerp(from, via, t), Vector3.Lerp(via, to, t));
             var right = Vector3.Cross(Vector3.UnitY, far - near).Normalised();
             var point = Vector3.Lerp(near, far, t) + right * (side + sign * halfWidth) + Vector3.UnitY * 0.05f;
-            // The ruts fade into the dirt at both ends.
-            return new(point, Vector3.UnitY, Dirt.MixedWith(Soil, step % steps == 0 ? 0 : 0.55f));
+            // The ruts fade into the ground at both ends.
+            return new(point, Vector3.UnitY, (ground ?? Dirt).MixedWith(Soil, step % steps == 0 ? 0 : 0.55f));
         }
     }
 }

@@ -11,18 +11,20 @@ public static class LooseSoil
     /// <summary>The ground gives way, and a pile rises, in about the time that a bucketful takes to run out.</summary>
     public const float SettleSeconds = 1.1f;
 
-    /// <summary>Enough for a heap that is fed at one spot again and again to keep its natural slope.</summary>
-    public const int SlumpPasses = 60;
+    /// <summary>Enough for a heap that is fed at one spot again and again not to grow into a spire.</summary>
+    public const int SlumpPasses = 28;
+
+    public const float Roughness = 0.05f;
 
     /// <summary>Grain is tied to the world, and would swim across anything that is carried.</summary>
-    static readonly Paint Carried = Paint.Colour;
+    static readonly Paint Carried = Paint.Colour.Shade(1.1f);
 
     static readonly Prop Mound = new("Mound", m => m.Load(Vector3.Zero, Vector3.One, Carried));
 
     /// <summary>Fills the bucket from wall to wall around the mound, in the mound's own measures.</summary>
     static readonly Prop Filling = new("Filling", m =>
     {
-        m.Load(new(0, 0.4f, -0.04f), new(1.17f, 0.5f, 1.3f), Carried);
+        m.Load(new(0, 0.05f, -0.02f), new(1.17f, 0.62f, 1.32f), Carried);
         Clods(m, count: 9, size: new(0.09f, 0.2f, 0.14f), spot => (spot * 0.42f).AtHeight(1 - 0.3f * spot.LengthSquared()));
     });
 
@@ -54,9 +56,9 @@ public static class LooseSoil
                 texture = SoilPictures.Puff,
                 startAngle = new(0, 360),
                 spin = new(-35, 35),
-                sizeOverLife = new((0, 0.8f), (0.3f, 1.9f), (1, 3)),
+                sizeOverLife = new((0, 0.8f), (0.3f, 2.1f), (1, 3.3f)),
                 alphaOverLife = new((0, 0), (0.1f, 0.7f), (0.45f, 0.45f), (1, 0)),
-                colourOverLife = new(Colour.White, Colour.White.Shade(1.25f)),
+                colourOverLife = new(Colour.White.Shade(1.12f), Colour.White.Shade(1.35f)),
             }
         );
         return dust;

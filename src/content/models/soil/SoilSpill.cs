@@ -44,7 +44,7 @@ public sealed class SoilSpill : Component
         if (!clods.IsRunning || IsDestroyed)
             return;
 
-        Aim(new(Size * 0.8f) { Offset = Size * new Vector3(0, 0.6f, 0), Scatter = 0.3f }, clodSize: 0.36f);
+        Aim(new(Size * 0.8f) { Offset = Size * new Vector3(0, 0.4f, 0), Scatter = 0.3f }, clodSize: 0.36f);
         clods.Emit(ClodsAtOnce);
         Aim(OverTheLip, clodSize: 0.28f);
         Trickle(ClodsPerSecond, PouringSeconds);
@@ -52,7 +52,7 @@ public sealed class SoilSpill : Component
 
     protected override void Destroyed() => clods.Owner.Destroy();
 
-    BoxEmitter OverTheLip => new(Size * new Vector3(0.9f, 0.2f, 0.3f)) { Offset = Size * new Vector3(0, 0.8f, 0.7f), Scatter = 0.35f };
+    BoxEmitter OverTheLip => new(Size * new Vector3(0.9f, 0.2f, 0.3f)) { Offset = Size * new Vector3(0, 0.5f, 0.7f), Scatter = 0.35f };
 
     /// <param name="clodSize">Of the largest, as a share of the mound's length.</param>
     void Aim(BoxEmitter from, float clodSize) =>

@@ -5,14 +5,17 @@ namespace Tarrowind.Content;
 /// <summary>The garden plot around the foundation. All but the pegs keep to its edge, clear of machines and spoil.</summary>
 static class FoundationGarden
 {
-    public static readonly Sprite Picture = ContractPictures.Of(Digging, yaw: 250, tilt: 20, zoom: 1.1f);
+    public static readonly ContractPicture Picture = new(Digging, yaw: 250, tilt: 20, zoom: 1.1f);
 
     public static Building Around(Lot lot) =>
         new((m, garden) =>
         {
-            m.Surround(lot, garden, Boundary.Hedge, Trees.Garden, Lot.GateWidth + 2);
+            // The lot's own hole is the whole lawn, and it is only the foundation that trees must keep away from.
+            var foundation = Rect.Around(lot.Centre.OnMap(), FoundationLawnSite.HoleSize);
+            m.Surround(lot with { Holes = [foundation] }, garden, Boundary.Hedge, [Trees.Apple, Trees.Cherry, Trees.Birch], Lot.GateWidth + 2);
             SiteCompound.SettingOut(m, Rect.Around(Vector2.Zero, FoundationLawnSite.HoleSize).Grown(0.8f).Corners(0));
             Trackway(m, lot.LocalArea.Max.Y);
+            Beds(m);
 
             Stand(Cabin, -11.5f, 12.8f, yaw: 180);
             Stand(Toilet, -15, 9.6f, yaw: 90);
@@ -33,6 +36,15 @@ static class FoundationGarden
                 garden.SolidBox(prop.Mesh.Bounds.Transformed(placement));
             }
         });
+
+    static void Beds(MeshBuilder m)
+    {
+        var chance = new Chance(seed: 9);
+        m.VegetablePatch(Areas.Spanning(-9, -3, -12.6f, -9.6f));
+        m.FlowerBed(Areas.Spanning(2, 9, -12.4f, -11), chance);
+        m.Mirrored(() => m.FlowerBed(Areas.Spanning(13, 14.2f, -3, 5), chance));
+        m.Stamp(StreetFurniture.Bench, -0.5f, -11.6f);
+    }
 
     /// <summary>Timber mats that spare the grass inside the gate.</summary>
     static void Trackway(MeshBuilder m, float gateZ)

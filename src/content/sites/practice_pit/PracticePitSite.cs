@@ -13,7 +13,7 @@ public sealed class PracticePitSite : Site
     static readonly Vector2 Turned = new(0.75f, 0.5f);
     static readonly Material Earth = new()
     {
-        Texture = new(2, 1, () => [SiteParts.Stripped.Colour.Pack(), LooseSoil.Paint.Colour.Pack()])
+        Texture = new(2, 1, () => [SwatchOf(0.15f), SwatchOf(0.45f)])
         {
             IsSmooth = false,
             HasMipmaps = false,
@@ -40,7 +40,8 @@ public sealed class PracticePitSite : Site
                 dirtUV = Packed,
                 looseDirtUV = Turned,
                 settleSeconds = LooseSoil.SettleSeconds,
-                slumpIterations = LooseSoil.SlumpPasses,
+                roughness = LooseSoil.Roughness,
+slumpIterations = LooseSoil.SlumpPasses,
                 bucketLoadTemplate = LooseSoil.BucketLoad,
                 dustTemplate = LooseSoil.Dust,
                 bucketShapes = LooseSoil.BucketShapes(),
@@ -50,6 +51,8 @@ public sealed class PracticePitSite : Site
         var spoil = site.AddChild("Practice Spoil", Lot.Centre);
         pit.Add(new SoilCounterWiring(pit.Add(new ExcavationSite()), spoil.Add(new SoilPile())));
     }
+
+    static uint SwatchOf(float dampness) => Palette.Dirt.MixedWith(Palette.Soil, dampness).Colour.Pack();
 
     static MeshRenderer AddTile(SceneObject pit)
     {

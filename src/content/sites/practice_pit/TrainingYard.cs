@@ -9,13 +9,13 @@ static class TrainingYard
 {
     const float FacingSouth = 180;
 
-    /// <summary>The four moves of a dig, each with its keys.</summary>
-    static readonly (string Move, KeyPair Keys)[] Lessons =
+    /// <summary>The four moves of a dig, each with its key.</summary>
+    static readonly (string Move, Key Key)[] Lessons =
     [
-        ("LOWER", MachineKeys.Boom),
-        ("CURL", MachineKeys.ExcavatorBucket),
-        ("SWING", MachineKeys.Turret),
-        ("TIP", MachineKeys.ExcavatorBucket),
+        ("LOWER", MachineKeys.Boom.Negative),
+        ("CURL", MachineKeys.ExcavatorBucket.Positive),
+        ("LIFT", MachineKeys.Boom.Positive),
+        ("TIP", MachineKeys.ExcavatorBucket.Negative),
     ];
 
     public static void Lay(StaticScenery scenery, Lot lot)
@@ -24,12 +24,13 @@ static class TrainingYard
         var drive = Areas.Spanning(lot.Gate.X - 5, lot.Gate.X + 5, lot.Area.Y, yard.Y);
         scenery.Flat(drive, m => m.Land(drive, Gravel, lot.Level + Surfaces.Layer));
         scenery.Add(MeshBuilder.Build(Edging), lot.Centre);
+        scenery.Add(MeshBuilder.Build(Wear), lot.Centre);
         Fence(scenery, lot);
 
         float back = YardSize / 2;
         scenery.AddSolid(StreetFurniture.Billboard("PRACTICE PIT", Charcoal), lot.At(0, back + 3.5f), FacingSouth);
-        foreach (var (index, (move, keys)) in Lessons.Index())
-            scenery.AddSolid(Board(move, keys), lot.At(5 * index - 7.5f, back - 1.5f), FacingSouth);
+        foreach (var (index, (move, key)) in Lessons.Index())
+            scenery.AddSolid(Board(move, key), lot.At(5 * index - 7.5f, back - 1.5f), FacingSouth);
 
         scenery.AddSolid(SiteProps.Cabin, lot.At(-13, back + 3), FacingSouth);
         scenery.AddSolid(SiteProps.Toilet, lot.At(-7.5f, back + 3), FacingSouth);
@@ -46,7 +47,7 @@ static class TrainingYard
 
         var chance = new Chance(seed: 8);
         foreach (var (east, north) in (ReadOnlySpan<(float, float)>)[(-19, 19), (19, 19), (-19, 11), (19, 13), (-19, -6), (19, -11), (-19, -13)])
-            scenery.Plant(chance.Pick(Trees.Garden), lot.At(east, north), chance);
+            scenery.Plant(chance.Pick([Trees.Cherry, Trees.Birch, Trees.Lime]), lot.At(east, north), chance);
         foreach (float east in (ReadOnlySpan<float>)[-18, -14, -10, 10, 14, 18])
             scenery.Plant(chance.Pick(Bushes.All), lot.At(east, -back - 3.5f), chance);
     }
@@ -80,8 +81,18 @@ static class TrainingYard
         }
     }
 
+    /// <summary>Soil that tracks have carried out on to the gravel, and a slalom along one side.</summary>
+    static void Wear(MeshBuilder m)
+    {
+        const float Edge = BedSize / 2 + 1.4f;
+        m.TyreMarks(new(-1.5f, 0, -22), new(-1, 0, -14), new(-5, 0, -Edge), gauge: 2.2f, Gravel);
+        m.TyreMarks(new(2, 0.02f, -22), new(2, 0.02f, -13), new(6, 0.02f, -Edge), gauge: 1.5f, Gravel);
+        m.TyreMarks(new(-5, 0, -13), new(-14.5f, 0, -15), new(-12.6f, 0, 0), gauge: 1.9f, Gravel);
+        m.PutRow(SiteProps.Cone, new(Edge + 1.5f, 0, -9), new(Edge + 1.5f, 0, 9), count: 5);
+    }
+
     /// <summary>A lectern of a sign, tilted up towards the camera.</summary>
-    static Mesh Board(string move, KeyPair keys) =>
+    static Mesh Board(string move, Key key) =>
         MeshBuilder.Build(m =>
         {
             using var piece = m.Piece(3);
@@ -89,10 +100,7 @@ static class TrainingYard
             using var face = m.At(new(0, 1.3f, 0), Turn.X(-35));
             m.Box(Vector3.Zero, new(3.8f, 2.1f, 0.1f), Yellow);
             m.Letters(move, new(0, 0.5f, 0.08f), height: 0.58f, Charcoal);
-            foreach (var (key, x) in (ReadOnlySpan<(Key, float)>)[(keys.Positive, 0.55f), (keys.Negative, -0.55f)])
-            {
-                m.Box(new(x, -0.48f, 0.08f), new(0.8f, 0.8f, 0.08f), Charcoal);
-                m.Letters(key.ToString(), new(x, -0.48f, 0.15f), height: 0.42f, White);
-            }
+            m.Box(new(0, -0.48f, 0.08f), new(0.85f, 0.85f, 0.08f), Charcoal);
+            m.Letters(key.ToString(), new(0, -0.48f, 0.15f), height: 0.48f, White);
         });
 }

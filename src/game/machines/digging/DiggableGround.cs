@@ -28,6 +28,9 @@ public abstract partial class DiggableGround : Component
     /// <summary>How long the ground is seen to take over giving way or heaping up.</summary>
     public float settleSeconds;
 
+    /// <summary>How lumpy broken ground is drawn, in metres.</summary>
+    public float roughness;
+
     public float scanInterval = 0.3f;
     public float digCurlDegrees = 30;
     public float contactTolerance = 0.3f;
@@ -82,7 +85,7 @@ public abstract partial class DiggableGround : Component
     protected void Prepare(HeightField field, Template? dustTemplate, string dustName)
     {
         ground = field;
-        ground.SettleSeconds = settleSeconds;
+        (ground.SettleSeconds, ground.Roughness) = (settleSeconds, roughness);
         DustPool = new(dustTemplate, Owner, dustName, dustPoolSize, maxParticlesPerEmitter);
         foreach (var shape in bucketShapes)
             if (shape.mesh is not null)

@@ -18,7 +18,6 @@ public abstract partial class HeightField
     /// <summary>Ground that has moved this far shows as clods, each facet in a tone of its own.</summary>
     const float BrokenHeight = 0.15f;
     const float ClodShading = 0.09f;
-    const float ShadingPerMetreDepth = 0.14f;
 
     Vertex blank = new(Vector3.Zero, Vector3.UnitY);
     GridRegion settling;
@@ -30,11 +29,18 @@ public abstract partial class HeightField
     /// <summary>How long the picture takes to follow a change, through <see cref="Settle"/>. The heights change at once.</summary>
     public float SettleSeconds { get; set; }
 
+    /// <summary>How far the vertices of broken ground are drawn out of their places, which hides the grid.</summary>
+    public float Roughness { get; set; }
+
     int VerticesPerRow => (Grid.CountX - 1) * VerticesPerCell;
 
     /// <summary>Where a vertex is drawn.</summary>
-    public Vector3 GridPosition(int x, int z) =>
-        Grid.PointAt(x, z).AtHeight(baseline[Grid.Index(x, z)] + DrawnHeight(x, z));
+    public Vector3 GridPosition(int x, int z)
+    {
+        int index = Grid.Index(x, z);
+        var stray = new Vector3(Speckle(3 * index), Speckle(3 * index + 1), Speckle(3 * index + 2)) * 2 - Vector3.One;
+        return Grid.PointAt(x, z).AtHeight(baseline[index] + drawn[index]) + stray * Roughness * Brokenness(x, z);
+    }
 
     /// <summary>Moves the picture on towards the heights, fast at first as loose soil does.</summary>
     public void Settle(float seconds)
@@ -50,6 +56,12 @@ public abstract partial class HeightField
     public void Destroy() => SurfaceObject.Destroy();
 
     protected float DrawnHeight(int x, int z) => drawn[Grid.Index(x, z)];
+
+    /// <summary>From 0 on untouched ground to 1 on ground that is all clods.</summary>
+    protected float Brokenness(int x, int z) => Maths.Clamp01(MathF.Abs(DrawnHeight(x, z)) / BrokenHeight);
+
+    /// <summary>How light a vertex is, up to 1.</summary>
+    protected virtual float Tone(int x, int z) => 1;
 
     /// <summary>The point of the texture for a corner of a facet.</summary>
     /// <param name="relief">How far the facet's most disturbed corner lies from the untouched ground.</param>
@@ -118,14 +130,13 @@ public abstract partial class HeightField
         }
 
         var normal = Vector3.Cross(facet[1].Position - facet[0].Position, facet[2].Position - facet[0].Position);
-        float tone = 1 - ClodShading * Speckle(first) * Maths.Clamp01(relief / BrokenHeight);
+        float clod = 1 - ClodShading * Speckle(first) * Maths.Clamp01(relief / BrokenHeight);
         for (int i = 0; i < 3; i++)
         {
             var (x, z) = corners[i];
-            float gloom = ShadingPerMetreDepth * MathF.Max(0, -DrawnHeight(x, z));
             facet[i].Normal = normal.Normalised();
             facet[i].Uv = TexturePoint(x, z, relief);
-            facet[i].PackedColour = Colour.White.Shade(tone - gloom).Pack();
+            facet[i].PackedColour = Colour.White.Shade(clod * Tone(x, z)).Pack();
         }
     }
 

@@ -29,7 +29,7 @@ public sealed class DiggerArm(Paint paint, float size, float girth)
     // On the bucket.
     public static readonly Vector3 Ear = new(0, 0.4f, -0.12f);
     public static readonly Vector3 Tip = new(0, -0.22f, 1.45f);
-    public static readonly Vector3 Cavity = new(0, 0.22f, 0.72f);
+    public static readonly Vector3 Cavity = new(0, 0.07f, 0.73f);
 
     const float RockerLength = 0.55f;
     const float LinkLength = 0.52f;
