@@ -14,7 +14,14 @@ public sealed class FoundationDigPlay() : ContractPlay<FoundationDigMissionContr
     const int ScoopCells = 3;
 
     /// <summary>Where spoil is tipped from the east end: mostly on the north side, where it hides nothing from the camera.</summary>
-    static readonly Vector2[] Tips = [new(2.2f, 4.7f), new(4, 4.9f), new(5.8f, 4.8f), new(6.2f, -4.6f), new(3.1f, 5.3f)];
+    static readonly Vector2[] Tips =
+    [
+        new(2.2f, 4.7f),
+        new(4, 4.9f),
+        new(5.8f, 4.8f),
+        new(6.2f, -4.6f),
+        new(3.1f, 5.3f),
+    ];
 
     public override string[] Needs => [VehicleNames.Excavator];
 
@@ -33,13 +40,13 @@ public sealed class FoundationDigPlay() : ContractPlay<FoundationDigMissionContr
         Stage("half-dug", distance: Near);
 
         excavator.StowArm();
-        DriveVia(excavator, new(-11, 1), new(-8.5f, 9), new(8.5f, 9), new(11, 1), new(7.2f, 0));
+        DriveVia(excavator, new(-10, -3), new(-6, -8.5f), new(6, -8.5f), new(11.5f, -1), new(7.2f, 0));
         ScoopUntil(excavator, side: 1, () => Progress.IsComplete);
         yield return UntilPaid(atMostSeconds: 1);
 
         Tip(excavator, side: 1);
         excavator.StowArm();
-        DriveVia(excavator, new(11, -1), new(9.5f, -6));
+        DriveVia(excavator, new Vector2(11, 3.5f));
         Stage("finished", distance: 26);
     }
 

@@ -107,7 +107,14 @@ public static partial class SiteProps
     }
 
     /// <summary>A pair of ruts that curve from one point to another, drawn towards a third, just above the ground.</summary>
-    public static void TyreMarks(this MeshBuilder m, Vector3 from, Vector3 via, Vector3 to, float gauge = 1.9f, Paint? ground = null)
+    public static void TyreMarks(
+        this MeshBuilder m,
+        Vector3 from,
+        Vector3 via,
+        Vector3 to,
+        float gauge = 1.9f,
+        Paint? ground = null
+    )
     {
         const int steps = 10;
         const float halfWidth = 0.2f;

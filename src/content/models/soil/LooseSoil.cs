@@ -25,17 +25,25 @@ public static class LooseSoil
     static readonly Prop Filling = new("Filling", m =>
     {
         m.Load(new(0, 0.05f, -0.02f), new(1.17f, 0.62f, 1.32f), Carried);
-        Clods(m, count: 9, size: new(0.09f, 0.2f, 0.14f), spot => (spot * 0.42f).AtHeight(1 - 0.3f * spot.LengthSquared()));
+        Clods(m, count: 9, size: new(0.09f, 0.2f, 0.14f), spot =>
+            (spot * 0.42f).AtHeight(1 - 0.3f * spot.LengthSquared())
+        );
     });
 
     static readonly Prop Heap = new("Heap", m =>
     {
         m.Heap(Paint, seed: 7);
-        Clods(m, count: 12, size: new(0.09f), spot => (Vector2.Normalize(spot) * (1.75f + 0.2f * spot.Length())).AtHeight(0.03f));
+        Clods(m, count: 12, size: new(0.09f), spot =>
+            (Vector2.Normalize(spot) * (1.75f + 0.2f * spot.Length())).AtHeight(0.03f)
+        );
     });
 
     public static List<BucketShape> BucketShapes() =>
-        [new ExcavatorModel().BucketShape, new MiniExcavatorModel().BucketShape, new WheeledExcavatorModel().BucketShape];
+        [
+            new ExcavatorModel().BucketShape,
+            new MiniExcavatorModel().BucketShape,
+            new WheeledExcavatorModel().BucketShape,
+        ];
 
     public static SceneObject BucketLoad()
     {

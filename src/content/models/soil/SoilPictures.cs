@@ -28,8 +28,8 @@ public static class SoilPictures
     /// <summary>Paints by distance from the middle, which is 1 at the edge, and by angle.</summary>
     static Texture Round(Func<float, float, Colour> colourAt) =>
         new(Pixels, Pixels, () => Texture.Fill(Pixels, Pixels, (x, y) =>
-        {
-            var offset = new Vector3(x + 0.5f, 0, y + 0.5f) * 2 / Pixels - new Vector3(1, 0, 1);
-            return colourAt(offset.Length(), offset.Heading() + 180);
-        }));
+            {
+                var offset = new Vector3(x + 0.5f, 0, y + 0.5f) * 2 / Pixels - new Vector3(1, 0, 1);
+                return colourAt(offset.Length(), offset.Heading() + 180);
+            }));
 }

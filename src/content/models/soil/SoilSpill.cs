@@ -52,7 +52,8 @@ public sealed class SoilSpill : Component
 
     protected override void Destroyed() => clods.Owner.Destroy();
 
-    BoxEmitter OverTheLip => new(Size * new Vector3(0.9f, 0.2f, 0.3f)) { Offset = Size * new Vector3(0, 0.5f, 0.7f), Scatter = 0.35f };
+    BoxEmitter OverTheLip =>
+        new(Size * new Vector3(0.9f, 0.2f, 0.3f)) { Offset = Size * new Vector3(0, 0.5f, 0.7f), Scatter = 0.35f };
 
     /// <param name="clodSize">Of the largest, as a share of the mound's length.</param>
     void Aim(BoxEmitter from, float clodSize) =>

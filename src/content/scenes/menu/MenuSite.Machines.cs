@@ -18,7 +18,12 @@ public static partial class MenuSite
     static void AddEarthworks(SceneObject site)
     {
         var excavator = new ExcavatorModel();
-        var earth = excavator.Bucket.Part.Part("Earth", SiteProps.SpoilHeap, excavator.BucketShape.cavityLocal, Turn.X(180));
+        var earth = excavator.Bucket.Part.Part(
+            "Earth",
+            SiteProps.SpoilHeap,
+            excavator.BucketShape.cavityLocal,
+            Turn.X(180)
+        );
         site.Place(() => excavator.Posed(), new(-12.2f, 0, -5), yaw: 92).Add(new Loop(13, Load, startPhase: 0.02f));
 
         var truck = new DumpTruckModel();

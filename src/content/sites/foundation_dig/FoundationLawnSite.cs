@@ -39,7 +39,8 @@ public sealed class FoundationLawnSite : Site
                 audioManager = services.Audio,
             }
         );
-        site.Add(new FoundationDigProgressUI { missionContract = contract, digProgress = contract.digProgress });
+        var bar = new FoundationDigProgressUI { missionContract = contract, digProgress = contract.digProgress };
+        site.Add(bar.StandingAt(HudLayout.FoundationDigBar));
 
         services.ListContract(
             new("Foundation Dig", contract, middle)
@@ -58,13 +59,13 @@ public sealed class FoundationLawnSite : Site
             windowMargin = Margin,
             grassTile = site.AddCover(Lot, Lot.Holes[0]),
             grassColour = Palette.Lawn.Colour,
-            dirtColour = Palette.Dirt.MixedWith(Palette.Soil, 0.55f).Colour,
-            deepDirtColour = Palette.Soil.MixedWith(Palette.Clay, 0.3f).Colour,
+            dirtColour = Palette.Dirt.MixedWith(Palette.Soil, 0.4f).Colour,
+            deepDirtColour = Palette.Soil.MixedWith(Palette.Clay, 0.55f).Colour,
             looseDirtColour = LooseSoil.Paint.Colour,
             referenceBucketSize = WholeScoopBucket,
             settleSeconds = LooseSoil.SettleSeconds,
             roughness = LooseSoil.Roughness,
-slumpIterations = LooseSoil.SlumpPasses,
+            slumpIterations = LooseSoil.SlumpPasses,
             bucketLoadPrefab = LooseSoil.BucketLoad,
             pilePrefab = LooseSoil.Pile,
             dustPrefab = LooseSoil.Dust,

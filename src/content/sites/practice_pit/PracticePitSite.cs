@@ -13,11 +13,7 @@ public sealed class PracticePitSite : Site
     static readonly Vector2 Turned = new(0.75f, 0.5f);
     static readonly Material Earth = new()
     {
-        Texture = new(2, 1, () => [SwatchOf(0.15f), SwatchOf(0.45f)])
-        {
-            IsSmooth = false,
-            HasMipmaps = false,
-        },
+        Texture = new(2, 1, () => [SwatchOf(0.15f), SwatchOf(0.45f)]) { IsSmooth = false, HasMipmaps = false },
     };
 
     public override Lot Lot { get; } =
@@ -41,7 +37,7 @@ public sealed class PracticePitSite : Site
                 looseDirtUV = Turned,
                 settleSeconds = LooseSoil.SettleSeconds,
                 roughness = LooseSoil.Roughness,
-slumpIterations = LooseSoil.SlumpPasses,
+                slumpIterations = LooseSoil.SlumpPasses,
                 bucketLoadTemplate = LooseSoil.BucketLoad,
                 dustTemplate = LooseSoil.Dust,
                 bucketShapes = LooseSoil.BucketShapes(),
@@ -58,7 +54,9 @@ slumpIterations = LooseSoil.SlumpPasses,
     {
         var white = Palette.Soil with { Colour = Colour.White };
         var corners = Rect.Around(Vector2.Zero, new(BedSize)).Corners(Surfaces.Layer);
-        var tile = MeshBuilder.Build(m => m.Face([.. corners.Select(corner => new Vertex(corner, default, white, Packed))]));
+        var tile = MeshBuilder.Build(m =>
+            m.Face([.. corners.Select(corner => new Vertex(corner, default, white, Packed))])
+        );
         return pit.AddChild("Tile").Add(new MeshRenderer(tile, Earth));
     }
 }

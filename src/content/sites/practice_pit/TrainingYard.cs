@@ -46,7 +46,10 @@ static class TrainingYard
         scenery.Live(Figures.Signaller, lot.At(-back + 0.8f, 3), yaw: 80);
 
         var chance = new Chance(seed: 8);
-        foreach (var (east, north) in (ReadOnlySpan<(float, float)>)[(-19, 19), (19, 19), (-19, 11), (19, 13), (-19, -6), (19, -11), (-19, -13)])
+        foreach (
+            var (east, north) in (ReadOnlySpan<(float, float)>)
+                [(-19, 19), (19, 19), (-19, 11), (19, 13), (-19, -6), (19, -11), (-19, -13)]
+        )
             scenery.Plant(chance.Pick([Trees.Cherry, Trees.Birch, Trees.Lime]), lot.At(east, north), chance);
         foreach (float east in (ReadOnlySpan<float>)[-18, -14, -10, 10, 14, 18])
             scenery.Plant(chance.Pick(Bushes.All), lot.At(east, -back - 3.5f), chance);

@@ -3,7 +3,11 @@ namespace Tarrowind.ExcavatorDigging;
 /// <summary>A few dust emitters that are used in turn, so that a puff creates nothing.</summary>
 public sealed class DigDustPool
 {
-    static readonly Gradient DustColors = new(new(0.76f, 0.65f, 0.47f), new(0.7f, 0.58f, 0.42f), new(0.62f, 0.49f, 0.34f));
+    static readonly Gradient DustColors = new(
+        new(0.76f, 0.65f, 0.47f),
+        new(0.7f, 0.58f, 0.42f),
+        new(0.62f, 0.49f, 0.34f)
+    );
     static readonly Spread PuffSize = new(0.35f, 0.9f);
 
     readonly ParticleSystem?[] emitters;

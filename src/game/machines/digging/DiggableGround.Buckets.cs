@@ -6,7 +6,8 @@ public abstract partial class DiggableGround
     /// <summary>Whether the teeth are over ground that may be dug.</summary>
     protected abstract bool IsDiggable(BucketTip tip);
 
-    protected virtual bool IsTouching(BucketTip tip) => tip.Local.Y <= ground.SampleSurface(tip.Spot) + contactTolerance;
+    protected virtual bool IsTouching(BucketTip tip) =>
+        tip.Local.Y <= ground.SampleSurface(tip.Spot) + contactTolerance;
 
     /// <summary>Cuts the ground for one curl of a bucket, and returns the volume removed.</summary>
     protected abstract float Cut(ExcavatorBucketProbe probe, BucketTip tip);
@@ -18,7 +19,8 @@ public abstract partial class DiggableGround
     protected abstract string Dump(ExcavatorBucketProbe probe, BucketTip tip);
 
     /// <summary>The world point of the ground under the teeth.</summary>
-    protected Vector3 GroundUnder(BucketTip tip) => Owner.TransformPoint(tip.Spot.AtHeight(ground.SampleSurface(tip.Spot)));
+    protected Vector3 GroundUnder(BucketTip tip) =>
+        Owner.TransformPoint(tip.Spot.AtHeight(ground.SampleSurface(tip.Spot)));
 
     void Process(ExcavatorBucketProbe probe)
     {

@@ -93,7 +93,16 @@ public abstract partial class DiggableGround : Component
     }
 
     protected SurfaceLook LookOf(MeshRenderer? tile) =>
-        new((tile?.Material ?? Material.Painted) with { IsTwoSided = true }, tile, skirtDepth, -maxHoleDepth, maxPileHeight);
+        new(
+            (tile?.Material ?? Material.Painted) with
+            {
+                IsTwoSided = true,
+            },
+            tile,
+            skirtDepth,
+            -maxHoleDepth,
+            maxPileHeight
+        );
 
     protected override void Enabled() => scanTimer.MakeDue();
 

@@ -27,9 +27,12 @@ static class GroundCutout
         }
 
         var painted = ground.Mesh.Vertices[0] with { Normal = Vector3.UnitY };
-        var vertices = Array.ConvertAll(
-            [.. Corners(plane), .. Corners(hole)],
-            corner => painted with { Position = corner.AtHeight(box.Centre.Y), Uv = (corner - plane.Min) / plane.Size }
+        var vertices = Array.ConvertAll([.. Corners(plane), .. Corners(hole)], corner =>
+            painted with
+            {
+                Position = corner.AtHeight(box.Centre.Y),
+                Uv = (corner - plane.Min) / plane.Size,
+            }
         );
 
         var cutout = new SceneObject($"{ground.Owner.Name}_DigZoneCutout");

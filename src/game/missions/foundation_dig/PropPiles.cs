@@ -27,8 +27,8 @@ public sealed class PropPiles(Template? pilePrefab, SceneObject site)
     /// <summary>Feeds the nearest pile whose rim is within a distance of the point, or else starts a new one there.</summary>
     public PropPile Grow(Vector3 groundPoint, float volume, float mergeDistance)
     {
-        var pile =
-            piles.Where(near => DistanceTo(near) <= near.Radius + mergeDistance).MinBy(DistanceTo) ?? Start(groundPoint);
+        var pile = piles.Where(near => DistanceTo(near) <= near.Radius + mergeDistance).MinBy(DistanceTo)
+            ?? Start(groundPoint);
         pile.Volume += volume;
         if (pile.Prop is { } prop)
         {
