@@ -32,6 +32,7 @@ static class Bench
         Print("step_ms_median", step);
         Print("bytes_per_step", bytes);
         Print("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+        ScoopBench.Measure();
 
         BuyUpTo(ManyMachines);
         Print("step_growth", MeasureIdleSteps(game).Milliseconds / step);

@@ -44,7 +44,8 @@ public sealed class FoundationDigPlay() : ContractPlay<FoundationDigMissionContr
         ScoopUntil(excavator, side: 1, () => Progress.IsComplete);
         yield return UntilPaid(atMostSeconds: 1);
 
-        Tip(excavator, side: 1);
+        excavator.CarryTo(Site + new Vector3(9.5f, 0, -4.5f));
+        excavator.TipBucket();
         excavator.StowArm();
         DriveVia(excavator, new Vector2(11, 3.5f));
         Stage("finished", distance: 26);

@@ -11,7 +11,18 @@ static class FoundationGarden
         new(
             (m, garden) =>
             {
-                m.Surround(lot, garden, Boundary.Hedge, [Trees.Apple, Trees.Cherry, Trees.Birch], Lot.GateWidth + 2);
+                // The lot's own hole is the whole lawn, and it is only the foundation that trees must keep away from.
+                var foundation = Rect.Around(lot.Centre.OnMap(), FoundationLawnSite.HoleSize);
+                m.Surround(
+                    lot with
+                    {
+                        Holes = [foundation],
+                    },
+                    garden,
+                    Boundary.Hedge,
+                    [Trees.Apple, Trees.Cherry, Trees.Birch],
+                    Lot.GateWidth + 2
+                );
                 SiteCompound.SettingOut(
                     m,
                     Rect.Around(Vector2.Zero, FoundationLawnSite.HoleSize).Grown(0.8f).Corners(0)
