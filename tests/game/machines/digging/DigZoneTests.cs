@@ -151,11 +151,13 @@ public sealed class DigZoneTests : DiggingTest
         Assert.Equal(0, NetVolume(pit.HeightField), 0.0001f);
         Assert.Equal((95, 5), (arm.excavationSite!.SoilRemaining, arm.soilPile!.SoilAmount));
 
-        // A newcomer's first try: the arm as it was delivered, and only the two keys of the bucket.
+        // A newcomer's first try: the arm as it was delivered, and the keys on the pit's boards.
         excavator.Pose(arm.Turret, -90);
         excavator.Pose((arm.Boom, 0), (arm.Stick, 0), (arm.Bucket, 0));
+        Game.Hold(0.3f, Key.F);
         Game.Hold(2, Key.Z);
         Assert.True(pit.IsCarryingLoad(arm));
+        Game.Hold(1, Key.R);
         Game.Hold(3, Key.X);
         Assert.False(pit.IsCarryingLoad(arm));
     }
