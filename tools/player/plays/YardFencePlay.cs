@@ -33,7 +33,7 @@ public sealed class YardFencePlay() : ContractPlay<YardFenceMissionContract>("ya
                     Stage("digging", excavator.Arm.BucketWorldPosition, distance: 15);
                 excavator.DigUntil(() => dig.SegmentFraction(segment) >= 1, atMostDigs: 4);
             }
-            if (stop == 5)
+            if (stop == 4)
                 Stage("corner", excavator.Arm.BucketWorldPosition, distance: 20);
             if (stop == 19)
                 Stage("trench", distance: Overview);

@@ -43,7 +43,7 @@ public static class Dumpster
         m.Band(lip.Corners(Rim - 0.14f), lip.Corners(Rim), Shell.Shade(1.12f));
         m.Band(lip.Corners(Rim), inside.Corners(Rim), Shell.Shade(1.12f));
         m.Band(inside.Corners(Rim), inside.Corners(Floor), Shell.MixedWith(Rust, 0.35f));
-        m.Face(Iron.MixedWith(Rust, 0.3f) with { Grain = 1 }, inside.Corners(Floor));
+        m.Face(Shell.MixedWith(Steel, 0.55f) with { Grain = 1 }, inside.Corners(Floor));
     }
 
     static void Flank(MeshBuilder m)

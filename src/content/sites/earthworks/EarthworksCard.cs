@@ -5,7 +5,7 @@ namespace Tarrowind.Content;
 /// <summary>The earthworks' picture and briefing.</summary>
 public static class EarthworksCard
 {
-    public static readonly ContractPicture Picture = new(LoaderAtWork, yaw: 235, tilt: 20, zoom: 1.12f);
+    public static readonly ContractPicture Picture = new(LoaderAtWork, yaw: 245, tilt: 24, zoom: 1.15f);
 
     public static readonly Sprite Briefing = BriefingCard.Of(
         "Level the plot",
@@ -26,7 +26,7 @@ public static class EarthworksCard
         loader.Load.SetActive(true);
         var set = new SceneObject("Earthworks");
         set.AddChild(loader.Posed(-12, 18));
-        Vector2[] spots = [new(0.2f, 3.7f), new(-2.2f, 2.6f), new(-2.6f, 0.2f), new(-1.8f, 4.8f), new(-2.4f, -2)];
+        Vector2[] spots = [new(0, 3.5f), new(-2.1f, 2.6f), new(-2.3f, 0.4f), new(-2.3f, -1.4f), new(1.9f, 2.6f)];
         foreach (var (index, spot) in spots.Index())
             set.Place(RoughGround.Mounds[index], spot.AtHeight(0));
         return set;

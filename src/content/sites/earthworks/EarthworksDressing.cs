@@ -34,13 +34,13 @@ static class EarthworksDressing
             scenery.Add(SiteProps.Cone, lot.At(dropoffEast + 0.9f, side * 3.1f));
     }
 
-    /// <summary>A concrete stand for the dumpster, with a box painted where the loader must be for its load to count.</summary>
+    /// <summary>A hard stand for the dumpster, with a box painted where the loader must be for its load to count.</summary>
     static void TippingBay(MeshBuilder m, Vector2 dropoff)
     {
         var bay = Rect.Around(dropoff - new Vector2(0.3f, 0), new(BaySide - 0.8f, BaySide));
         m.Slabs(
             Areas.Spanning(dropoff.X - 2.1f, dropoff.X + 4.3f, -3.6f, 3.6f),
-            Concrete.Shade(0.88f),
+            Asphalt.Shade(1.08f),
             slab: 3.4f,
             layer: 1
         );

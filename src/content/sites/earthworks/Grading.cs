@@ -15,28 +15,6 @@ public sealed class Grading(EarthworksProgress progress, EarthworksLoaderCargo c
     /// <summary>The bucket's cutting edge, from its pin.</summary>
     static readonly Vector3 Lip = new(0, 0, 0.9f);
 
-    /// <summary>One sweep of a bucket, a metre square, with the grooves that its teeth leave.</summary>
-    static readonly Prop Pass = new("Pass", m =>
-    {
-        var smooth = RoughGround.Levelled.MixedWith(Palette.Dirt, 0.3f);
-        using var whole = m.Always();
-        m.Shaded(
-            new(-0.48f, 0.02f, -0.5f),
-            new(-0.48f, 0.02f, 0.5f),
-            new(0.48f, 0.02f, 0.5f),
-            new(0.48f, 0.02f, -0.5f),
-            smooth,
-            smooth.Shade(0.94f)
-        );
-        for (int groove = -2; groove <= 2; groove++)
-            m.Panel(
-                new(groove * 0.17f, 0.04f, 0),
-                new(0.03f, 0.96f - 0.02f * Math.Abs(groove)),
-                Vector3.UnitY,
-                smooth.Shade(0.89f)
-            );
-    });
-
     SceneObject passes = null!;
     FlyingEarth earth = null!;
     IntervalTimer sprayTimer;
@@ -46,14 +24,12 @@ public sealed class Grading(EarthworksProgress progress, EarthworksLoaderCargo c
     {
         earth = new(Owner);
         passes = Owner.AddChild("Passes");
-        var plot = 2 * progress.WorkAreaHalfExtents - new Vector2(0.7f);
+        var plot = Rect.Between(-progress.WorkAreaHalfExtents, progress.WorkAreaHalfExtents);
+        float width = plot.Height / PassCount;
         for (int i = 0; i < PassCount; i++)
         {
-            var pass = passes
-                .Part("Pass", Pass, new(0, 0, plot.Y * ((i + 0.5f) / PassCount - 0.5f)), Turn.Y(90))
-                .Hidden();
-            pass.LocalScale = new(plot.Y / PassCount, 1, plot.X);
-            pass.Get<MeshRenderer>()!.CastsShadows = false;
+            var pass = RoughGround.Pass(plot with { Y = plot.Y + i * width, Height = width }, new(seed: i));
+            passes.AddChild("Pass").Hidden().Add(new MeshRenderer(pass) { CastsShadows = false });
         }
     }
 

@@ -5,7 +5,7 @@ namespace Tarrowind.Content;
 /// <summary>The hummocks of a neglected plot, each about 2.5 m across and low enough for a loader to push through.</summary>
 public static class RoughGround
 {
-    public static readonly Paint Levelled = Dirt.MixedWith(Soil, 0.62f);
+    public static readonly Paint Levelled = Dirt.MixedWith(Soil, 0.7f);
 
     public static readonly Prop[] Mounds =
     [
@@ -19,6 +19,24 @@ public static class RoughGround
 
     /// <summary>Adds what lies on a mound, given a way to pick points of its slope.</summary>
     delegate void Litter(MeshBuilder m, Func<Vector3> onSlope, Chance chance);
+
+    /// <summary>A strip that the loader has smoothed along x, with the prints of its tyres wandering down it.</summary>
+    public static Mesh Pass(Rect strip, Chance chance) =>
+        MeshBuilder.Build(m =>
+        {
+            const float LugPitch = 0.34f;
+            var smooth = Dirt.MixedWith(Soil, chance.Range(0.2f, 0.36f));
+            m.Land(strip, smooth, level: 0.02f);
+
+            float phase = chance.Range(0, 360);
+            using var prints = m.Piece(0.5f);
+            for (float x = strip.X + chance.Range(0.5f, 1.5f); x < strip.Max.X - 0.5f; x += LugPitch)
+                foreach (float side in (float[])[-0.55f, 0.55f])
+                    using (
+                        m.At(new(x, 0.04f, strip.Centre.Y + side + 0.16f * Maths.Sin(phase + 22 * x)), yaw: 40 * side)
+                    )
+                        m.Panel(default, new(0.15f, 0.36f), Vector3.UnitY, smooth.Shade(chance.Range(0.86f, 0.94f)));
+        });
 
     static Prop Mound(string name, Paint earth, float height, int seed, Litter litter) => new(name, m =>
         {

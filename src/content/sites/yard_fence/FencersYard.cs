@@ -39,7 +39,7 @@ static class FencersYard
         }
         m.Mirrored(() => m.PutRow(Cone, new(6.6f, 0, Row - 1.6f), new(6.6f, 0, Row + 1.4f), count: 3));
 
-        const float Line = 0.1f;
+        const float Line = 0.07f;
         using var sprayed = m.Always();
         m.Outline(YardPlan.Edge.Grown(YardPlan.TrenchWidth / 2 + Line), Palette.Marking, layer: 1, Line);
         m.Outline(YardPlan.Edge.Grown(-YardPlan.TrenchWidth / 2), Palette.Marking, layer: 1, Line);

@@ -4,7 +4,7 @@ namespace Tarrowind.Content;
 
 /// <summary>
 /// In the yard's frame, tells how far each segment of the trench has come, which its depth alone does not from above.
-/// Pegs part the segments, spoil grows beside one with each dig, and a finished one gets its gravel and its post.
+/// Pegs part the segments, spoil grows beside one with each dig, and a finished one gets its post, set in concrete.
 /// </summary>
 public sealed class TrenchWorks(YardFenceExcavationDig dig) : Component
 {
@@ -68,9 +68,8 @@ public sealed class TrenchWorks(YardFenceExcavationDig dig) : Component
     static void Footing(MeshBuilder m, TrenchSegment segment)
     {
         var floor = segment.LocalCenter.AtHeight(-YardPlan.TrenchDepth);
-        using var whole = m.Always();
-        m.Face(YardPlan.Gravel, segment.LocalArea.Corners(floor.Y + 0.12f));
-        m.Block(floor, new(0.55f, 0.45f, 0.55f), Palette.Concrete);
+        using var whole = m.Piece(1.2f);
+        m.Block(floor, new(0.6f, 0.4f, 0.6f), Palette.Concrete, bevel: 0.06f);
         PicketFence.Post(m, floor, YardPlan.TrenchDepth + PicketFence.PostHeight);
     }
 }

@@ -5,7 +5,7 @@ namespace Tarrowind.Content;
 /// <summary>The yard fence's picture and briefing.</summary>
 public static class YardFenceCard
 {
-    public static readonly ContractPicture Picture = new(DiggerAtTheFence, yaw: 240, tilt: 20, zoom: 1.15f);
+    public static readonly ContractPicture Picture = new(DiggerAtTheFence, yaw: 255, tilt: 20, zoom: 1.18f);
 
     public static readonly Sprite Briefing = BriefingCard.Of(
         "Fence the yard",
@@ -31,11 +31,11 @@ public static class YardFenceCard
             MeshBuilder.Build(m =>
             {
                 const float Line = -2.2f;
-                m.Land(Areas.Spanning(Line - 0.75f, Line + 0.75f, -3.2f, 5.4f), Palette.Soil, level: 0);
-                for (int i = 0; i < 3; i++)
+                m.Land(Areas.Spanning(Line - 0.75f, Line + 0.75f, -3.2f, 6.6f), Palette.Soil, level: 0);
+                for (int i = 0; i < 4; i++)
                     PicketFence.Bay(m, new(Line, 0, 2.3f * i - 3), new(Line, 0, 2.3f * i - 0.7f));
-                PicketFence.Post(m, new(Line, 0, 3.9f), PicketFence.PostHeight);
-                m.Put(SiteProps.SpoilHeap, 0.4f, 4.8f, scale: 0.45f);
+                PicketFence.Post(m, new(Line, 0, 6.2f), PicketFence.PostHeight);
+                m.Put(SiteProps.SpoilHeap, 0.2f, 5, scale: 0.4f);
             })
         );
         set.AddChild(new MiniExcavatorModel().Posed(0, 10, 0, 30));

@@ -47,7 +47,7 @@ public sealed class YardFenceSite : Site
                 missionContract = contract,
                 perimeter = dig.Perimeter,
                 fenceInstaller = installer,
-                borderThickness = 0.2f,
+                borderThickness = 0.14f,
             }.InBoldStripes()
         );
 
@@ -83,7 +83,7 @@ public sealed class YardFenceSite : Site
                 perimeter = perimeter,
                 excavationDig = dig,
                 grassRenderer = site.AddCover(Lot, Lot.Holes[0]),
-                dirtColor = Palette.Soil.Colour,
+                dirtColor = Palette.Soil.Shade(1.12f).Colour,
             }
         );
         return dig;
