@@ -67,6 +67,7 @@ public sealed class OldBrickwork(Ruin ruin, Chance chance)
             Slab(m, [.. opening, new(half, bay.Height), new(-half, bay.Height)]);
             m.Ledge(0, Head + 0.02f, new(2 * HalfOpening + 0.4f, 0.26f, 0.07f), Stone);
             m.Ledge(0, bay.Height - 0.24f, new(bay.Width, 0.2f, 0.12f), Stone);
+            Weathering(m, half, from: Head + 0.3f, to: bay.Height - 0.4f);
             if (kind is 'B' or 'D')
                 Boards(m, sill);
             else
@@ -89,7 +90,7 @@ public sealed class OldBrickwork(Ruin ruin, Chance chance)
         m.Face(Limewash, [.. Enumerable.Reverse(inside)]);
     }
 
-    /// <summary>Odd bricks, some scorched and some bleached, under a window and up the piers beside it.</summary>
+    /// <summary>Odd bricks, some scorched and some bleached.</summary>
     void Weathering(MeshBuilder m, float half, float from, float to)
     {
         using var bricks = m.Piece(0.5f);
@@ -127,10 +128,10 @@ public sealed class OldBrickwork(Ruin ruin, Chance chance)
 
     void Ivy(MeshBuilder m, float half, float from, float to)
     {
-        for (float y = from; y < to; y += 0.4f)
+        for (float y = from; y < to; y += 0.22f)
         {
-            var radii = new Vector3(0.62f, 0.5f, 0.24f) * chance.Range(0.8f, 1.2f);
-            var spot = new Vector3(half - chance.Range(0.1f, 0.9f), y, 0.08f);
+            var radii = new Vector3(0.42f, 0.36f, 0.16f) * chance.Range(0.8f, 1.2f);
+            var spot = new Vector3(half - chance.Range(0.15f, 1.2f), y, 0.08f);
             m.Lump(spot, radii, chance.Happens(0.5f) ? DarkLeaf : Leaf, chance);
         }
     }

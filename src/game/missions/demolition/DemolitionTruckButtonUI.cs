@@ -24,7 +24,8 @@ public sealed class DemolitionTruckButtonUI() : HudButton(Anchor.TopRight, new(-
         if (Button is null || demolitionTruckMission is null)
             return;
 
-        Button.IsInteractable = !demolitionTruckMission.IsTruckActive;
+        // Tinted on top of its own dimming, it would all but vanish.
+        Button.Tints = Button.IsInteractable = !demolitionTruckMission.IsTruckActive;
         Button.Image!.Colour = Button.IsInteractable ? EnabledColor : DisabledColor;
     }
 
