@@ -19,7 +19,8 @@ public sealed class FoundationDigPlay() : ContractPlay<FoundationDigMissionContr
         new(2.2f, 4.7f),
         new(4, 4.9f),
         new(5.8f, 4.8f),
-        new(6.2f, -4.6f),
+        new(6.6f, -4.6f),
+        new(5.2f, -5.1f),
         new(3.1f, 5.3f),
     ];
 
@@ -44,11 +45,11 @@ public sealed class FoundationDigPlay() : ContractPlay<FoundationDigMissionContr
         ScoopUntil(excavator, side: 1, () => Progress.IsComplete);
         yield return UntilPaid(atMostSeconds: 1);
 
-        excavator.CarryTo(Site + new Vector3(9.5f, 0, -4.5f));
+        excavator.CarryTo(Site + new Vector3(10.5f, 0, 4));
         excavator.TipBucket();
-        excavator.StowArm();
-        DriveVia(excavator, new Vector2(11, 3.5f));
+        yield return For(2);
         Stage("finished", distance: 26);
+        excavator.StowArm();
     }
 
     void DriveVia(Machine excavator, params Vector2[] points)

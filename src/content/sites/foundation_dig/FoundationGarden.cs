@@ -19,7 +19,7 @@ static class FoundationGarden
                         Holes = [foundation],
                     },
                     garden,
-                    Boundary.Hedge,
+                    Boundary.Pickets,
                     [Trees.Apple, Trees.Cherry, Trees.Birch],
                     Lot.GateWidth + 2
                 );

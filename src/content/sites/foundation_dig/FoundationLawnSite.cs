@@ -59,7 +59,7 @@ public sealed class FoundationLawnSite : Site
             windowMargin = Margin,
             grassTile = site.AddCover(Lot, Lot.Holes[0]),
             grassColour = Palette.Lawn.Colour,
-            dirtColour = Palette.Dirt.MixedWith(Palette.Soil, 0.4f).Colour,
+            dirtColour = Palette.Dirt.MixedWith(Palette.Soil, 0.2f).Colour,
             deepDirtColour = Palette.Soil.MixedWith(Palette.Clay, 0.55f).Colour,
             looseDirtColour = LooseSoil.Paint.Colour,
             referenceBucketSize = WholeScoopBucket,

@@ -70,5 +70,5 @@ public abstract class ProgressBarPanel() : SitePanel(Anchor.Bottom, new(0, 40))
         );
 
     static LiveText CreateLine(UIRect rect, float fontSize) =>
-        new(rect.AddText("", fontSize).BestFit(12).AddShadow(0.5f));
+        new(rect.AddText("", fontSize).NoWrap().BestFit(12).AddShadow(0.5f));
 }
