@@ -27,29 +27,30 @@ public sealed class WaterPipelinePlay() : ContractPlay<WaterPipelineMissionContr
         Stage("digging", distance: Near);
         excavator.DigUntil(() => swap.trenchPit!.IsFullyDug);
         excavator.StowArm();
-        excavator.DriveTo(Lot.At(-11, 12).OnMap());
+        excavator.DriveTo(Lot.At(-10, 12).OnMap());
 
         var truck = Adopted(Machine(VehicleNames.DumpTruck), backfill.truck);
-        truck.ParkAt(Lot.At(-13, 4).OnMap(), heading: 0);
+        truck.ParkAt(Lot.At(-13, -6).OnMap(), heading: 0);
         var loader = Adopted(Machine(VehicleNames.WheeledMiniLoader), haul.loaderCargo?.Owner);
-        loader.DriveTo(Lot.At(-9, -8).OnMap());
+        loader.DriveTo(Lot.At(-6, -10).OnMap());
         Haul(loader, haul, backfill.truck!.Position.OnMap());
-        loader.DriveTo(Lot.At(-14, -7).OnMap());
+        loader.DriveTo(Lot.At(-12.5f, 4).OnMap());
         Release(loader);
 
         yield return Until(() => swap.PipeSwapPercent >= 56, atMostSeconds: 60);
         Stage("laying-pipes", distance: Near);
         yield return Until(() => swap.PipeSwapComplete, atMostSeconds: 50);
+        yield return For(1);
         Stage("new-main", distance: Near);
 
         var bay = (Lot.Centre + WaterPipelineSite.TippingBay).OnMap();
         truck.DriveTo(bay - new Vector2(4, 0));
         truck.BackUpTo(bay + new Vector2(4, 0), until: () => truck.DistanceTo(bay) < 0.9f);
-        yield return Until(() => backfill.BackfillPercent >= 45, atMostSeconds: 50);
+        yield return Until(() => backfill.BackfillPercent >= 55, atMostSeconds: 60);
         Stage("backfilling", distance: Near);
 
         yield return UntilPaid(atMostSeconds: 60);
-        truck.DriveTo(Lot.At(-10, 0).OnMap());
+        truck.DriveTo(Lot.At(-9, -2).OnMap());
         yield return For(5);
         Stage("finished", distance: 48);
     }
@@ -60,8 +61,11 @@ public sealed class WaterPipelinePlay() : ContractPlay<WaterPipelineMissionContr
         for (int trip = 1; trip <= haul.TotalDirtDug && !haul.IsFullyDelivered; trip++)
         {
             loader.DriveTo(cargo.dirtPile!.PileWorldPosition.OnMap(), until: () => cargo.IsCarryingDirt);
-            if (trip == 9)
+            if (trip == 12)
+            {
+                loader.TurnTo(loader.HeadingTo(truck));
                 Stage("hauling", loader.Owner.Position, distance: 22);
+            }
             loader.DriveTo(truck, until: () => !cargo.IsCarryingDirt);
         }
     }

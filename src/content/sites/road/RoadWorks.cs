@@ -32,7 +32,7 @@ public static class RoadWorks
         (Floodlight, -10.5f, -9, 90),
         (Floodlight, 10.5f, 14, -90),
         (SignBoard, 13, -34, 180),
-        (SignBoard, -13, 34, 0),
+        (SignBoard, -15.5f, 33, 180),
         (GravelHeap, 15.5f, 5, 0),
         (GravelHeap, 15.8f, 0.8f, 90),
         (SandHeap, 15.4f, -4, 0),

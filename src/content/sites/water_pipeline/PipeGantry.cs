@@ -11,7 +11,7 @@ namespace Tarrowind.Content;
 /// </summary>
 public sealed class PipeGantry(WaterPipelinePipeSwapProgress swap) : Component
 {
-    const float WestLeg = -1.75f;
+    const float WestLeg = -1.9f;
     const float EastLeg = 4.9f;
     const float BeamY = 4.1f;
     const float CarryY = 2;

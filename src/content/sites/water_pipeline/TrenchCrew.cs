@@ -12,6 +12,8 @@ public static class TrenchCrew
     public static readonly Prop Surroundings = new("TrenchWorks", m =>
     {
         m.Spill(WaterPipelineSite.Pile, new(5.6f), Palette.Soil);
+        using (m.At(WaterPipelineSite.Pile + new Vector3(0, 0, 3.2f), yaw: 180, scale: 0.55f))
+            m.Add(StreetFurniture.Billboard("SPOIL", Palette.Blue));
         m.Spill(new(10.5f, 0, -9), new(6, 9), Palette.Gravel);
         m.TyreMarks(new(-10, 0, -13), new(-10.5f, 0, -5), new(-7.6f, 0, -3.2f), gauge: 1.5f);
         m.TyreMarks(new(-12, 0.02f, -9), new(-14, 0.02f, 4), new(-9.5f, 0.02f, 5.5f), gauge: 2.3f);

@@ -93,7 +93,7 @@ public sealed class TrenchStages(WaterPipelineBackfillProgress backfill) : Compo
         var earth = Owner.Place(LooseEarth);
         while (!backfill.BackfillComplete)
         {
-            earth.LocalPosition = Vector3.UnitY * Maths.Lerp(-Depth - 0.2f, -0.05f, backfill.BackfillPercent / 100);
+            earth.LocalPosition = Vector3.UnitY * Maths.Lerp(0.02f - Depth, -0.05f, backfill.BackfillPercent / 100);
             yield return Wait.NextFrame;
         }
     }

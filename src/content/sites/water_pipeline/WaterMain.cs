@@ -10,7 +10,7 @@ public static class WaterMain
     public const float FlangeRadius = 0.56f;
 
     /// <summary>The height of the main's axis, from the ground.</summary>
-    public const float AxisY = -1.3f;
+    public const float AxisY = -1.15f;
 
     const float Radius = 0.45f;
     const int Sides = 12;
@@ -39,7 +39,7 @@ public static class WaterMain
     static readonly Prop Cradles = new("Cradles", m =>
     {
         foreach (float z in (float[])[-1.1f, 1.1f])
-            m.Block(new(0, -0.72f, z), new(1.3f, 0.36f, 0.4f), Concrete);
+            m.Block(new(0, -0.87f, z), new(1.2f, 0.52f, 0.4f), Concrete);
     });
 
     /// <summary>How far north of the trench's middle a pipe's own middle lies.</summary>

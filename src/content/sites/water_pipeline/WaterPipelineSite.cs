@@ -75,7 +75,9 @@ public sealed class WaterPipelineSite : Site
                 ),
             }
         );
-        site.Add(new WaterPipelineTrenchAreaMarker { excavationDig = dig, missionContract = contract }.InBoldStripes());
+
+        // A negative thickness lays the tape outside the rim, where it hides nothing of the narrow trench.
+        site.Add(new WaterPipelineTrenchAreaMarker { excavationDig = dig, missionContract = contract, borderThickness = -0.28f }.InBoldStripes());
         return site.Add(
             new WaterPipelineTrenchPit
             {
@@ -83,7 +85,7 @@ public sealed class WaterPipelineSite : Site
                 groundDecalRenderer = site.AddCover(Lot, Lot.Holes[0], SiteParts.Stripped),
                 groundFrameHeightPadding = 0,
                 groundFrameColor = SiteParts.Stripped.Colour,
-                dirtColor = Palette.Soil.Colour,
+                dirtColor = Palette.Soil.MixedWith(Palette.Dirt, 0.6f).Colour,
             }
         );
     }
