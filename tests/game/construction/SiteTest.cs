@@ -1,6 +1,7 @@
 using Tarrowind.Construction;
 using Tarrowind.Content;
 using Tarrowind.Economy;
+using Tarrowind.Units;
 
 namespace Tarrowind.Tests;
 
@@ -17,6 +18,13 @@ public abstract class SiteTest : GameTest
 
     protected static ConcreteMixerPourAnimation AddMixer(Vector3 position) =>
         Scene.Root.Place(Fleet.ConcreteMixerTruck, position).GetInChildren<ConcreteMixerPourAnimation>()!;
+
+    protected static SceneObject AddBought(string vehicleName, Vector3 position)
+    {
+        var vehicle = Scene.Root.Place(Fleet.Named(vehicleName), position);
+        vehicle.Add(new PurchasedVehicleMarker()).Initialize(vehicleName);
+        return vehicle;
+    }
 
     protected static SceneObject TruckOf(Component pour) => pour.Owner.GetInParents<TruckDriveControl>()!.Owner;
 

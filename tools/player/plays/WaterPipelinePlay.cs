@@ -27,10 +27,10 @@ public sealed class WaterPipelinePlay() : ContractPlay<WaterPipelineMissionContr
         Stage("digging", distance: Near);
         excavator.DigUntil(() => swap.trenchPit!.IsFullyDug);
         excavator.StowArm();
-        excavator.DriveTo(Lot.At(-10, 12).OnMap());
+        excavator.DriveTo(Lot.At(-8, 9).OnMap());
 
         var truck = Adopted(Machine(VehicleNames.DumpTruck), backfill.truck);
-        truck.ParkAt(Lot.At(-13, -6).OnMap(), heading: 0);
+        truck.ParkAt(Lot.At(-13.5f, -10).OnMap(), heading: 0);
         var loader = Adopted(Machine(VehicleNames.WheeledMiniLoader), haul.loaderCargo?.Owner);
         loader.DriveTo(Lot.At(-6, -10).OnMap());
         Haul(loader, haul, backfill.truck!.Position.OnMap());
@@ -61,9 +61,9 @@ public sealed class WaterPipelinePlay() : ContractPlay<WaterPipelineMissionContr
         for (int trip = 1; trip <= haul.TotalDirtDug && !haul.IsFullyDelivered; trip++)
         {
             loader.DriveTo(cargo.dirtPile!.PileWorldPosition.OnMap(), until: () => cargo.IsCarryingDirt);
-            if (trip == 12)
+            if (trip == 10)
             {
-                loader.TurnTo(loader.HeadingTo(truck));
+                loader.DriveTo(truck, stopShort: 7);
                 Stage("hauling", loader.Owner.Position, distance: 22);
             }
             loader.DriveTo(truck, until: () => !cargo.IsCarryingDirt);

@@ -26,7 +26,8 @@ public sealed class RoadCourses(RoadCompactionProgress compaction) : Component
         for (int i = 0; i < StretchCount; i++)
         {
             var middle = Vector3.UnitZ * (i - (StretchCount - 1) / 2f) * StretchLength;
-            Owner.Place(Loose[i % Loose.Length], middle, yaw: 180 * i).Hidden().Get<MeshRenderer>()!.CastsShadows = false;
+            Owner.Place(Loose[i % Loose.Length], middle, yaw: 180 * i).Hidden().Get<MeshRenderer>()!.CastsShadows =
+                false;
         }
     }
 
@@ -39,8 +40,7 @@ public sealed class RoadCourses(RoadCompactionProgress compaction) : Component
             Owner.Children[asphalt.GrowTowards(StretchUnder(compaction.roller))].Get<MeshRenderer>()!.Mesh = Rolled;
     }
 
-    static Prop LooseStone(int seed) =>
-        new("LooseStone", m =>
+    static Prop LooseStone(int seed) => new("LooseStone", m =>
         {
             var chance = new Chance(seed);
             m.Land(Stretch, Chippings.Shade(0.9f), Top);

@@ -21,6 +21,12 @@ public static class RoadWorks
         m.Block(new(0, 0.62f, 0), new(0.14f, 0.24f, 0.14f), Palette.Vest);
     });
 
+    static readonly Prop NameBoard = new("NameBoard", m =>
+    {
+        using (m.At(default, scale: 0.7f))
+            m.Add(StreetFurniture.Billboard("NEW ROAD", Palette.Orange));
+    });
+
     static readonly (Prop Prop, float X, float Z, float Yaw)[] Standing =
     [
         (Cabin, -16.5f, 12, 90),
@@ -31,8 +37,8 @@ public static class RoadWorks
         (Skip, -16.2f, -20, 0),
         (Floodlight, -10.5f, -9, 90),
         (Floodlight, 10.5f, 14, -90),
-        (SignBoard, 13, -34, 180),
-        (SignBoard, -15.5f, 33, 180),
+        (NameBoard, 13.5f, -33, 180),
+        (NameBoard, -14.5f, 33, 180),
         (GravelHeap, 15.5f, 5, 0),
         (GravelHeap, 15.8f, 0.8f, 90),
         (SandHeap, 15.4f, -4, 0),

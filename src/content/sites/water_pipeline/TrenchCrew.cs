@@ -12,7 +12,7 @@ public static class TrenchCrew
     public static readonly Prop Surroundings = new("TrenchWorks", m =>
     {
         m.Spill(WaterPipelineSite.Pile, new(5.6f), Palette.Soil);
-        using (m.At(WaterPipelineSite.Pile + new Vector3(0, 0, 3.2f), yaw: 180, scale: 0.55f))
+        using (m.At(WaterPipelineSite.Pile + new Vector3(0, 0, 3), yaw: 180, scale: 0.38f))
             m.Add(StreetFurniture.Billboard("SPOIL", Palette.Blue));
         m.Spill(new(10.5f, 0, -9), new(6, 9), Palette.Gravel);
         m.TyreMarks(new(-10, 0, -13), new(-10.5f, 0, -5), new(-7.6f, 0, -3.2f), gauge: 1.5f);

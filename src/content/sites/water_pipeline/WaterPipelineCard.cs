@@ -18,7 +18,7 @@ public static class WaterPipelineCard
         ],
         steps:
         [
-            new("Curl the excavator's bucket over the tape 15 times. Each dig adds to the spoil pile.", "Z X"),
+            new("Curl the bucket inside the tape 15 times. Each dig adds a load to the spoil pile.", "Z X"),
             "Bring a wheeled mini loader and a dump truck, and park the truck a few metres from the pile.",
             new("Drive the loader to the pile, arm down, then to the truck.", BriefingStep.Arrows),
             "Repeat until the pile is gone. The crew then lays the new pipes.",

@@ -77,7 +77,14 @@ public sealed class WaterPipelineSite : Site
         );
 
         // A negative thickness lays the tape outside the rim, where it hides nothing of the narrow trench.
-        site.Add(new WaterPipelineTrenchAreaMarker { excavationDig = dig, missionContract = contract, borderThickness = -0.28f }.InBoldStripes());
+        site.Add(
+            new WaterPipelineTrenchAreaMarker
+            {
+                excavationDig = dig,
+                missionContract = contract,
+                borderThickness = -0.28f,
+            }.InBoldStripes()
+        );
         return site.Add(
             new WaterPipelineTrenchPit
             {
