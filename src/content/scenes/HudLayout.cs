@@ -56,6 +56,9 @@ public static class HudLayout
     public static readonly Vector2 EthernetBar = new(LeftBars, 108);
     public static readonly Vector2 SuburbsPipelineBar = new(RightBars, 88);
 
+    /// <summary>Above the button of the suburbs' pipeline.</summary>
+    public static readonly Vector2 OfficeBar = new(RightBars, 183);
+
     public const float BarRowHeight = 26;
 
     /// <summary>Stands a bar in one of the places above, at the size that they leave for it.</summary>

@@ -15,7 +15,8 @@ public abstract class OneDigPlay<TContract>(string name, Lot lot) : ContractPlay
         Stage("taped", distance: 44);
         excavator.DigUntil(() => site.DigsRequirementMet);
         excavator.StowArm();
-        excavator.DriveTo(lot.At(-18.5f, -5).OnMap());
+        excavator.DriveTo(lot.At(-17, -8).OnMap());
+        excavator.DriveTo(lot.At(-17, -2).OnMap());
         Player.WaitUntil(() => site.ExcavationComplete, atMostSeconds: 5);
         Player.Game.Wait(2);
     }

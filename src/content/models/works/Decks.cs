@@ -43,10 +43,11 @@ public static class Decks
             }
         }
 
-        /// <summary>Sheet piles and their waling, which hold up the sides of a square pit whose floor is the origin.</summary>
+        /// <summary>Sheet piles and their waling, round a bed of gravel, for a square pit whose floor is the origin.</summary>
         public void Shoring(float width, float depth)
         {
             const int Piles = 9;
+            m.Land(Rect.Around(Vector2.Zero, new(width - 1)), Palette.Gravel, Proud);
             for (int side = 0; side < 4; side++)
             {
                 using var placement = m.At(Vector3.Zero, 90 * side);

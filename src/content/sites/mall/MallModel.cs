@@ -8,14 +8,14 @@ namespace Tarrowind.Content;
 /// </summary>
 public static class MallModel
 {
-    public const string Name = "MERESIDE MALL";
+    const string Name = "MERESIDE MALL";
 
     const float VaultRadius = 3.8f;
     const int VaultFacets = 8;
 
     static readonly Paint Glass = Palette.Window.MixedWith(Palette.Water, 0.45f) with { Grain = 0, Gloss = 0.9f };
     static readonly Paint[] Sunset = [Colourway.Wine, Palette.Red, Palette.Orange, Palette.Yellow, Colourway.Butter];
-    static readonly Shell Shops = new(19, 18, 4.8f);
+    static readonly Shell Shops = new(16.6f, 18, 4.8f);
     static readonly Shell Upper = Shops.Above(5) with { Width = 27 };
     static readonly Shell Atrium = new(2 * VaultRadius, 20, 10.6f);
 
@@ -39,14 +39,14 @@ public static class MallModel
             m.Walls(Shops, Palette.Sandstone);
             (Wall Wall, float X, float Width, string Name, Paint Paint)[] tenants =
             [
-                (Shops.Front, 6.65f, 5.7f, "BOOKS", Colourway.Teal),
-                (Shops.Front, -6.65f, 5.7f, "TOYS", Palette.Red),
+                (Shops.Front, 6.05f, 4.9f, "BOOKS", Colourway.Teal),
+                (Shops.Front, -6.05f, 4.9f, "TOYS", Palette.Red),
                 (Shops.Left, 4.4f, 8.4f, "SPORTS", Palette.Blue),
                 (Shops.Left, -4.4f, 8.4f, "MUSIC", Colourway.Wine),
                 (Shops.Right, 4.4f, 8.4f, "FASHION", Colourway.Navy),
                 (Shops.Right, -4.4f, 8.4f, "GROCER", Palette.Green),
-                (Shops.Back, 6.65f, 5.7f, "GIFTS", Palette.Orange),
-                (Shops.Back, -6.65f, 5.7f, "SHOES", Colourway.Teal),
+                (Shops.Back, 6.05f, 4.9f, "GIFTS", Palette.Orange),
+                (Shops.Back, -6.05f, 4.9f, "SHOES", Colourway.Teal),
             ];
             foreach (var (wall, x, width, name, paint) in tenants)
                 m.Shopfront(wall.Stretch(x, width), name, paint);

@@ -31,7 +31,6 @@ public static class MallWorks
     public static readonly Prop PitLining = new("PitLining", m =>
     {
         m.Shoring(PitWidth, PitDepth);
-        m.Spill(default, new(PitWidth - 2), Palette.Gravel);
         m.LadderTo(new(3.4f, 0, 6.4f), new(3.4f, PitDepth + 0.9f, 7.7f));
     });
 
@@ -82,6 +81,9 @@ public static class MallWorks
         m.Post(default, 0.5f, FrameHeight - 0.25f, Palette.Kerb);
         m.Box(new(0, FrameHeight - 0.125f, 0), new(0.85f, 0.25f, 0.85f), Palette.Kerb);
     });
+
+    public static Building Stores =>
+        field ??= Laydown.Of(new(-9, 0, 15), SteelBeam, SteelBeam, SteelBeam, CoveredSlabs, CoveredSlabs, IronSheets, TileStack, BrickPallet, Cartons);
 
     public static Building Slab =>
         field ??= new(

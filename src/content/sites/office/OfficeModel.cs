@@ -48,9 +48,7 @@ public static class OfficeModel
         m.Ledge(0, 0, new(7, 4, 0.5f), Terracotta);
         using (m.At(Vector3.UnitZ * 0.5f))
             m.Glazed(0, 0.1f, new(5.2f, 3.1f), Palette.Charcoal, lights: 4);
-        m.Ledge(0, 4, new(10.4f, 0.3f, 1.7f), Palette.White);
-        using (m.At(Vector3.UnitZ * 1.4f))
-            m.Signboard(0, 4.3f, new(10, 1.3f), Name, Palette.Charcoal, Palette.Headlamp);
+        m.Ledge(0, 4, new(8, 0.3f, 1.2f), Palette.Charcoal);
     }
 
     static void Offices(MeshBuilder m, int level)
@@ -65,6 +63,12 @@ public static class OfficeModel
         var roof = Storey.Grown(0.3f);
         m.Course(roof, StoreyHeight - SlabEdge, SlabEdge - 0.1f, Palette.White, proud: 0.15f);
         m.FlatRoof(roof, Palette.White, Palette.Gravel.Shade(1.12f), parapet: 0.9f);
+
+        using (m.On(roof.Grown(0.2f).Front))
+        {
+            m.Box(new(0, StoreyHeight + 0.15f, 0), new(14.3f, 2.4f, 0.3f), Palette.White);
+            m.Signboard(0, StoreyHeight - 0.9f, new(14, 2.1f), Name, Palette.Charcoal, Palette.Headlamp);
+        }
 
         using var deck = m.At(roof.Top + Vector3.UnitY * FlatRoofs.Deck);
         m.PlantRoom(new(8, 4.4f, 2.7f, new(3.4f, 0, -5.3f)));
@@ -112,7 +116,10 @@ public static class OfficeModel
             {
                 using var placement = m.On(wall);
                 m.Screen(x: -5.1f * side);
-                m.Balcony(x: 4.1f * side, new Chance(level + (int)wall.Yaw));
+
+                // From above, a balcony just over the entrance would hide it.
+                if (level > 1 || wall != Storey.Front)
+                    m.Balcony(x: 4.1f * side, new Chance(level + (int)wall.Yaw));
             }
         }
 

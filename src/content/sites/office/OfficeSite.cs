@@ -39,16 +39,16 @@ public sealed class OfficeSite : Site
             {
                 officeMissionContract = contract,
                 officeFloorsProgress = floors,
-                props = [crane],
+                props = [crane, site.Stand("Laydown", OfficeWorks.Stores, Lot.Centre)],
             }
         );
-        site.Add(new OfficeRebarWorkProgressUI { officeExcavationProgress = groundwork });
+        site.Add(new OfficeRebarWorkProgressUI { officeExcavationProgress = groundwork }.StandingAt(HudLayout.OfficeBar));
         contract.officeCompletionCelebration = site.Add(
             new OfficeCompletionCelebration
             {
                 officeFloorsProgress = floors,
                 siteGroundToHide = [Compound.AddTo(site)],
-                pavedGroundToReveal = [site.Stand("Square", Square, Lot.Centre, Lot.FrontYaw).Hidden()],
+                pavedGroundToReveal = [OfficeGrounds.Peopled(site.Stand("Square", Square, Lot.Centre, Lot.FrontYaw)).Hidden()],
             }.Ending(contract, services)
         );
         services.ListContract(

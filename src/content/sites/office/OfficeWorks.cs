@@ -15,11 +15,7 @@ public static class OfficeWorks
     /// <summary>The rules set most props down this far above the deck.</summary>
     const float SpawnLift = 0.2f - Decks.Proud;
 
-    public static readonly Prop Shoring = new("Shoring", m =>
-    {
-        m.Shoring(PitWidth, PitDepth);
-        m.Spill(new(2, 0, 1), new(9, 7), Palette.Clay);
-    });
+    public static readonly Prop Shoring = new("Shoring", m => m.Shoring(PitWidth, PitDepth));
 
     public static readonly Prop Cages = new("RebarPillars", m =>
     {
@@ -86,6 +82,9 @@ public static class OfficeWorks
         for (float y = Cast + 0.2f; y < Cast + Shuttered; y += 0.8f)
             m.Block(new(0, y, 0), new(PillarWidth + 0.22f, 0.16f, PillarWidth + 0.22f), Palette.Red);
     });
+
+    public static Building Stores =>
+        field ??= Laydown.Of(new(-8, 0, 14), RebarBundle, RebarBundle, RebarMats, TimberStack, IronSheets, CoveredSlabs, BlockPallet, Cartons);
 
     public static Building Foundation =>
         field ??= new(

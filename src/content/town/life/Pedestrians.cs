@@ -28,6 +28,22 @@ static class Pedestrians
         }
     }
 
+    /// <summary>Stands a pair in talk at each of some spots on a paved place, and hands the place back.</summary>
+    public static SceneObject Gather(SceneObject place, Vector2[] spots)
+    {
+        var chance = new Chance(spots.Length);
+        foreach (var spot in spots)
+        {
+            float yaw = chance.Range(0, 180);
+            foreach (float facing in (float[])[yaw, yaw + 180])
+            {
+                var foot = spot.AtHeight(2 * Surfaces.Layer) - Turn.Y(facing).Apply(Vector3.UnitZ) * 0.55f;
+                place.Place(Figures.Townsperson(chance.Index(100)), foot, facing).Add(Chatting());
+            }
+        }
+        return place;
+    }
+
     /// <summary>The first thing that the player sees: a foreman on the phone and two neighbours, outside the first lot.</summary>
     static void AwaitTheBuilders(SceneObject crowd, Vector3 gate)
     {
