@@ -27,6 +27,10 @@ public sealed class SpawnTableTests : GameTest
     static void AssertStandOn(float floor, SitePropSpawner props, int count)
     {
         for (int i = 0; i < count; i++)
-            Assert.InRange(props.Root!.Children[i].GetInChildren<MeshRenderer>()!.Owner.Position.Y - floor, -0.01f, 0.05f);
+            Assert.InRange(
+                props.Root!.Children[i].GetInChildren<MeshRenderer>()!.Owner.Position.Y - floor,
+                -0.01f,
+                0.05f
+            );
     }
 }

@@ -17,7 +17,7 @@ public sealed class OfficeTests : SiteTest
     [InlineData(10, 0)]
     [InlineData(10, 5)]
     [InlineData(0, 0)]
-    [InlineData(0, 5)]
+    [InlineData(0, 30)] // Still pouring the first floor when the second is ready.
     public void TwoMixersSideBySideSkipNoFloorAndEarnOneReward(float floorSeconds, float ownArrivesAfter)
     {
         floors.floorWorkDurationSeconds = floorSeconds;
@@ -26,9 +26,12 @@ public sealed class OfficeTests : SiteTest
         var bought = AddMixer(Beside + Vector3.UnitZ * 4);
         Excavate(groundwork);
         float cash = Economy.CurrentCash;
-        Game.Wait(groundwork.rebarWorkDurationSeconds + ownArrivesAfter - 0.5f);
-        TruckOf(own[0]).Position = Beside;
-        Game.Stepped += () => Assert.True(own.Count(pour => pour.IsPouring) <= 1);
+        float arrival = Clock.Time + groundwork.rebarWorkDurationSeconds + ownArrivesAfter - 0.5f;
+        Game.Stepped += () =>
+        {
+            TruckOf(own[0]).Position = Clock.Time < arrival ? FarAway : Beside;
+            Assert.True(own.Count(pour => pour.IsPouring) <= 1);
+        };
 
         WaitUntil(() => groundwork.FoundationStageComplete, 45);
         for (int floor = 0; floor < 4; floor++)

@@ -20,15 +20,8 @@ public sealed class HouseSite : Site
 
     public override void Build(SceneObject site, GameServices services)
     {
-        var workAudio = site.AddWorkAudio(Lot);
         var contract = site.Add(
-            new HouseMissionContract
-            {
-                playerEconomy = services.Economy,
-                positionalWorkAudio = workAudio,
-                equipmentCardUI = services.ImageOverlay,
-                equipmentCardSprite = HouseCard.Briefing,
-            }
+            new HouseMissionContract().Briefed(services, site.AddWorkAudio(Lot), HouseCard.Briefing)
         );
         var house = contract.constructionSiteProgression = site.Add(WallsAndRoof());
         var groundwork = contract.excavationProgress = AddGroundwork(site, contract);
@@ -37,13 +30,7 @@ public sealed class HouseSite : Site
         AddDressing(site, house);
 
         contract.houseCompletionCelebration = site.Add(
-            new HouseCompletionCelebration
-            {
-                constructionSiteProgression = house,
-                playerEconomy = services.Economy,
-                audioManager = services.Audio,
-                positionalWorkAudio = workAudio,
-            }
+            new HouseCompletionCelebration { constructionSiteProgression = house }.Ending(contract, services)
         );
         site.Add(
             new HouseStageTrackerUI

@@ -23,7 +23,10 @@ public static class MallGrounds
     ];
 
     public static SceneObject Peopled(SceneObject precinct) =>
-        Pedestrians.Gather(precinct, [new(-1.2f, 13.5f), new(6.6f, 12), new(-9.6f, 14.3f), new(12, 11), new(19, -19), new(-21, -18.8f)]);
+        Pedestrians.Gather(
+            precinct,
+            [new(-1.2f, 13.5f), new(6.6f, 12), new(-9.6f, 14.3f), new(12, 11), new(19, -19), new(-21, -18.8f)]
+        );
 
     public static void Lay(MeshBuilder m, Building grounds, Lot lot)
     {

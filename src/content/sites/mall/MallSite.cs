@@ -71,9 +71,16 @@ public sealed class MallSite : Site
             digAreaMarker = ground.Add(new MallDigAreaMarker { missionContract = contract }.InBoldStripes()),
             excavationPit = ground.Add(pit),
             siteMarkerRenderer = site.Place(MallWorks.SettingOut, Lot.Centre).Get<MeshRenderer>(),
-            decorativePropsToHideOnComplete = [Compound.AddTo(site), site.Stand("Laydown", MallWorks.Stores, Lot.Centre),
- site.Place(WorkingPlant.Crane(Palette.Red, height: 22, fromYaw: 200, toYaw: 275), Lot.At(14, 14))],
-            finishedGroundPropsToRevealOnComplete = [MallGrounds.Peopled(site.Stand("Precinct", Precinct, Lot.Centre, Lot.FrontYaw))],
+            decorativePropsToHideOnComplete =
+            [
+                Compound.AddTo(site),
+                site.Stand("Laydown", MallWorks.Stores, Lot.Centre),
+                site.Place(WorkingPlant.Crane(Palette.Red, height: 22, fromYaw: 200, toYaw: 275), Lot.At(14, 14)),
+            ],
+            finishedGroundPropsToRevealOnComplete =
+            [
+                MallGrounds.Peopled(site.Stand("Precinct", Precinct, Lot.Centre, Lot.FrontYaw)),
+            ],
         };
         Diggings.Add(site, progress);
         return ground.Add(progress);

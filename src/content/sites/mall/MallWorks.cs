@@ -83,7 +83,18 @@ public static class MallWorks
     });
 
     public static Building Stores =>
-        field ??= Laydown.Of(new(-9, 0, 15), SteelBeam, SteelBeam, SteelBeam, CoveredSlabs, CoveredSlabs, IronSheets, TileStack, BrickPallet, Cartons);
+        field ??= Laydown.Of(
+            new(-9, 0, 15),
+            SteelBeam,
+            SteelBeam,
+            SteelBeam,
+            CoveredSlabs,
+            CoveredSlabs,
+            IronSheets,
+            TileStack,
+            BrickPallet,
+            Cartons
+        );
 
     public static Building Slab =>
         field ??= new(

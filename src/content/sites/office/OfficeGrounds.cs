@@ -13,10 +13,7 @@ public static class OfficeGrounds
     {
         var chance = new Chance(seed: 7);
         var area = lot.LocalArea;
-        m.Garden(lot, grounds,
-            Boundary.Hedge,
-            [Trees.Lime, Trees.Cherry, Trees.Birch]
-        );
+        m.Garden(lot, grounds, Boundary.Hedge, [Trees.Lime, Trees.Cherry, Trees.Birch]);
         m.Slabs(Areas.Spanning(-Square, Square, -Square, Square), Palette.Paving.Shade(1.04f), slab: 2.25f);
         m.Slabs(Areas.Spanning(-4, 4, Square, area.Max.Y), Palette.Paving.Shade(1.04f), slab: 2);
         m.Patch(

@@ -42,13 +42,18 @@ public sealed class OfficeSite : Site
                 props = [crane, site.Stand("Laydown", OfficeWorks.Stores, Lot.Centre)],
             }
         );
-        site.Add(new OfficeRebarWorkProgressUI { officeExcavationProgress = groundwork }.StandingAt(HudLayout.OfficeBar));
+        site.Add(
+            new OfficeRebarWorkProgressUI { officeExcavationProgress = groundwork }.StandingAt(HudLayout.OfficeBar)
+        );
         contract.officeCompletionCelebration = site.Add(
             new OfficeCompletionCelebration
             {
                 officeFloorsProgress = floors,
                 siteGroundToHide = [Compound.AddTo(site)],
-                pavedGroundToReveal = [OfficeGrounds.Peopled(site.Stand("Square", Square, Lot.Centre, Lot.FrontYaw)).Hidden()],
+                pavedGroundToReveal =
+                [
+                    OfficeGrounds.Peopled(site.Stand("Square", Square, Lot.Centre, Lot.FrontYaw)).Hidden(),
+                ],
             }.Ending(contract, services)
         );
         services.ListContract(

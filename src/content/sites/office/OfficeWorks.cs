@@ -84,7 +84,17 @@ public static class OfficeWorks
     });
 
     public static Building Stores =>
-        field ??= Laydown.Of(new(-8, 0, 14), RebarBundle, RebarBundle, RebarMats, TimberStack, IronSheets, CoveredSlabs, BlockPallet, Cartons);
+        field ??= Laydown.Of(
+            new(-8, 0, 14),
+            RebarBundle,
+            RebarBundle,
+            RebarMats,
+            TimberStack,
+            IronSheets,
+            CoveredSlabs,
+            BlockPallet,
+            Cartons
+        );
 
     public static Building Foundation =>
         field ??= new(
