@@ -8,7 +8,7 @@ public static class TownCamera
     public const float UsualHeight = 32;
 
     /// <summary>High enough to show the tallest tower whole.</summary>
-    public const float HighestHeight = 100;
+    public const float HighestHeight = 110;
 
     /// <summary>High enough to take in the first lot, its sign and the traffic outside.</summary>
     const float StartHeight = 36;

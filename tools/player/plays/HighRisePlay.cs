@@ -38,17 +38,17 @@ public abstract class HighRisePlay(string name, Lot lot) : ContractPlay<Skyscrap
         );
         Stage("floor-pour", Top, distance: 46);
         yield return UntilFloor(12, workPercent: 50);
-        Stage("topping-out", Halfway, distance: 112);
+        Stage("topping-out", Top + Vector3.UnitY * 3, distance: 42);
 
         // All three pay alike, so the reward is only looked for once this one stands.
         yield return Until(() => Floors.FloorsComplete, SecondsAFloor);
         foreach (var idle in UntilCelebrated(atMostSeconds: 1))
             yield return idle;
         Stage("plaza", lot.At(0, -6), distance: 46);
-        Stage("finished", Halfway, distance: 112);
+        Stage("finished", Upper, distance: 100);
     }
 
-    Vector3 Halfway => lot.Centre + Vector3.UnitY * 0.62f * Floors.floorCount * Floors.floorHeight;
+    Vector3 Upper => lot.Centre + Vector3.UnitY * 0.68f * Floors.floorCount * Floors.floorHeight;
 
     Idle UntilFloor(int floor, float workPercent) =>
         Until(

@@ -11,7 +11,7 @@ public static class RoundTower
     const float Radius = 7;
 
     static readonly FloorPlan Drum = FloorPlan.Round(Radius, sides: 18);
-    static readonly Paint Glazing = Copper.MixedWith(Green, 0.5f).Shade(0.85f) with
+    static readonly Paint Glazing = Copper.MixedWith(Green, 0.5f).Shade(1.05f) with
     {
         Grain = 0,
         Gloss = 0.6f,
@@ -19,7 +19,7 @@ public static class RoundTower
     };
 
     public static TowerFrame Frame() =>
-        new(FloorPlan.Round(7.9f, sides: 12), height: 4.5f, steel: Kerb, netting: Green);
+        new(FloorPlan.Round(7.9f, sides: 12), height: 4.5f, steel: Copper, netting: Green);
 
     public static Building Finished() =>
         new(
@@ -47,18 +47,18 @@ public static class RoundTower
     /// <summary>Swells three times on its way round, and each one a little further on than the one below.</summary>
     static void Balcony(MeshBuilder m, float y, Chance chance)
     {
-        const float Fascia = 0.75f;
+        const float Fascia = 0.45f;
         var wall = Drum.Ring(y);
         var edge = Array.ConvertAll(wall, corner =>
-            (corner * (1.18f + 0.11f * Maths.Sin(3 * corner.Heading() + 11 * y))).WithY(y)
+            (corner * (1.13f + 0.1f * Maths.Sin(3 * corner.Heading() + 11 * y))).WithY(y)
         );
         using (m.Always())
         {
             m.Band(Array.ConvertAll(edge, corner => corner.WithY(y - Fascia)), edge, White);
-            m.Shade(edge, wall, Plaster, Cream.Shade(0.85f));
+            m.Shade(edge, wall, Sage, Leaf);
         }
         for (int i = 0; i < wall.Length; i++)
-            if (Vector3.Distance(wall[i], edge[i]) > 1.6f && chance.Happens(0.5f))
+            if (Vector3.Distance(wall[i], edge[i]) > 1.3f && chance.Happens(0.5f))
                 m.Lump(
                     Vector3.Lerp(wall[i], edge[i], 0.6f),
                     new(0.7f, 0.9f, 0.7f),

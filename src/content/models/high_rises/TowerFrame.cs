@@ -12,6 +12,7 @@ public sealed class TowerFrame(FloorPlan plan, float height, Paint steel, Paint 
 
     const float ColumnScale = 0.93f;
     const float SlabDepth = 0.3f;
+    const float ToeBoard = 0.45f;
     const float BeamDepth = 0.5f;
     const float BoomHeight = 3.2f;
     const float BoomReach = 5.6f;
@@ -22,6 +23,8 @@ public sealed class TowerFrame(FloorPlan plan, float height, Paint steel, Paint 
     public static readonly Paint WetConcrete = Concrete.Shade(0.72f) with { Gloss = 0.25f };
 
     public FloorPlan Plan => plan;
+    public Paint Steel => steel;
+    public Paint Netting => netting;
     public float Height => height;
 
     /// <summary>The top of the sheets that the next slab is poured on.</summary>
@@ -34,6 +37,8 @@ public sealed class TowerFrame(FloorPlan plan, float height, Paint steel, Paint 
             var top = plan.Ring(SlabTop);
             m.Loft([plan.Ring(SlabTop - SlabDepth), top], Kerb, Caps.Start);
             m.Shade(top, plan.Ring(SlabTop, CoreScale), Concrete.Shade(1.04f), Concrete.Shade(0.85f));
+            foreach (var (from, to) in FloorPlan.SidesOf(top))
+                m.Sheet(from, to, ToeBoard, netting);
         });
 
     /// <summary>What stands on the slab for good, in the order in which it goes up.</summary>
@@ -133,7 +138,7 @@ public sealed class TowerFrame(FloorPlan plan, float height, Paint steel, Paint 
         for (int rib = 0; rib < Ribs; rib++)
         {
             var (outer, inner) = (plan.Ring(Deck, ScaleAt(rib)), plan.Ring(Deck, ScaleAt(rib + 1)));
-            var sheet = rib % 2 == 0 ? Chrome.Shade(0.92f) : Steel;
+            var sheet = rib % 2 == 0 ? Chrome.Shade(0.92f) : Palette.Steel;
             m.Face(sheet with { Gloss = 0.1f }, outer[corner], outer[next], inner[next], inner[corner]);
             m.Pole(Lifted(inner[corner]), Lifted(inner[next]), Rust, radius: 0.04f);
         }

@@ -31,7 +31,7 @@ public static class TwistedTower
                 Shaft(m);
                 Crown(m);
                 Helipad(m, new(0, Roof + 2.6f, 0.6f));
-                building.Beacon = m.Mast(new(-5, Roof, -5), height: 17);
+                building.Beacon = m.Mast(new(-5, Roof, -5), height: 11);
             }
         );
 

@@ -14,7 +14,7 @@ public sealed class SkyscraperSite : TowerSite
 
     protected override string Description =>
         "The town's tallest. Dig with an excavator, then park a mixer truck at its foot.";
-    protected override Paint Banner => Palette.Blue;
+    protected override Mesh PlazaTree => Trees.Cherry;
 
     protected override TowerFrame CreateFrame() => TwistedTower.Frame();
 

@@ -8,7 +8,7 @@ public sealed class EastTowerSite : TowerSite
 
     protected override string Description =>
         "A grand hotel. Dig with an excavator, then park a mixer truck at its foot.";
-    protected override Paint Banner => Palette.Orange;
+    protected override Mesh PlazaTree => Trees.Lime;
 
     protected override TowerFrame CreateFrame() => SteppedTower.Frame();
 

@@ -10,7 +10,7 @@ static class TowerPlaza
 
     static readonly Paint Flags = Palette.Sandstone.MixedWith(Palette.Paving, 0.5f);
 
-    public static Building Of(Lot lot, Vector3 door) =>
+    public static Building Of(Lot lot, Vector3 door, Mesh tree) =>
         new(
             (m, plaza) =>
             {
@@ -21,7 +21,7 @@ static class TowerPlaza
                 m.Slabs(Spanning(-HalfAvenue, HalfAvenue, door.Z, street), Flags, slab: 1.4f, layer: 4);
 
                 using var paved = m.At(Vector3.UnitY * Surfaces.Layer);
-                m.Mirrored(() => Borders(m, street, chance));
+                m.Mirrored(() => Borders(m, street, tree, chance));
                 m.Stamp(ParkFeatures.Fountain, -9, 15.5f, scale: 0.85f);
                 for (int table = 0; table < 4; table++)
                     m.Stamp(
@@ -38,14 +38,14 @@ static class TowerPlaza
         const float Paving = 4 * Surfaces.Layer;
         plaza.AddCrew(
             "Visitors",
-            (Figures.Townsperson(3), new(2, Paving, 13), 110),
-            (Figures.Townsperson(8), new(3.1f, Paving, 12.6f), 290),
+            (Figures.Townsperson(3), new(4.6f, Paving, 10), 110),
+            (Figures.Townsperson(8), new(5.7f, Paving, 9.6f), 290),
             (Figures.Townsperson(14), new(-5.4f, Paving, 18), 235)
         );
     }
 
     /// <summary>Lanterns up the avenue, a flag by the door, and trees in beds along one flank of the tower.</summary>
-    static void Borders(MeshBuilder m, float street, Chance chance)
+    static void Borders(MeshBuilder m, float street, Mesh tree, Chance chance)
     {
         for (float z = 12; z < street - 1; z += 4.5f)
             m.Stamp(StreetFurniture.Lantern, HalfAvenue + 0.6f, z);
@@ -54,7 +54,7 @@ static class TowerPlaza
         foreach (float z in (float[])[-7, 0, 7])
         {
             m.RaisedBed(Rect.Around(new(12, z), new(2.8f)));
-            m.Stamp(Trees.Cherry, 12, z, chance.Range(0, 360));
+            m.Stamp(tree, 12, z, chance.Range(0, 360));
             m.Stamp(StreetFurniture.Bench, 12.6f, z - 3.5f, yaw: -90);
         }
     }

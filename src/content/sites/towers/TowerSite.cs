@@ -9,6 +9,9 @@ public abstract class TowerSite : Site
     /// <summary>The sign and the arrow float before the tower, where it never swallows them and the mixer is wanted.</summary>
     const float SignDistance = 11.5f;
 
+    /// <summary>A finished tower keeps its windows in views that thin out the rest of the town.</summary>
+    const float LandmarkProminence = 4;
+
     /// <summary>Behind the tower and to one side, out of the camera's way and the machines'.</summary>
     static readonly Vector3 CraneFoot = new(-12.5f, 0, -8.5f);
 
@@ -17,7 +20,7 @@ public abstract class TowerSite : Site
     /// <summary>For the contract's card, naming the machines that the work needs.</summary>
     protected abstract string Description { get; }
 
-    protected abstract Paint Banner { get; }
+    protected abstract Mesh PlazaTree { get; }
 
     protected abstract TowerFrame CreateFrame();
 
@@ -65,7 +68,7 @@ public abstract class TowerSite : Site
             Lot,
             CreateFrame(),
             CreateTower(),
-            Banner,
+            PlazaTree,
             groundwork.excavationPit!.pitDepth,
             floors.floorCount
         );
@@ -111,6 +114,7 @@ public abstract class TowerSite : Site
     )
     {
         var works = site.AddChild("Works", Lot.Centre, Turn.Y(Lot.FrontYaw));
+        works.Stand("Laydown", made.Laydown).Place(Figures.Foreman, new(10.6f, 0, -2), yaw: 80);
         var pump = works.Place(DeepFoundations.Pump).Hidden();
         pump.Place(Figures.Signaller, new(3, 0, 10.6f), yaw: -15);
         var shoring = works.Part("Shoring", made.Shoring).Hidden();
@@ -141,6 +145,7 @@ public abstract class TowerSite : Site
     void AddTower(SceneObject site, SkyscraperFloorsProgress floors, SceneObject works, TowerModels made)
     {
         var tower = site.Stand("FinishedBuilding", made.Tower, Lot.Centre, Lot.FrontYaw).Hidden();
+        tower.Get<MeshRenderer>()!.Prominence = LandmarkProminence;
         RoofMachinery.AddTo(tower, made.Tower, Matrix4x4.Identity);
         var plaza = site.Stand("FinishedGround", made.Plaza, Lot.Centre, Lot.FrontYaw).Hidden();
         TowerPlaza.AddVisitors(plaza);

@@ -8,7 +8,7 @@ namespace Tarrowind.Content;
 public sealed class TowerWorks(SkyscraperExcavationProgress groundwork, SkyscraperFloorsProgress floors) : Component
 {
     /// <summary>How far the crane keeps its jib above the floor being built.</summary>
-    public const float JibClearance = 12;
+    public const float JibClearance = 11;
 
     const float ClimbSpeed = 2.5f;
 

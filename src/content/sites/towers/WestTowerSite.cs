@@ -8,7 +8,7 @@ public sealed class WestTowerSite : TowerSite
 
     protected override string Description =>
         "Garden flats. Dig with an excavator, then park a mixer truck at their foot.";
-    protected override Paint Banner => Palette.Green;
+    protected override Mesh PlazaTree => Trees.Birch;
 
     protected override TowerFrame CreateFrame() => RoundTower.Frame();
 
