@@ -19,7 +19,7 @@ public sealed class EarthworksPlay() : ContractPlay<EarthworksMissionContract>("
         var cargo = Find<EarthworksLoaderCargo>();
         var dropoff = cargo.DumpsterDropoffPoint!.Position;
 
-        var loader = Machine(VehicleNames.WheeledMiniLoader);
+        var loader = Adopted(Machine(VehicleNames.WheeledMiniLoader), progress.loaderArmControl?.Owner);
         loader.DriveTo(lot.At(0, -10).OnMap());
         Stage("rough", lot.At(3, -2), distance: 30);
         loader.PushBucketTo(lot.At(1, -2).OnMap());
@@ -35,7 +35,7 @@ public sealed class EarthworksPlay() : ContractPlay<EarthworksMissionContract>("
 
         // The worker is paid by the second, so he is not left to himself.
         Player.Press("Hire a Worker");
-        Player.WaitUntil(() => cargo.TotalDelivered > 1 || progress.HasCompleted, atMostSeconds: 60);
+        Player.WaitUntil(() => progress.Fraction > 0.65f, atMostSeconds: 60);
         Stage("worker", lot.At(5, 0), distance: Near);
         Player.WaitUntil(() => progress.HasCompleted, atMostSeconds: 90);
         Player.Press("Work Yourself");

@@ -13,8 +13,8 @@ static class EarthworksDressing
         {
             using var onSite = m.At(lot.Centre);
             TippingBay(m, new(dropoffEast, 0));
-            m.TyreMarks(new(6.1f, 0, 4), new(7.5f, 0, 0.6f), new(dropoffEast - 1.9f, 0, 0.2f), gauge: 1.5f);
-            m.TyreMarks(new(6.1f, 0.02f, -4.2f), new(7, 0.02f, -1), new(dropoffEast - 1.9f, 0.02f, -0.4f), gauge: 1.5f);
+            m.TyreMarks(new(7, 0, 4.4f), new(7.2f, 0, 0.6f), new(dropoffEast - 1.9f, 0, 0.2f), gauge: 1.5f);
+            m.TyreMarks(new(7, 0.02f, -5), new(7, 0.02f, -1), new(dropoffEast - 1.9f, 0.02f, -0.4f), gauge: 1.5f);
             m.Spill(new(-10.5f, 0, 2.5f), new(5, 8), Dirt.MixedWith(Meadow, 0.5f));
             m.Spill(new(-2, 0, 9.6f), new(13, 4.4f), Dirt.MixedWith(Meadow, 0.45f));
         });

@@ -31,9 +31,9 @@ public static class RoughGround
             float phase = chance.Range(0, 360);
             using var prints = m.Piece(0.5f);
             for (float x = strip.X + chance.Range(0.5f, 1.5f); x < strip.Max.X - 0.5f; x += LugPitch)
-                foreach (float side in (float[])[-0.55f, 0.55f])
+                foreach (float side in (float[])[-0.42f, 0.42f])
                     using (
-                        m.At(new(x, 0.04f, strip.Centre.Y + side + 0.16f * Maths.Sin(phase + 22 * x)), yaw: 40 * side)
+                        m.At(new(x, 0.04f, strip.Centre.Y + side + 0.12f * Maths.Sin(phase + 22 * x)), yaw: 50 * side)
                     )
                         m.Panel(default, new(0.15f, 0.36f), Vector3.UnitY, smooth.Shade(chance.Range(0.86f, 0.94f)));
         });

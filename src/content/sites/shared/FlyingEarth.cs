@@ -22,8 +22,9 @@ public sealed class FlyingEarth
     static ParticleSystem Clods() =>
         new()
         {
+            texture = SoilPictures.Clod,
             lifetime = new(0.6f, 0.9f),
-            size = new(0.08f, 0.22f),
+            size = new(0.12f, 0.3f),
             startAngle = new(0, 360),
             gravityModifier = 1,
             startColour = new(Palette.Clay.Colour, Palette.Soil.Colour),

@@ -11,9 +11,17 @@ public sealed class TrenchWorks(YardFenceExcavationDig dig) : Component
     const float PegInset = YardPlan.TrenchWidth / 2 + 0.16f;
 
     /// <summary>The spoil lies inside the yard, along this line.</summary>
-    static readonly Rect SpoilLine = YardPlan.Edge.Grown(-YardPlan.TrenchWidth / 2 - 0.85f);
+    static readonly Rect SpoilLine = YardPlan.Edge.Grown(-YardPlan.TrenchWidth / 2 - 0.9f);
+    static readonly Vector3 FullSpoilScale = new(0.38f, 0.44f, 0.64f);
 
-    MeshRenderer traces = null!;
+    static readonly Prop FootedPost = new("FootedPost", m =>
+    {
+        using var whole = m.Piece(1.2f);
+        m.Block(default, new(0.6f, 0.4f, 0.6f), Palette.Concrete, bevel: 0.06f);
+        PicketFence.Post(m, default, YardPlan.TrenchDepth + PicketFence.PostHeight);
+    });
+
+    SceneObject?[] spoil = [];
     FlyingEarth earth = null!;
 
     IReadOnlyList<TrenchSegment> Segments => dig.Perimeter!.Segments;
@@ -21,25 +29,31 @@ public sealed class TrenchWorks(YardFenceExcavationDig dig) : Component
     protected override void FirstFrame()
     {
         earth = new(Owner);
+        spoil = new SceneObject?[Segments.Count];
         Owner.Part("Pegs", MeshBuilder.Build(Pegs));
-        traces = Owner.AddChild("Traces").Add(new MeshRenderer(new([], [])));
         dig.OnDig += ShowDig;
     }
 
-    void ShowDig(int segment)
+    void ShowDig(int index)
     {
-        earth.Throw(Owner.TransformPoint(Segments[segment].LocalCenter.AtHeight(0)), clods: 22, puffs: 3);
-        traces.Mesh = MeshBuilder.Build(m =>
-        {
-            for (int i = 0; i < Segments.Count; i++)
-            {
-                float fraction = dig.SegmentFraction(i);
-                if (fraction > 0)
-                    Spoil(m, Segments[i], fraction);
-                if (fraction >= 1)
-                    Footing(m, Segments[i]);
-            }
-        });
+        var (segment, fraction) = (Segments[index], dig.SegmentFraction(index));
+        earth.Throw(Owner.TransformPoint(segment.LocalCenter.AtHeight(0)), clods: 22, puffs: 3);
+        (spoil[index] ??= StartSpoil(segment))?.LocalScale = FullSpoilScale * MathF.Sqrt(fraction);
+        if (fraction >= 1)
+            Owner
+                .Place(FootedPost, segment.LocalCenter.AtHeight(-YardPlan.TrenchDepth))
+                .Add(new RiseIntoPlace(delay: 0.4f));
+    }
+
+    /// <summary>None is tipped on the drive.</summary>
+    SceneObject? StartSpoil(TrenchSegment segment)
+    {
+        var foot = Vector2.Clamp(segment.LocalCenter, SpoilLine.Min, SpoilLine.Max);
+        if (segment.Side is YardSide.South && MathF.Abs(foot.X) < YardPlan.DriveWidth / 2)
+            return null;
+
+        float yaw = segment.LocalRunDirection.AtHeight(0).Heading() + 180 * segment.IndexOnSide;
+        return Owner.Place(LooseSoil.Pile, foot.AtHeight(0.02f), yaw + Chance.Shared.Range(-7, 7));
     }
 
     void Pegs(MeshBuilder m)
@@ -51,25 +65,5 @@ public sealed class TrenchWorks(YardFenceExcavationDig dig) : Component
             using var peg = m.Piece(0.5f);
             m.Block((start + segment.LocalCrossDirection * side).AtHeight(0), new(0.12f, 0.45f, 0.12f), Palette.Vest);
         }
-    }
-
-    static void Spoil(MeshBuilder m, TrenchSegment segment, float fraction)
-    {
-        var foot = Vector2.Clamp(segment.LocalCenter, SpoilLine.Min, SpoilLine.Max);
-        if (segment.Side is YardSide.South && MathF.Abs(foot.X) < YardPlan.DriveWidth / 2)
-            return;
-
-        var size = new Vector3(0.36f, 0.42f, 0.66f) * MathF.Sqrt(fraction);
-        using var placement = m.At(foot.AtHeight(0.02f), segment.LocalRunDirection.AtHeight(0).Heading());
-        using var shape = m.Transformed(Matrix4x4.CreateScale(size));
-        m.Heap(Palette.Soil, seed: segment.IndexOnSide);
-    }
-
-    static void Footing(MeshBuilder m, TrenchSegment segment)
-    {
-        var floor = segment.LocalCenter.AtHeight(-YardPlan.TrenchDepth);
-        using var whole = m.Piece(1.2f);
-        m.Block(floor, new(0.6f, 0.4f, 0.6f), Palette.Concrete, bevel: 0.06f);
-        PicketFence.Post(m, floor, YardPlan.TrenchDepth + PicketFence.PostHeight);
     }
 }

@@ -15,6 +15,15 @@ public abstract class FollowingAreaMarker : CautionTapeAreaMarker
     /// <summary>Says what the scene left out, when there is no <see cref="Area"/> to follow.</summary>
     protected abstract void WarnWithoutArea();
 
+    /// <summary>For an area that is one component's property: says which of the two is missing.</summary>
+    protected void WarnWithoutArea(Component? source, string sourceField, string areaProperty)
+    {
+        if (source is null)
+            this.WarnUnassigned(sourceField, "nothing to visualize");
+        else
+            this.Warn($"{sourceField} has no {areaProperty} assigned yet - nothing to visualize until it does.");
+    }
+
     protected override void FirstFrame()
     {
         if (Area is null)

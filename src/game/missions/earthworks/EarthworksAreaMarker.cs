@@ -10,11 +10,6 @@ public sealed class EarthworksAreaMarker : FollowingAreaMarker
     protected override SceneObject? Area => earthworksProgress?.WorkArea;
     protected override Vector2 HalfExtents => earthworksProgress!.WorkAreaHalfExtents;
 
-    protected override void WarnWithoutArea()
-    {
-        if (earthworksProgress is null)
-            this.WarnUnassigned(nameof(earthworksProgress), "nothing to visualize");
-        else
-            this.Warn("earthworksProgress has no WorkArea assigned yet - nothing to visualize until it does.");
-    }
+    protected override void WarnWithoutArea() =>
+        WarnWithoutArea(earthworksProgress, nameof(earthworksProgress), nameof(earthworksProgress.WorkArea));
 }

@@ -10,11 +10,6 @@ public sealed class RoadAreaMarker : FollowingAreaMarker
     protected override SceneObject? Area => flattenProgress?.WorkArea;
     protected override Vector2 HalfExtents => flattenProgress!.WorkAreaHalfExtents;
 
-    protected override void WarnWithoutArea()
-    {
-        if (flattenProgress is null)
-            this.WarnUnassigned(nameof(flattenProgress), "nothing to visualize");
-        else
-            this.Warn("flattenProgress has no WorkArea assigned yet - nothing to visualize until it does.");
-    }
+    protected override void WarnWithoutArea() =>
+        WarnWithoutArea(flattenProgress, nameof(flattenProgress), nameof(flattenProgress.WorkArea));
 }

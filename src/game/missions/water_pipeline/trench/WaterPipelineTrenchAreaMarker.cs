@@ -10,11 +10,6 @@ public sealed class WaterPipelineTrenchAreaMarker : FollowingAreaMarker
     protected override SceneObject? Area => excavationDig?.TrenchArea;
     protected override Vector2 HalfExtents => excavationDig!.TrenchHalfExtents;
 
-    protected override void WarnWithoutArea()
-    {
-        if (excavationDig is null)
-            this.WarnUnassigned(nameof(excavationDig), "nothing to visualize");
-        else
-            this.Warn("excavationDig has no TrenchArea assigned yet - nothing to visualize until it does.");
-    }
+    protected override void WarnWithoutArea() =>
+        WarnWithoutArea(excavationDig, nameof(excavationDig), nameof(excavationDig.TrenchArea));
 }
