@@ -7,7 +7,7 @@ namespace Tarrowind.Inspect;
 /// <summary>The three high-rises together, rising and finished, and what the camera makes of a machine behind one.</summary>
 sealed class SkylineTour : ITour
 {
-    static readonly Vector3 Downtown = new(222, 30, -330);
+    static readonly Vector3 Downtown = new(228, 27, -335);
 
     public string Name => "skyline";
 
@@ -29,7 +29,7 @@ sealed class SkylineTour : ITour
         Look("highest", lot.At(0, 42), TownCamera.HighestHeight);
         studio.Shoot(
             "skyline-downtown",
-            Viewpoint.Orbiting(Downtown, distance: 300, yaw: 325, tilt: 36, fieldOfView: 27)
+            Viewpoint.Orbiting(Downtown, distance: 300, yaw: 335, tilt: 36, fieldOfView: 30)
         );
         LookBehind("finished-see-through");
 

@@ -55,7 +55,7 @@ public static class RoundTower
         using (m.Always())
         {
             m.Band(Array.ConvertAll(edge, corner => corner.WithY(y - Fascia)), edge, White);
-            m.Shade(edge, wall, Sage, Leaf);
+            m.ShadedBand(edge, wall, Sage, Leaf);
         }
         for (int i = 0; i < wall.Length; i++)
             if (Vector3.Distance(wall[i], edge[i]) > 1.3f && chance.Happens(0.5f))

@@ -36,7 +36,7 @@ public sealed class TowerFrame(FloorPlan plan, float height, Paint steel, Paint 
             using var whole = m.Always();
             var top = plan.Ring(SlabTop);
             m.Loft([plan.Ring(SlabTop - SlabDepth), top], Kerb, Caps.Start);
-            m.Shade(top, plan.Ring(SlabTop, CoreScale), Concrete.Shade(1.04f), Concrete.Shade(0.85f));
+            m.ShadedBand(top, plan.Ring(SlabTop, CoreScale), Concrete.Shade(1.04f), Concrete.Shade(0.85f));
             foreach (var (from, to) in FloorPlan.SidesOf(top))
                 m.Sheet(from, to, ToeBoard, netting);
         });
@@ -97,7 +97,7 @@ public sealed class TowerFrame(FloorPlan plan, float height, Paint steel, Paint 
     void Core(MeshBuilder m)
     {
         var (foot, rim) = (plan.Ring(SlabTop, CoreScale), plan.Ring(height + 0.12f, CoreScale));
-        m.Shade(foot, rim, Concrete.Shade(0.85f), Concrete.Shade(1.05f));
+        m.ShadedBand(foot, rim, Concrete.Shade(0.85f), Concrete.Shade(1.05f));
         m.Face(Concrete.Shade(0.9f), rim);
         foreach (var (from, to) in FloorPlan.SidesOf(foot).Where((_, side) => side % 2 == 0))
             using (m.At((from + to) / 2, (to - from).Heading() - 90))

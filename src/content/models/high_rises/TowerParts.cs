@@ -6,7 +6,7 @@ public static class TowerParts
     extension(MeshBuilder m)
     {
         /// <summary>A band between two rings, whose paint runs from the first to the second.</summary>
-        public void Shade(Vector3[] from, Vector3[] to, Paint near, Paint far)
+        public void ShadedBand(Vector3[] from, Vector3[] to, Paint near, Paint far)
         {
             for (int i = 0; i < from.Length; i++)
             {
