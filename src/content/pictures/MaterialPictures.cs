@@ -10,5 +10,11 @@ public static class MaterialPictures
 
     public static Sprite Of(MaterialType type) => type is MaterialType.Pipes ? Pipes : Cement;
 
-    static Sprite Showing(Prop load) => Painter.Sprite(166, 60, p => VehiclePictures.Portray(p, load.Build(), p.Area));
+    /// <summary>Turned a little, to show the ends as well as the side.</summary>
+    static Sprite Showing(Prop load) => Painter.Sprite(166, 60, p =>
+        {
+            var stand = new SceneObject("Stand");
+            stand.Place(load, yaw: -28);
+            VehiclePictures.Portray(p, stand, p.Area);
+        });
 }

@@ -34,8 +34,8 @@ public sealed class EthernetPlay()
 
         foreach (var idle in WaitForTheClosing(atMostSeconds: 150))
             yield return idle;
-        mixer.DriveTo(lot.At(-10, -9).OnMap());
+        mixer.DriveTo(lot.At(-10, -10).OnMap());
         Player.Deselect();
-        Stage("finished");
+        Stage("finished", distance: 30);
     }
 }

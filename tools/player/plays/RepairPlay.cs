@@ -43,5 +43,6 @@ public abstract class RepairPlay<TContract, TRepair>(string name, float viewDist
         Show("closing");
         yield return Until(() => Repair.IsComplete, atMostSeconds);
         yield return UntilPaid(atMostSeconds: 2);
+        yield return For(0.5f);
     }
 }

@@ -20,6 +20,7 @@ public sealed class SuburbsPipelinePlay()
         var excavator = Machine(VehicleNames.Excavator);
         BreakCover(excavator);
         excavator.StowArm();
+        excavator.DriveTo(Sites.SuburbsPipeline.Lot.At(13, -14).OnMap());
         Release(excavator);
 
         var flatbed = Machine(VehicleNames.FlatbedTruck);
@@ -37,7 +38,7 @@ public sealed class SuburbsPipelinePlay()
         Show("new-main");
         foreach (var idle in WaitForTheClosing(atMostSeconds: 60))
             yield return idle;
-        Stage("finished", distance: 48);
+        Stage("finished", distance: 40);
     }
 
     void FetchMaterials(Machine flatbed)

@@ -21,7 +21,12 @@ public static class Dust
     );
 
     /// <summary>A cloud that swells and drifts upwards. Whoever raises it gives it its size, colours and rate.</summary>
-    public static SceneObject Cloud()
+    public static SceneObject Cloud() => CloudOf(density: 0.75f);
+
+    /// <summary>The same, but thin enough for the work beneath it to show.</summary>
+    public static SceneObject Haze() => CloudOf(density: 0.3f);
+
+    static SceneObject CloudOf(float density)
     {
         var cloud = new SceneObject("DustCloud");
         cloud.Add(
@@ -34,7 +39,7 @@ public static class Dust
                 startAngle = new(0, 360),
                 spin = new(-20, 20),
                 sizeOverLife = new((0, 0.7f), (0.3f, 1.3f), (1, 1.9f)),
-                alphaOverLife = new((0, 0), (0.15f, 0.75f), (0.55f, 0.5f), (1, 0)),
+                alphaOverLife = new((0, 0), (0.15f, density), (0.55f, density * 2 / 3), (1, 0)),
             }
         );
         return cloud;

@@ -12,7 +12,7 @@ public static class CableSquare
             {
                 m.PutRow(SiteProps.Barrier, new(-8.2f, 0, -4.5f), new(-8.2f, 0, 5.5f), count: 5);
                 m.PutRow(SiteProps.Barrier, new(-6.8f, 0, 7.4f), new(-4.4f, 0, 7.4f), count: 2);
-                m.PutRow(SiteProps.Cone, new(3.2f, 0, -5.2f), new(3.2f, 0, 5.2f), count: 5);
+                m.PutRow(SiteProps.Cone, new(2.7f, 0, -4.9f), new(2.7f, 0, 4.9f), count: 2);
                 m.PutRow(SiteProps.Cone, new(-7.4f, 0, -6), new(-3.2f, 0, -5.2f), count: 3);
                 m.Put(SiteProps.WarningSign, -8, -7.2f, yaw: 190);
                 m.Put(SiteProps.Toolbox, -3.2f, 5.4f, yaw: 30);

@@ -20,6 +20,8 @@ public static class EthernetModels
             ? Brick.MixedWith(Sandstone, 0.5f)
         : Sandstone.MixedWith(Palette.Paving, 0.45f));
 
+    public static readonly Prop Rubble = Flagstones.Rubble(size: 1);
+
     /// <summary>The middle of each stone over the trench, with its mesh.</summary>
     public static (Vector2 Centre, Mesh Mesh)[] Tiles =>
         field ??= [
@@ -72,9 +74,14 @@ public static class EthernetModels
         m.Land(Trench.Area, Soil, level: 0);
         for (int i = 0; i < 26; i++)
         {
-            var spot = Trench.Area.Grown(-0.6f).Size * new Vector2(chance.Value() - 0.5f, chance.Value() - 0.5f);
             var radii = new Vector3(1, 0.3f, 1) * chance.Range(0.2f, 0.55f);
-            m.Lump(spot.AtHeight(0), radii, Soil.Shade(chance.Range(0.88f, 1.12f)), chance, isBuried: true);
+            m.Lump(
+                Trench.SpotWithin(chance).AtHeight(0),
+                radii,
+                Soil.Shade(chance.Range(0.88f, 1.12f)),
+                chance,
+                isBuried: true
+            );
         }
     });
 
@@ -82,12 +89,23 @@ public static class EthernetModels
         m.Add(Trench.Fill(Concrete.Shade(0.76f) with { Grain = 0.9f, Gloss = 0.25f }))
     );
 
-    /// <summary>Fresh panels within a kerb, and a way down to the new ducts.</summary>
+    /// <summary>Fresh panels with two ways down to the ducts, and flowers where the spoil lay.</summary>
     public static readonly Prop NewFloor = new("FixedFloor", m =>
     {
         new Flagstones(Stone, _ => Kerb with { Grain = 0.3f }).Lay(m, Trench.Area);
         Flagstones.Manhole(m, new(Stone / 2, 1.5f * Stone));
         Flagstones.Manhole(m, new(-Stone / 2, -1.5f * Stone));
+
+        var chance = new Chance(seed: 7);
+        using var onPaving = m.At(Vector3.UnitY * Flagstones.Top);
+        foreach (int end in (int[])[-1, 1])
+        {
+            var bed = Rect.Around(new(-2.75f * Stone, 1.25f * Stone * end), new(Stone, 1.5f * Stone));
+            m.Block(bed.Centre.AtHeight(0), bed.Size.AtHeight(0.3f), Kerb);
+            using (m.At(Vector3.UnitY * 0.3f))
+                m.FlowerBed(bed.Grown(-0.2f), chance);
+            m.Stamp(StreetFurniture.Bench, bed.Max.X + 0.6f, bed.Centre.Y, yaw: 90);
+        }
     });
 
     /// <summary>The street cabinet that the cable runs to, 2.4 m along x.</summary>
@@ -120,16 +138,16 @@ public static class EthernetModels
 
     static Vector3 DuctAt(int index) => new((index - (Sheaths.Length - 1) / 2f) * DuctPitch, DuctRadius + 0.08f, 0);
 
-    /// <summary>A length of clay duct. Where it has snapped, the torn cable curls out of both halves.</summary>
+    /// <summary>A length of old, grey duct. Where it has snapped, the torn cable curls out of both halves.</summary>
     static void OldDuct(MeshBuilder m, Paint cable, bool isSnapped, Chance chance)
     {
         foreach (int end in (int[])[-1, 1])
         {
-            var clay = Tile.MixedWith(Rock, chance.Range(0.45f, 0.7f));
+            var duct = Iron.MixedWith(Rock, chance.Range(0.2f, 0.7f));
             Vector3 joint = new(0, 0, end * Stone / 2);
             Vector3 middle = isSnapped ? new(0, chance.Range(0, 0.2f), end * chance.Range(0.35f, 0.7f)) : Vector3.Zero;
-            m.Cylinder(joint, middle, DuctRadius, clay, sides: 6);
-            m.Cylinder(joint, joint * 0.9f, DuctRadius + 0.05f, clay.Shade(0.85f), sides: 6);
+            m.Cylinder(joint, middle, DuctRadius, duct, sides: 6);
+            m.Cylinder(joint, joint * 0.9f, DuctRadius + 0.05f, duct.Shade(0.85f), sides: 6);
             if (!isSnapped)
                 continue;
 

@@ -36,12 +36,14 @@ public sealed class EthernetSite : Site
                 [
                     .. Tiles.Select((tile, i) => tiles.Part($"Tile_{i}", tile.Mesh, tile.Centre.AtHeight(0))),
                 ],
-                rubblePrefab = Flagstones.Rubble,
+                rubblePrefab = Rubble,
+                // Keeps the rubble within the walls, and brings a mixer's chute over the trench's end.
                 rainScatterRadius = 0.55f,
+                pourProximityMargin = 5,
                 dirtPile = pile.Add(new WaterPipelineDirtPile { dirtPileVisual = heap }),
             }
         );
-        site.Add(new EthernetRepairDustEffect { repairProgress = repair, dustCloudPrefab = Dust.Cloud });
+        site.Add(new EthernetRepairDustEffect { repairProgress = repair, dustCloudPrefab = Dust.Haze });
         site.Add(new EthernetRepairProgressUI { missionContract = contract, repairProgress = repair })
             .StandingAt(HudLayout.EthernetBar);
         site.Add(
@@ -103,8 +105,11 @@ public sealed class EthernetSite : Site
     static SceneObject AddFixedFloor(SceneObject square)
     {
         var floor = square.Part("FixedFloor", NewFloor);
-        floor.Place(Figures.Townsperson(5), new(-3.4f, Flagstones.Top, 3.6f), yaw: 130);
-        floor.Place(Figures.Townsperson(14), new(-2.6f, Flagstones.Top, 2.8f), yaw: 310);
+        floor
+            .Place(Figures.Townsperson(5), new(-3.6f, Flagstones.Top, 0.5f), yaw: 130)
+            .Get<Animator>()!
+            .Play(Figures.Talking);
+        floor.Place(Figures.Townsperson(14), new(-2.7f, Flagstones.Top, -0.3f), yaw: 310);
         return floor;
     }
 

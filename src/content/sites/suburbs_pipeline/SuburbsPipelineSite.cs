@@ -26,7 +26,6 @@ public sealed class SuburbsPipelineSite : Site
         var park = site.AddChild("Park", Lot.Centre);
         var trench = park.Part("Trench", Trench.Cut);
         var bays = AddWalk(park, "Sidewalk");
-        var damaged = bays.Children.Where((_, bay) => bay != BurstBay).ToList();
 
         var contract = site.Add(new SuburbsPipelineMissionContract { playerEconomy = services.Economy });
         var repair = contract.repairProgress = site.Add(
@@ -36,19 +35,16 @@ public sealed class SuburbsPipelineSite : Site
                 playerEconomy = services.Economy,
                 audioManager = services.Audio,
                 siteInventory = AddStore(site, park, contract),
-                coverTiles = [.. damaged],
-                rubblePrefab = Flagstones.Rubble,
+                coverTiles = [.. bays.Children.Where((_, bay) => bay != BurstBay)],
+                rubblePrefab = Rubble,
                 rubbleGroundY = Lot.Level - Trench.Depth,
-                trenchPiecesToHideOnComplete =
-                [
-                    trench,
-                    .. damaged.Select((tile, i) => tile.Part("Damage", Damage, rotation: Turn.Y(137 * i))),
-                ],
-                pavedGapToShowOnComplete = bays.Children[BurstBay].Hidden(),
+                rainScatterRadius = 1.3f,
+                trenchPiecesToHideOnComplete = [trench, .. AddDamage(bays)],
+                pavedGapToShowOnComplete = AddMendedWalk(bays.Children[BurstBay]),
                 propsContainer = AddWorks(park),
             }
         );
-        site.Add(new SuburbsPipelineDustEffect { repairProgress = repair, dustCloudPrefab = Dust.Cloud });
+        site.Add(new SuburbsPipelineDustEffect { repairProgress = repair, dustCloudPrefab = Dust.Haze });
         site.Add(new SuburbsPipelineProgressUI { missionContract = contract, repairProgress = repair })
             .StandingAt(HudLayout.SuburbsPipelineBar);
         Furnish(trench, repair);
@@ -56,7 +52,7 @@ public sealed class SuburbsPipelineSite : Site
         services.ListContract(
             new(Lot.Name, contract, park)
             {
-                Description = "Needs an excavator, and a flatbed with pipes and cement from the yard.",
+                Description = "Needs an excavator, and a flatbed with pipes and cement (orange map dot).",
                 Picture = Picture,
             }
         );
@@ -69,6 +65,20 @@ public sealed class SuburbsPipelineSite : Site
         foreach (var (index, cover) in Covers.Index())
             walk.Part($"Tile_{index}", cover, Trench.Bay(index).Centre.AtHeight(0));
         return walk;
+    }
+
+    /// <summary>It goes with each tile when that is broken, and does not come back with it.</summary>
+    static IEnumerable<SceneObject> AddDamage(SceneObject walk) =>
+        walk.Children.Zip(Damage, (tile, damage) => tile.Part("Damage", damage, -tile.LocalPosition));
+
+    static SceneObject AddMendedWalk(SceneObject gap)
+    {
+        gap.Part("Replanting", WaterMainPark.Replanting);
+        gap.Place(Figures.Townsperson(6), new(-1, Flagstones.Top, 3.4f), yaw: 110)
+            .Get<Animator>()!
+            .Play(Figures.Talking);
+        gap.Place(Figures.Townsperson(11), new(0.1f, Flagstones.Top, 3), yaw: 290);
+        return gap.Hidden();
     }
 
     SiteMaterialInventory AddStore(SceneObject site, SceneObject park, Component contract)

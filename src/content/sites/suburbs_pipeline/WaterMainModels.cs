@@ -30,29 +30,26 @@ public static class WaterMainModels
                     Flagstones.Manhole(m, bay.Centre);
             }));
 
-    /// <summary>Cracks that run out from a puddle, on one bay of the walk.</summary>
-    public static readonly Prop Damage = new("Damage", m =>
-    {
-        var chance = new Chance(seed: 2);
-        using var whole = m.Piece(1.5f);
-        for (int crack = 0; crack < 5; crack++)
-        {
-            var from = Vector3.UnitY * (Flagstones.Top + 0.01f);
-            for (int step = 0; step < 3; step++)
+    public static readonly Prop Rubble = Flagstones.Rubble(size: 1.5f);
+
+    /// <summary>Lifted stones and standing water on each bay of the walk, clear of the ring in its middle.</summary>
+    public static Mesh[] Damage =>
+        field ??= Trench.ForEachBay(
+            (m, bay) =>
             {
-                var to = from + Turn.Y(72 * crack + chance.Range(-35, 35)).Apply(new(0, 0, chance.Range(0.5f, 0.7f)));
-                m.Beam(from, to, 0.1f - 0.025f * step, 0.03f, Clay.Shade(0.8f), Caps.None);
-                from = to;
+                var chance = new Chance(seed: 30 + bay);
+                var middle = Trench.Bay(bay).Centre;
+                int side = bay % 2 * 2 - 1;
+                using var onTheWalk = m.At(Vector3.UnitY * Trench.Depth - middle.AtHeight(0));
+                foreach (
+                    var stone in (Vector2[])[new(1.6f, 0.5f), new(0.5f, -1.6f), new(1.6f, -1.6f), new(-1.6f, 1.6f)]
+                )
+                    if (chance.Happens(0.8f))
+                        Paving.Heave(m, middle + side * stone);
+                var puddle = (middle - side * new Vector2(1.35f, 0.7f)).AtHeight(Flagstones.Top + 0.02f);
+                Pool(m, puddle, new(0.75f, 1.3f), Water.MixedWith(Palette.Paving, 0.3f), chance);
             }
-        }
-        Pool(
-            m,
-            new(0.2f, Flagstones.Top + 0.05f, -0.1f),
-            new(0.75f, 0.55f),
-            Water.MixedWith(Palette.Paving, 0.35f),
-            chance
         );
-    });
 
     public static Mesh[] OldMain =>
         field ??= Trench.ForEachBay(
@@ -69,7 +66,7 @@ public static class WaterMainModels
                 Sleepers(m, DarkTimber);
                 foreach (int end in (int[])[-1, 1])
                 {
-                    var iron = Rust.MixedWith(Iron, chance.Range(0.1f, 0.5f));
+                    var iron = Rust.MixedWith(Charcoal, chance.Range(0.1f, 0.55f));
                     var joint = Axis + Vector3.UnitZ * Half * end;
                     var middle = bay == BurstBay ? Axis + new Vector3(0.1f * end, 0.06f, 0.22f * end) : Axis;
                     m.Cylinder(joint, middle, Radius, iron, sides: 10);
@@ -101,7 +98,7 @@ public static class WaterMainModels
         );
 
     public static readonly Prop Bedding = new("Bedding", m =>
-        m.Add(Trench.Fill(Concrete.MixedWith(Sand, 0.25f).Shade(0.85f) with { Grain = 1 }))
+        m.Add(Trench.Fill(Concrete.Shade(0.88f) with { Grain = 1 }))
     );
 
     /// <summary>The water that spouts from the break.</summary>
@@ -109,9 +106,9 @@ public static class WaterMainModels
         new()
         {
             texture = Dust.Puff,
-            rate = 110,
-            lifetime = new(1.1f, 1.45f),
-            speed = new(5.5f, 7.5f),
+            rate = 160,
+            lifetime = new(1.3f, 1.7f),
+            speed = new(6.5f, 9),
             size = new(0.2f, 0.5f),
             gravityModifier = 1,
             startColour = new(Colour.White, Colour.Hex(0x9FD8F0)),

@@ -12,18 +12,19 @@ public sealed record Flagstones(float Size, Func<Vector2, Paint> PaintAt)
 
     static readonly Paint Mortar = Palette.Paving.Shade(0.74f);
 
-    /// <summary>What is left of a stone that was knocked out, about a metre across.</summary>
-    public static readonly Prop Rubble = new("PavingRubble", m =>
-    {
-        var chance = new Chance(seed: 8);
-        Vector2[] shard = [new(-0.34f, -0.22f), new(-0.2f, 0.3f), new(0.16f, 0.34f), new(0.38f, -0.1f)];
-        for (int i = 0; i < 3; i++)
+    /// <summary>What is left of paving that was knocked out: three shards, about this many metres across in all.</summary>
+    public static Prop Rubble(float size) => new("PavingRubble", m =>
         {
-            var foot = Turn.Y(120 * i).Apply(new(0, 0.03f + 0.04f * i, 0.26f));
-            using (m.At(foot, Turn.Euler(12 + 9 * i, 120 * i + chance.Range(-30, 30), 0), scale: 1 - 0.17f * i))
-                m.Prism(shard, -0.04f, 0.1f, Palette.Paving.Shade(chance.Range(0.85f, 1.05f)));
-        }
-    });
+            var chance = new Chance(seed: 8);
+            Vector2[] shard = [new(-0.34f, -0.22f), new(-0.2f, 0.3f), new(0.16f, 0.34f), new(0.38f, -0.1f)];
+            using var scaled = m.At(Vector3.Zero, scale: size);
+            for (int i = 0; i < 3; i++)
+            {
+                var foot = Turn.Y(120 * i).Apply(new(0, 0.03f + 0.04f * i, 0.26f));
+                using (m.At(foot, Turn.Euler(12 + 9 * i, 120 * i + chance.Range(-30, 30), 0), scale: 1 - 0.17f * i))
+                    m.Prism(shard, -0.04f, 0.1f, Palette.Paving.Shade(chance.Range(0.85f, 1.05f)));
+            }
+        });
 
     public void Lay(MeshBuilder m, Rect area)
     {
@@ -47,24 +48,40 @@ public sealed record Flagstones(float Size, Func<Vector2, Paint> PaintAt)
         Lay(m, area);
     }
 
-    /// <summary>One stone that has split into four, which have settled unevenly.</summary>
+    /// <summary>One stone that has split into four along jagged lines, and settled unevenly.</summary>
     public void LayCracked(MeshBuilder m, Rect stone)
     {
         var chance = ChanceAt(stone.Centre);
         var corners = Array.ConvertAll(stone.Corners(0), Maths.OnMap);
         var split = stone.Centre + chance.InUnitDisc() * Size / 4;
-        var ends = new Vector2[corners.Length];
-        for (int i = 0; i < ends.Length; i++)
-            ends[i] = Vector2.Lerp(corners[i], corners[(i + 1) % 4], chance.Range(0.2f, 0.8f));
+        var cracks = new Vector2[corners.Length][];
+        for (int i = 0; i < cracks.Length; i++)
+        {
+            var end = Vector2.Lerp(corners[i], corners[(i + 1) % 4], chance.Range(0.25f, 0.75f));
+            cracks[i] = [end, Jog(end, 0.33f), Jog(end, 0.66f)];
+        }
 
-        Bed(m, stone, Palette.Clay, Sides.None);
-        for (int i = 0; i < ends.Length; i++)
+        Bed(m, stone, Palette.Charcoal.MixedWith(Palette.Soil, 0.4f), Sides.None);
+        for (int i = 0; i < cracks.Length; i++)
             m.Prism(
-                Lofts.Inset([ends[(i + 3) % 4], corners[i], ends[i], split], chance.Range(0.03f, 0.06f)),
+                Lofts.Inset([corners[i], .. cracks[i], split, .. Enumerable.Reverse(cracks[(i + 3) % 4])], HalfJoint),
                 bottom: 0,
-                top: Top + chance.Range(0, 0.06f),
-                Weathered(stone.Centre).Shade(chance.Range(0.86f, 1))
+                top: Top + chance.Range(0, 0.04f),
+                Weathered(stone.Centre).Shade(chance.Range(0.72f, 0.88f))
             );
+
+        Vector2 Jog(Vector2 end, float along) => Vector2.Lerp(end, split, along) + chance.InUnitDisc() * Size / 13;
+    }
+
+    /// <summary>The stone at a point as water has lifted it out of paving that is already laid.</summary>
+    public void Heave(MeshBuilder m, Vector2 point)
+    {
+        var chance = ChanceAt(point);
+        var centre = (Vector2.Round(point / Size, MidpointRounding.ToNegativeInfinity) + new Vector2(0.5f)) * Size;
+        m.Patch(Rect.Around(centre, new(Size)), Palette.Clay, layer: 3);
+        var tilt = Turn.Euler(chance.Range(5, 11), chance.Range(-12, 12), chance.Range(-9, 9));
+        using (m.At(centre.AtHeight(Top + 0.06f), tilt))
+            m.Block(Vector3.Zero, new(0.9f * Size, 0.1f, 0.9f * Size), Weathered(centre).Shade(0.92f));
     }
 
     /// <summary>A round iron cover in a frame of concrete, set into the paving.</summary>

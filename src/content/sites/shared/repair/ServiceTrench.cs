@@ -22,13 +22,22 @@ public sealed record ServiceTrench(float Width, float BayLength, int BayCount, f
             var chance = new Chance(seed: 4);
             for (int i = 0; i < Area.Width * Area.Height / 3; i++)
             {
-                var spot = Area.Grown(-0.4f).Size * new Vector2(chance.Value() - 0.5f, chance.Value() - 0.5f);
                 var radii = new Vector3(1, 0.6f, 1) * chance.Range(0.08f, 0.2f);
-                m.Lump(spot.AtHeight(-Depth), radii, chance.Pick([Gravel, Soil, Clay]), chance, isBuried: true);
+                m.Lump(
+                    SpotWithin(chance).AtHeight(-Depth),
+                    radii,
+                    chance.Pick([Gravel, Soil, Clay]),
+                    chance,
+                    isBuried: true
+                );
             }
         });
 
     public Rect Bay(int index) => Area with { Y = Area.Y + index * BayLength, Height = BayLength };
+
+    /// <summary>Anywhere that is well clear of the walls.</summary>
+    public Vector2 SpotWithin(Chance chance) =>
+        Area.Grown(-0.6f).Size * new Vector2(chance.Value() - 0.5f, chance.Value() - 0.5f);
 
     /// <summary>One mesh for each bay, drawn about the middle of that bay's floor.</summary>
     public Mesh[] ForEachBay(Action<MeshBuilder, int> parts) =>
@@ -62,7 +71,7 @@ public sealed record ServiceTrench(float Width, float BayLength, int BayCount, f
             m.Band(Area.Corners(top), Area.Corners(bottom), paint);
             top = bottom;
         }
-        m.Land(Area, Soil.Shade(1.05f), -Depth);
+        m.Land(Area, Dirt.MixedWith(Sand, 0.3f), -Depth);
     }
 
     /// <summary>Upright boards behind a steel waler, which all end below the paving.</summary>
