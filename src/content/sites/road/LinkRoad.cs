@@ -11,7 +11,9 @@ public static class LinkRoad
     const float ToMainRoad = 40;
     const int TileCount = 7;
     const float HalfRoad = StreetPlan.HalfRoad;
-    const float HalfWidth = 6.7f;
+    const float PavementWidth = 1.7f;
+    const float KerbWidth = 0.3f;
+    const float HalfWidth = HalfRoad + PavementWidth;
 
     // Heights over the land: the asphalt buries the tape.
     const float Surface = 0.09f;
@@ -31,13 +33,8 @@ public static class LinkRoad
                 m.Mirrored(() => Side(m));
                 foreach (float z in (float[])[-TileLength / 4, TileLength / 4])
                     Line(m, Rect.Around(new(0, z), new(0.22f, 2.6f)));
-                foreach (float side in (float[])[-1, 1])
-                    tile.SolidBox(
-                        Bounds.Around(
-                            new(side * (HalfRoad + HalfWidth) / 2, 0, 0),
-                            new(HalfWidth - HalfRoad, 2 * Pavement, TileLength)
-                        )
-                    );
+                foreach (float west in (float[])[-HalfWidth, HalfRoad])
+                    tile.SolidBox((length with { X = west, Width = PavementWidth }).Between(0, Pavement));
 
                 using (m.At(new(HalfWidth - 0.4f, Pavement, 0), yaw: -90))
                     m.Add(StreetFurniture.Lamp);
@@ -77,7 +74,6 @@ public static class LinkRoad
 
     static void Side(MeshBuilder m)
     {
-        const float KerbWidth = 0.3f;
         var pavement = Areas.Spanning(HalfRoad, HalfWidth, -TileLength / 2, TileLength / 2);
         Line(m, pavement with { X = HalfRoad - 0.7f, Width = 0.16f });
         using (m.Always())
@@ -106,18 +102,8 @@ public static class LinkRoad
         {
             var (near, far) = (Corner(i, 0).AtHeight(Surface), Corner(i + 1, 0).AtHeight(Surface));
             m.Face(FreshAsphalt, near with { X = 0 }, far with { X = 0 }, far, near);
-            m.Prism([Corner(i, 0), Corner(i + 1, 0), Corner(i + 1, 0.3f), Corner(i, 0.3f)], MainRoad, Pavement, Kerb);
-            m.Prism(
-                [
-                    Corner(i, 0.3f),
-                    Corner(i + 1, 0.3f),
-                    Corner(i + 1, HalfWidth - HalfRoad),
-                    Corner(i, HalfWidth - HalfRoad),
-                ],
-                MainRoad,
-                Pavement,
-                Paving
-            );
+            m.Prism(Band(i, 0, KerbWidth), MainRoad, Pavement, Kerb);
+            m.Prism(Band(i, KerbWidth, PavementWidth), MainRoad, Pavement, Paving);
         }
         m.Profile(
             [
@@ -130,6 +116,9 @@ public static class LinkRoad
             FreshAsphalt,
             x: pivot.X / 2
         );
+
+        Vector2[] Band(int step, float inner, float outer) =>
+            [Corner(step, inner), Corner(step + 1, inner), Corner(step + 1, outer), Corner(step, outer)];
 
         Vector2 Corner(int step, float behindKerb)
         {

@@ -3,6 +3,7 @@ namespace Tarrowind.Construction;
 /// <summary>Raises a load of earth from the lowest point of its mesh, up to the size that its model had when measured.</summary>
 public sealed class GrowingFill
 {
+    readonly SceneObject visual;
     readonly MeshRenderer? renderer;
     readonly Vector3 fullScale;
     readonly Vector3 fullPosition;
@@ -11,15 +12,13 @@ public sealed class GrowingFill
     /// <summary>Measures a model, and shows it empty.</summary>
     public GrowingFill(SceneObject visual, float heightMultiplier = 1)
     {
-        Visual = visual;
+        this.visual = visual;
         renderer = visual.Get<MeshRenderer>();
         fullScale = visual.LocalScale.WithY(visual.LocalScale.Y * heightMultiplier);
         fullPosition = visual.LocalPosition;
         meshBottom = renderer?.Mesh.Bounds.Min.Y ?? 0;
         Show(0);
     }
-
-    public SceneObject Visual { get; }
 
     /// <summary>The same, with a warning in its user's name if the model has no mesh to measure.</summary>
     public static GrowingFill Measure(Component user, SceneObject visual, float heightMultiplier = 1)
@@ -35,8 +34,8 @@ public sealed class GrowingFill
     public void Show(float fraction)
     {
         fraction = Maths.Clamp01(fraction);
-        Visual.LocalScale = fullScale.WithY(fullScale.Y * fraction);
-        Visual.LocalPosition = fullPosition + Vector3.UnitY * meshBottom * fullScale.Y * (1 - fraction);
+        visual.LocalScale = fullScale.WithY(fullScale.Y * fraction);
+        visual.LocalPosition = fullPosition + Vector3.UnitY * meshBottom * fullScale.Y * (1 - fraction);
 
         // Without any height it would flicker against whatever it lies on.
         renderer?.IsEnabled = fraction > 0;
