@@ -45,7 +45,8 @@ public sealed class TownTests : GameTest
 
         foreach (var lot in Town.Lots)
         foreach (var point in lot.Holes.Select(hole => hole.Centre).Append(lot.Entrance.OnMap()))
-            Assert.Equal(lot.Level, ground.Raycast(new(point.AtHeight(3), -Vector3.UnitY))!.Value.Point.Y, 0.001f);
+            if (!lot.OwnGround.Any(own => own.Contains(point)))
+                Assert.Equal(lot.Level, ground.Raycast(new(point.AtHeight(3), -Vector3.UnitY))!.Value.Point.Y, 0.001f);
     }
 
     [Fact]

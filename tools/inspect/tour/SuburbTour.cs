@@ -1,5 +1,6 @@
 using Tarrowind.Construction;
 using Tarrowind.Content;
+using Tarrowind.Missions;
 using Tarrowind.Residential;
 
 namespace Tarrowind.Inspect;
@@ -13,6 +14,13 @@ sealed class SuburbTour : ITour
     {
         studio.Game.Open(GameScenes.Game);
         ResidentialProgress[] houses = [.. Scene.All<ResidentialProgress>()];
+        var cards = Scene.First<ContractsMenuUI>()!.missionEntries;
+        foreach (var (index, house) in houses.Index())
+            studio.Save(
+                $"six-houses-card-{index + 1}",
+                cards.First(card => card.contractBehaviour == house.missionContract).thumbnail!.Texture
+            );
+
         houses[0].playerEconomy!.AddCash(200_000, "an advance");
         foreach (var house in houses)
             house.missionContract!.Accept();

@@ -22,15 +22,15 @@ public sealed class TwoStoreyHouse2Play()
 {
     protected override Vector2 ExcavatorParking => FromTheGate(sideways: 13, towardsGate: 16);
     protected override Vector2 MixerTurning => Street;
-    protected override Vector2 MixerParking => FromTheGate(sideways: -7, towardsGate: 14);
+    protected override Vector2 MixerParking => FromTheGate(sideways: 0, towardsGate: 13.5f);
 }
 
 public sealed class SuburbanHousePlay()
     : StagedBuildingPlay<SuburbanHouseMissionContract>("suburban-1", Sites.SuburbanHouse.Lot)
 {
-    protected override Vector2 ExcavatorParking => FromTheGate(sideways: 19, towardsGate: 14);
+    protected override Vector2 ExcavatorParking => FromTheGate(sideways: 17, towardsGate: 17);
     protected override Vector2 MixerTurning => Street;
-    protected override Vector2 MixerParking => FromTheGate(sideways: 10, towardsGate: 13);
+    protected override Vector2 MixerParking => FromTheGate(sideways: 12, towardsGate: 11);
 }
 
 public sealed class SuburbanHouse2Play()
@@ -50,7 +50,8 @@ public sealed class SuburbanHouse3Play()
 public sealed class SuburbanHouse4Play()
     : StagedBuildingPlay<SuburbanHouse4MissionContract>("suburban-4", Sites.SuburbanHouse4.Lot)
 {
+    protected override Vector2 DigSpot => FromTheGate(sideways: 0, towardsGate: 3.5f);
     protected override Vector2 ExcavatorParking => FromTheGate(sideways: -17.5f, towardsGate: 8);
     protected override Vector2 MixerTurning => Street;
-    protected override Vector2 MixerParking => FromTheGate(sideways: 16, towardsGate: 8);
+    protected override Vector2 MixerParking => FromTheGate(sideways: 12, towardsGate: 19.5f);
 }

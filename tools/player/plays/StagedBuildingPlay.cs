@@ -11,6 +11,8 @@ public abstract class StagedBuildingPlay<TContract>(string name, Lot lot) : Cont
 {
     public override string[] Needs => [VehicleNames.Excavator, VehicleNames.ConcreteMixerTruck];
 
+    protected virtual Vector2 DigSpot => lot.Holes[0].Grown(-1.5f).MiddleOf(lot.GateSide);
+
     /// <summary>Where the excavator is left, clear of this site and of its neighbours.</summary>
     protected virtual Vector2 ExcavatorParking => FromTheGate(sideways: 14, towardsGate: 15);
 
@@ -45,10 +47,8 @@ public abstract class StagedBuildingPlay<TContract>(string name, Lot lot) : Cont
 
     void Excavate()
     {
-        var pit = Progress.DigArea!.Value;
-        var nearEdge = pit.OnMap.Grown(-1.5f).MiddleOf(lot.GateSide);
         var excavator = Machine(VehicleNames.Excavator);
-        excavator.BringBucketOver(nearEdge.AtHeight(pit.Center.Y));
+        excavator.BringBucketOver(DigSpot.AtHeight(lot.Level));
         excavator.Dig(times: Progress.DigsRequired / 2);
         Stage("digging");
         excavator.DigUntil(() => Progress.DigsRequirementMet);

@@ -155,8 +155,10 @@ public sealed class BuildingWorks
 
     static void Deck(MeshBuilder m, Shell storey)
     {
-        using (m.At(storey.Foot, storey.Yaw))
-            m.Block(new(0, -0.1f, 0), storey.Grown(-WallThickness / 2).Size.WithY(0.2f), Palette.Timber.Shade(0.9f));
+        var size = storey.Grown(-WallThickness / 2).Size;
+        using var placement = m.At(storey.Foot, storey.Yaw);
+        m.Block(new(0, -0.1f, 0), size.WithY(0.16f), Palette.Timber.Shade(0.8f));
+        m.Slabs(Rect.Around(Vector2.Zero, size.OnMap()), Palette.Timber.Shade(0.9f), slab: 1.8f, layer: 3);
     }
 
     /// <summary>Each wall stops short of one corner, so that the four interlock without overlapping.</summary>

@@ -42,7 +42,7 @@ public sealed class SuburbanHouse2Site()
         m.Facade(Garage.Front, Colours, "GG");
         m.Downpipes(House.Back);
         m.Chimney(House.Top + new Vector3(-3.5f, 1.8f, -0.6f), 1.7f);
-        using (m.OnSlope(House, rise: 2.6f))
+        using (m.OnSlope(House.Slice(0.25f, House.Height), rise: 2.4f))
             m.SolarPanels(x: -1.8f, count: 4);
         Verandah(m, shaded);
     }

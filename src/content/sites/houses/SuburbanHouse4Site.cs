@@ -50,7 +50,9 @@ public sealed class SuburbanHouse4Site()
 
         using (m.At(Tower.Top + Vector3.UnitY * FlatRoofs.Deck))
         {
-            m.SolarArray(new(0, 0, 1.4f), panels: 6, rows: 2);
+            foreach (float z in (float[])[0, 2.6f])
+                using (m.At(new(0, 0.22f, z), Turn.Look(new(0, 1, -0.15f))))
+                    m.SolarPanels(x: 0, count: 6);
             m.Skylight(new(0, 0, -2.8f), new(3.4f, 1.3f));
         }
         RoofTerrace(m);

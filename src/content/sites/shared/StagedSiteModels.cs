@@ -62,7 +62,7 @@ public static class StagedSiteModels
         new(
             (m, equipment) =>
             {
-                equipment.SolidBox(pit.Between(0, main.Height));
+                equipment.SolidBox(pit.Grown(storedOnSlab ? -0.6f : 0).Between(0, main.Height));
                 Scaffold(m, main.Back, Lifts(main));
                 Scaffold(m, main.Front.Stretch(-0.3f * main.Width, 0.4f * main.Width), Lifts(main));
 

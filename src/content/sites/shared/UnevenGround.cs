@@ -14,10 +14,13 @@ public sealed class UnevenGround
     /// <summary>Multiples of the half metre at which tape and pit sample the ground, so that they miss no crease.</summary>
     static readonly Vector2 Cell = new(2, 1.5f);
 
+    /// <summary>In degrees a metre. They cross at odd angles, so that their sum shows no pattern.</summary>
+    static readonly Vector2[] Waves = [new(41, 17), new(-19, 44), new(23, -26), new(9, 19)];
+
     readonly Lot lot;
     readonly Rect area;
     readonly Rect plot;
-    readonly Vector3 phases;
+    readonly float[] phases;
     readonly Mesh cover;
     readonly Mesh surround;
     readonly Mesh whole;
@@ -29,7 +32,7 @@ public sealed class UnevenGround
             .Grown(LevelGround.Overlap);
         plot = Rect.Around(Vector2.Zero, lot.Holes[0].Size);
         var chance = new Chance((int)(lot.Centre.X - lot.Centre.Z));
-        phases = new(chance.Range(0, 360), chance.Range(0, 360), chance.Range(0, 360));
+        phases = Array.ConvertAll(Waves, _ => chance.Range(0, 360));
 
         cover = Facets(cell => plot.Contains(cell.Centre));
         surround = Facets(cell => !plot.Contains(cell.Centre));
@@ -53,11 +56,7 @@ public sealed class UnevenGround
 
     public float HeightAt(Vector2 point)
     {
-        float swell = MathF.Tanh(
-            1.2f * Maths.Sin(45 * point.X + phases.X)
-                + 1.2f * Maths.Sin(52 * point.Y + phases.Y)
-                + 0.8f * Maths.Sin(21 * (point.X + point.Y) + phases.Z)
-        );
+        float swell = MathF.Tanh(Waves.Select((wave, i) => Maths.Sin(Vector2.Dot(wave, point) + phases[i])).Sum());
         float hump = MathF.Max(0, swell) * 0.13f * Math.Clamp(-plot.DepthOf(point), 0, 2.5f);
         float height = Maths.Lerp(Deepest, HighestOnPlot, (swell + 1) / 2) + hump;
         return height * Maths.SmoothStep(area.DepthOf(point) / LevellingOut);
