@@ -22,7 +22,7 @@ public sealed class EthernetPlay()
         Show("digging");
         excavator.DigUntil(() => Repair.CanBeginPipeReplacement);
         excavator.StowArm();
-        excavator.DriveTo(lot.At(13, -8).OnMap());
+        excavator.DriveTo(lot.At(11.5f, -7).OnMap());
         Release(excavator);
         Show("trench-open");
 

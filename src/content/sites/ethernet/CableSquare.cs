@@ -39,8 +39,9 @@ public static class CableSquare
 
         Stand(Cabinet, 0, 6.2f, yaw: 180);
         Stand(ParkFeatures.Fountain, -15.4f, 6.6f);
-        Stand(MarketStalls.All[0], 18.5f, 8.5f, yaw: -90);
-        Stand(MarketStalls.All[1], 18.5f, 4, yaw: -90);
+        for (int stall = 0; stall < 3; stall++)
+            Stand(MarketStalls.All[stall], 18.5f, 9.5f - 4.3f * stall, yaw: -90);
+        Stand(MarketStalls.All[^1], -18.2f, -2.4f, yaw: 90);
         foreach (var (index, at) in ((Vector2[])[new(13, 9.5f), new(14.2f, 5.6f), new(12.6f, 2.2f)]).Index())
             Stand(GardenFurniture.CafeTables[index % GardenFurniture.CafeTables.Length], at.X, at.Y, yaw: 40 * index);
 
@@ -49,14 +50,17 @@ public static class CableSquare
             TreeInBed(Trees.Lime, side * 19, 14.3f);
             TreeInBed(Trees.Cherry, side * 7.7f, 14.3f);
             TreeInBed(Trees.Cherry, side * 19.4f, -14.3f);
+            TreeInBed(Trees.Lime, side * 18, -7.7f);
             Stand(StreetFurniture.Bench, side * 13.3f, 14.6f, yaw: 180);
             Stand(StreetFurniture.Bin, side * 15.2f, 14.8f);
             Stand(StreetFurniture.Lantern, side * 3.3f, 14.6f);
-            Stand(StreetFurniture.Lantern, side * 20.9f, -2);
-            Stand(StreetFurniture.Bench, side * 20.7f, -7, yaw: -90 * side);
+            Stand(StreetFurniture.Lantern, side * 20.9f, -5);
+            Stand(StreetFurniture.Bench, side * 20.7f, -10.5f, yaw: -90 * side);
             Stand(ParkFeatures.RoundBeds[(side + 1) / 2], side * 14.3f, -14.6f);
         }
         scenery.Live(Figures.Townsperson(3), On(16.2f, 7.6f), yaw: 80);
+        scenery.Live(Figures.Townsperson(12), On(16.3f, 0.6f), yaw: 100);
+        scenery.Live(Figures.Townsperson(17), On(-16, -1.8f), yaw: 265);
         scenery.Live(Figures.Townsperson(8), On(-11.2f, 11.4f), yaw: 220);
 
         Vector3 On(float east, float north) => lot.At(east, north) + Vector3.UnitY * Flagstones.Top;

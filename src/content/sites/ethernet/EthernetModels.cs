@@ -15,10 +15,7 @@ public static class EthernetModels
     public static readonly ServiceTrench Trench = new(Width: 2 * Stone, BayLength: Stone, BayCount: 4, Depth: 1.6f);
 
     /// <summary>Grey along the cable's route, and warm to either side within bands of brick.</summary>
-    public static readonly Flagstones Paving = new(Stone, at => MathF.Abs(at.X) < Stone ? Palette.Paving
-        : (int)(MathF.Abs(at.X) / Stone) is 4 or 9 || (int)(MathF.Abs(at.Y) / Stone) is 7
-            ? Brick.MixedWith(Sandstone, 0.5f)
-        : Sandstone.MixedWith(Palette.Paving, 0.45f));
+    public static readonly Flagstones Paving = new(Stone, PaintOfStone);
 
     public static readonly Prop Rubble = Flagstones.Rubble(size: 1);
 
@@ -28,44 +25,11 @@ public static class EthernetModels
             .. from bay in Trench.Bays
             from side in (Compass[])[Compass.West, Compass.East]
             let stone = bay.Strip(side, Stone)
-            select (
-                stone.Centre,
-                MeshBuilder.Build(m =>
-                {
-                    using (m.At(-stone.Centre.AtHeight(0)))
-                        Paving.LayCracked(m, stone);
-                })
-            ),
+            select (stone.Centre, Flagstones.Piece(stone, m => Paving.LayCracked(m, stone))),
         ];
 
-    public static Mesh[] OldDucts =>
-        field ??= Trench.ForEachBay(
-            (m, bay) =>
-            {
-                foreach (var (index, sheath) in Sheaths.Index())
-                    using (m.At(DuctAt(index)))
-                        OldDuct(m, sheath, isSnapped: bay == BrokenBay, new Chance(10 * bay + index));
-            }
-        );
-
-    public static Mesh[] NewDucts =>
-        field ??= Trench.ForEachBay(
-            (m, _) =>
-            {
-                m.Block(Vector3.Zero, new(Sheaths.Length * DuctPitch + 0.2f, 0.22f, 0.14f), Charcoal);
-                foreach (var (index, sheath) in Sheaths.Index())
-                    m.Lathe(
-                        DuctAt(index) - Vector3.UnitZ * Stone / 2,
-                        Vector3.UnitZ,
-                        8,
-                        new(0, DuctRadius, White),
-                        new(0, DuctRadius + 0.04f, White),
-                        new(0.22f, DuctRadius + 0.04f, White),
-                        new(0.22f, DuctRadius, White),
-                        new(Stone, DuctRadius, sheath)
-                    );
-            }
-        );
+    public static Mesh[] OldDucts => field ??= Trench.ForEachBay(OldLength);
+    public static Mesh[] NewDucts => field ??= Trench.ForEachBay((m, _) => NewLength(m));
 
     /// <summary>The earth over the ducts, whose top lies about height 0.</summary>
     public static readonly Prop Earth = new("Earth", m =>
@@ -136,7 +100,39 @@ public static class EthernetModels
         m.Face(Charcoal, new(0.6f, 0, 1.22f), new(0, 1.8f, 1.22f), new(-0.6f, 0, 1.22f));
     });
 
+    static Paint PaintOfStone(Vector2 middle) =>
+        ((int)MathF.Abs(middle.X / Stone), (int)MathF.Abs(middle.Y / Stone)) switch
+        {
+            (0, _) => Palette.Paving,
+            (4 or 9, _) or (_, 7) => Brick.MixedWith(Sandstone, 0.5f),
+            _ => Sandstone.MixedWith(Palette.Paving, 0.45f),
+        };
+
     static Vector3 DuctAt(int index) => new((index - (Sheaths.Length - 1) / 2f) * DuctPitch, DuctRadius + 0.08f, 0);
+
+    static void OldLength(MeshBuilder m, int bay)
+    {
+        foreach (var (index, sheath) in Sheaths.Index())
+            using (m.At(DuctAt(index)))
+                OldDuct(m, sheath, isSnapped: bay == BrokenBay, new Chance(10 * bay + index));
+    }
+
+    static void NewLength(MeshBuilder m)
+    {
+        m.Block(Vector3.Zero, new(Sheaths.Length * DuctPitch + 0.2f, 0.22f, 0.14f), Charcoal);
+        foreach (var (index, sheath) in Sheaths.Index())
+            m.Lathe(
+                DuctAt(index) - Vector3.UnitZ * Stone / 2,
+                Vector3.UnitZ,
+                8,
+                new(0, 0, Charcoal),
+                new(0, DuctRadius - 0.04f, Charcoal),
+                new(0, DuctRadius + 0.04f, White),
+                new(0.22f, DuctRadius + 0.04f, White),
+                new(0.22f, DuctRadius, White),
+                new(Stone, DuctRadius, sheath)
+            );
+    }
 
     /// <summary>A length of old, grey duct. Where it has snapped, the torn cable curls out of both halves.</summary>
     static void OldDuct(MeshBuilder m, Paint cable, bool isSnapped, Chance chance)

@@ -62,7 +62,7 @@ public sealed class EthernetSite : Site
         services.ListContract(
             new(Lot.Name, contract, square)
             {
-                Description = "Mend the cable under the square. Needs an excavator and a mixer truck.",
+                Description = "Mend a buried cable. Bring an excavator and a concrete mixer truck.",
                 Picture = Picture,
             }
         );

@@ -52,7 +52,7 @@ public sealed class SuburbsPipelineSite : Site
         services.ListContract(
             new(Lot.Name, contract, park)
             {
-                Description = "Needs an excavator, and a flatbed with pipes and cement (orange map dot).",
+                Description = "Bring an excavator, and a flatbed of pipes and cement (shop: orange map dot).",
                 Picture = Picture,
             }
         );
@@ -69,7 +69,7 @@ public sealed class SuburbsPipelineSite : Site
 
     /// <summary>It goes with each tile when that is broken, and does not come back with it.</summary>
     static IEnumerable<SceneObject> AddDamage(SceneObject walk) =>
-        walk.Children.Zip(Damage, (tile, damage) => tile.Part("Damage", damage, -tile.LocalPosition));
+        walk.Children.Zip(Damage, (tile, damage) => tile.Part("Damage", damage));
 
     static SceneObject AddMendedWalk(SceneObject gap)
     {

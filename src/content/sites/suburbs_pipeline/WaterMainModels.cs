@@ -6,8 +6,8 @@ namespace Tarrowind.Content;
 public static class WaterMainModels
 {
     public const int BurstBay = 3;
-    public const float Radius = 0.42f;
 
+    const float Radius = 0.42f;
     const float Bay = 4.4f;
     const float Half = Bay / 2;
 
@@ -21,81 +21,16 @@ public static class WaterMainModels
         MathF.Abs(at.X) > Bay / 4 ? Brick.MixedWith(Sandstone, 0.55f) : Palette.Paving.Shade(1.04f)
     );
 
-    /// <summary>The walk over each bay, about that bay's middle.</summary>
-    public static Mesh[] Covers => field ??= Array.ConvertAll(Trench.Bays, bay => MeshBuilder.Build(m =>
-            {
-                using var placement = m.At(-bay.Centre.AtHeight(0));
-                Paving.LayCover(m, bay);
-                if (bay == Trench.Bay(BurstBay))
-                    Flagstones.Manhole(m, bay.Centre);
-            }));
-
     public static readonly Prop Rubble = Flagstones.Rubble(size: 1.5f);
 
-    /// <summary>Lifted stones and standing water on each bay of the walk, clear of the ring in its middle.</summary>
-    public static Mesh[] Damage =>
-        field ??= Trench.ForEachBay(
-            (m, bay) =>
-            {
-                var chance = new Chance(seed: 30 + bay);
-                var middle = Trench.Bay(bay).Centre;
-                int side = bay % 2 * 2 - 1;
-                using var onTheWalk = m.At(Vector3.UnitY * Trench.Depth - middle.AtHeight(0));
-                foreach (
-                    var stone in (Vector2[])[new(1.6f, 0.5f), new(0.5f, -1.6f), new(1.6f, -1.6f), new(-1.6f, 1.6f)]
-                )
-                    if (chance.Happens(0.8f))
-                        Paving.Heave(m, middle + side * stone);
-                var puddle = (middle - side * new Vector2(1.35f, 0.7f)).AtHeight(Flagstones.Top + 0.02f);
-                Pool(m, puddle, new(0.75f, 1.3f), Water.MixedWith(Palette.Paving, 0.3f), chance);
-            }
-        );
+    /// <summary>The walk over each bay, about that bay's middle.</summary>
+    public static Mesh[] Covers => field ??= OverEachBay(Cover);
 
-    public static Mesh[] OldMain =>
-        field ??= Trench.ForEachBay(
-            (m, bay) =>
-            {
-                var chance = new Chance(bay);
-                Pool(
-                    m,
-                    new(chance.Range(-0.3f, 0.3f), 0.04f, 0),
-                    new Vector2(1.7f, 2) * (bay == BurstBay ? 1 : 0.7f),
-                    Puddle,
-                    chance
-                );
-                Sleepers(m, DarkTimber);
-                foreach (int end in (int[])[-1, 1])
-                {
-                    var iron = Rust.MixedWith(Charcoal, chance.Range(0.1f, 0.55f));
-                    var joint = Axis + Vector3.UnitZ * Half * end;
-                    var middle = bay == BurstBay ? Axis + new Vector3(0.1f * end, 0.06f, 0.22f * end) : Axis;
-                    m.Cylinder(joint, middle, Radius, iron, sides: 10);
-                    m.Cylinder(joint, Vector3.Lerp(joint, middle, 0.06f), Radius + 0.12f, Iron, sides: 10);
-                }
-            }
-        );
+    /// <summary>Lifted stones and standing water on each cover, clear of the ring in its middle.</summary>
+    public static Mesh[] Damage => field ??= OverEachBay(Flooding);
 
-    public static Mesh[] NewMain =>
-        field ??= Trench.ForEachBay(
-            (m, bay) =>
-            {
-                Sleepers(m, Concrete);
-                m.Lathe(
-                    Axis - Vector3.UnitZ * Half,
-                    Vector3.UnitZ,
-                    10,
-                    new(0, 0, Charcoal),
-                    new(0, Radius - 0.06f, Charcoal),
-                    new(0, Radius + 0.07f, White),
-                    new(0.35f, Radius + 0.07f, White),
-                    new(0.42f, Radius, White),
-                    new(Bay, Radius, Blue),
-                    new(Bay, 0, Charcoal)
-                );
-                if (bay == BurstBay)
-                    Valve(m);
-            }
-        );
+    public static Mesh[] OldMain => field ??= Trench.ForEachBay(RustedLength);
+    public static Mesh[] NewMain => field ??= Trench.ForEachBay(NewLength);
 
     public static readonly Prop Bedding = new("Bedding", m =>
         m.Add(Trench.Fill(Concrete.Shade(0.88f) with { Grain = 1 }))
@@ -115,6 +50,63 @@ public static class WaterMainModels
             alphaOverLife = new((0, 0.95f), (0.7f, 0.75f), (1, 0)),
             shape = new ConeEmitter(Angle: 11, Radius: 0.12f) { Offset = Axis, Rotation = Turn.X(-90) },
         };
+
+    static Mesh[] OverEachBay(Action<MeshBuilder, int> parts) =>
+        [.. Trench.Bays.Select((bay, index) => Flagstones.Piece(bay, m => parts(m, index)))];
+
+    static void Cover(MeshBuilder m, int bay)
+    {
+        Paving.LayCover(m, Trench.Bay(bay));
+        if (bay == BurstBay)
+            Flagstones.Manhole(m, Trench.Bay(bay).Centre);
+    }
+
+    static void Flooding(MeshBuilder m, int bay)
+    {
+        var chance = new Chance(seed: 30 + bay);
+        var middle = Trench.Bay(bay).Centre;
+        int side = bay % 2 * 2 - 1;
+        Vector2[] stones = [new(1.6f, 0.5f), new(0.5f, -1.6f), new(1.6f, -1.6f), new(-1.6f, 1.6f)];
+        foreach (var stone in stones.Where(_ => chance.Happens(0.8f)))
+            Paving.Heave(m, middle + side * stone);
+
+        var puddle = (middle - side * new Vector2(1.35f, 0.7f)).AtHeight(Flagstones.Top + 0.02f);
+        Pool(m, puddle, new(0.75f, 1.3f), Water.MixedWith(Palette.Paving, 0.3f), chance);
+    }
+
+    static void RustedLength(MeshBuilder m, int bay)
+    {
+        var chance = new Chance(bay);
+        bool isBurst = bay == BurstBay;
+        Pool(m, Vector3.UnitY * 0.04f, isBurst ? new(1.7f, 2) : new(1.2f, 1.4f), Puddle, chance);
+        Sleepers(m, DarkTimber);
+        foreach (int end in (int[])[-1, 1])
+        {
+            var joint = Axis + Vector3.UnitZ * Half * end;
+            var middle = isBurst ? Axis + new Vector3(0.1f * end, 0.06f, 0.22f * end) : Axis;
+            m.Cylinder(joint, middle, Radius, Rust.MixedWith(Charcoal, chance.Range(0.1f, 0.55f)), sides: 10);
+            m.Cylinder(joint, Vector3.Lerp(joint, middle, 0.06f), Radius + 0.12f, Iron, sides: 10);
+        }
+    }
+
+    static void NewLength(MeshBuilder m, int bay)
+    {
+        Sleepers(m, Concrete);
+        m.Lathe(
+            Axis - Vector3.UnitZ * Half,
+            Vector3.UnitZ,
+            10,
+            new(0, 0, Charcoal),
+            new(0, Radius - 0.06f, Charcoal),
+            new(0, Radius + 0.07f, White),
+            new(0.35f, Radius + 0.07f, White),
+            new(0.42f, Radius, White),
+            new(Bay, Radius, Blue),
+            new(Bay, 0, Charcoal)
+        );
+        if (bay == BurstBay)
+            Valve(m);
+    }
 
     static void Sleepers(MeshBuilder m, Paint paint)
     {

@@ -26,6 +26,14 @@ public sealed record Flagstones(float Size, Func<Vector2, Paint> PaintAt)
             }
         });
 
+    /// <summary>A mesh of what is laid over an area, with its pivot in the middle of that area.</summary>
+    public static Mesh Piece(Rect area, Action<MeshBuilder> laying) =>
+        MeshBuilder.Build(m =>
+        {
+            using (m.At(-area.Centre.AtHeight(0)))
+                laying(m);
+        });
+
     public void Lay(MeshBuilder m, Rect area)
     {
         m.Land(area, Mortar, Surfaces.Layer);
@@ -106,8 +114,9 @@ public sealed record Flagstones(float Size, Func<Vector2, Paint> PaintAt)
             without: without
         );
 
+    /// <summary>The product keeps the seeds from rising evenly along a row, which would show as stripes.</summary>
     Chance ChanceAt(Vector2 point) =>
-        new(Maths.FloorToInt(point.X / Size) * 7919 + Maths.FloorToInt(point.Y / Size) * 104729);
+        new((Maths.FloorToInt(point.X / Size) * 7919 + 31) * (Maths.FloorToInt(point.Y / Size) * 613 + 17));
 
     Paint Weathered(Vector2 point) => PaintAt(point).Shade(ChanceAt(point).Range(0.94f, 1.04f));
 }
