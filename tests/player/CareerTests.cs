@@ -47,6 +47,22 @@ public class CareerTests : GameTest
         Assert.Equal([30000], career.UnexplainedIncome);
     }
 
+    [Fact]
+    public void MoneyThatGoesOutForNoKnownReasonFailsTheCareer()
+    {
+        var career = new Career(Game, [new IdlePlay()]);
+        career.StageReached += _ => Scene.First<PlayerEconomy>()!.TrySpend(500, "a stranger's bill");
+
+        career.Play();
+
+        Assert.Equal(
+            ["the final cash came to 129500, not 130000", "the account spent 500 (a stranger's bill)"],
+            career.AccountFaults
+        );
+        Assert.Equal(20000, career.Ledger!.ContractFees);
+        Assert.Equal(150000 - 20000, career.Ledger.Balance);
+    }
+
     void AssertEarns(IEnumerable<ContractPlay> plays)
     {
         var career = new Career(Game, plays);

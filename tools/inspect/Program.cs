@@ -25,8 +25,9 @@ static int Usage()
     Console.Error.WriteLine(
         """
         ./inspect tour DIR [NAME]   write pictures of the game, or only those whose name starts with NAME
-        ./inspect career [NAME...] [--rate N]
-                                    play every contract in one game, or those named, at N steps a second
+        ./inspect career [NAME...] [--rate N] [--window]
+                                    play every contract in one game, or those named, at N steps a second,
+                                    drawing every step in a window with --window
         ./inspect monkey SEED MINUTES
                                     feed the game random input for so much game time, and fail if anything breaks
         ./inspect trips             go between the menu and the game fifty times, and fail if memory is left behind

@@ -1,3 +1,4 @@
+using Haldimere;
 using Tarrowind.Player;
 
 namespace Tarrowind.Inspect;
@@ -6,16 +7,33 @@ namespace Tarrowind.Inspect;
 static class CareerCommand
 {
     /// <summary>The exit code, or null for options that make no sense.</summary>
-    public static int? Run(string[] options) =>
-        options switch
+    public static int? Run(string[] options)
+    {
+        var names = new List<string>();
+        int stepsPerSecond = 30;
+        bool drawing = false;
+        for (int i = 0; i < options.Length; i++)
         {
-            [.. var names, "--rate", var rate] => int.TryParse(rate, out int steps) && steps >= 1 / Clock.LongestStep
-                ? Run(names, steps)
-                : null,
-            _ => Run(options, stepsPerSecond: 30),
-        };
+            switch (options[i])
+            {
+                case "--rate" when i + 1 < options.Length:
+                    if (!int.TryParse(options[++i], out stepsPerSecond) || stepsPerSecond < 1 / Clock.LongestStep)
+                        return null;
+                    break;
+                case "--window":
+                    drawing = true;
+                    break;
+                case var name when !name.StartsWith("--"):
+                    names.Add(name);
+                    break;
+                default:
+                    return null;
+            }
+        }
+        return Run([.. names], stepsPerSecond, drawing);
+    }
 
-    static int Run(string[] names, int stepsPerSecond)
+    static int Run(string[] names, int stepsPerSecond, bool drawing)
     {
         var plays = ContractPlay.All();
         if (names.Except(plays.Select(play => play.Name)).FirstOrDefault() is { } unknown)
@@ -26,7 +44,10 @@ static class CareerCommand
             return 2;
         }
 
+        using var window = drawing ? new GameWindow(new(1280, 720)) : null;
         using var game = new GameRun(stepsPerSecond);
+        if (window is not null)
+            game.Stepped += window.ShowFrame;
         var career = new Career(game, plays.Where(play => names.Length == 0 || names.Contains(play.Name)));
         career.JobEnded += Console.WriteLine;
         career.Play();
@@ -37,7 +58,10 @@ static class CareerCommand
             Console.Error.WriteLine($"error: {error}");
         foreach (float amount in career.UnexplainedIncome)
             Console.Error.WriteLine($"error: {amount:F0} came in that was no contract's one reward");
+        foreach (string fault in career.AccountFaults)
+            Console.Error.WriteLine($"error: {fault}");
 
+        Console.WriteLine($"cash: {career.Ledger}");
         Console.WriteLine($"{career.Jobs.Count(job => job.IsPaid)} of {career.Jobs.Count} contracts paid");
         return career.Succeeded ? 0 : 1;
     }

@@ -15,6 +15,7 @@ public sealed class Career
     const float ComfortableCash = 120_000;
 
     readonly List<float> unclaimedIncome = [];
+    readonly List<string> accountFaults = [];
     float cash;
 
     public Career(GameRun game, IEnumerable<ContractPlay> plays)
@@ -30,9 +31,16 @@ public sealed class Career
     /// <summary>Money that came in and was no contract's reward, as when one pays twice.</summary>
     public IReadOnlyList<float> UnexplainedIncome => unclaimedIncome;
 
-    /// <summary>Every contract was paid, and once, and no error was logged.</summary>
+    /// <summary>The company's account through the career, once it is played.</summary>
+    public Ledger? Ledger { get; private set; }
+
+    /// <summary>Where the account differs from the contracts' terms and the shop's prices.</summary>
+    public IReadOnlyList<string> AccountFaults => accountFaults;
+
+    /// <summary>Every contract was paid, and once, the account adds up, and no error was logged.</summary>
     public bool Succeeded =>
-        Jobs.TrueForAll(job => job.IsPaid) && unclaimedIncome.Count + Player.Game.Errors.Count == 0;
+        Jobs.TrueForAll(job => job.IsPaid)
+        && unclaimedIncome.Count + accountFaults.Count + Player.Game.Errors.Count == 0;
 
     internal Garage Garage { get; }
 
@@ -46,6 +54,7 @@ public sealed class Career
         var economy = Scene.First<PlayerEconomy>()!;
         cash = economy.CurrentCash;
         economy.OnCashChanged += Book;
+        using var ledger = Ledger = new(cash);
         Player.Game.Stepped += WatchSites;
 
         // The most profitable first, so that the small jobs' machines are bought out of earnings.
@@ -62,6 +71,7 @@ public sealed class Career
                 order.First(job => !job.IsOver).End($"cannot be afforded with {cash:F0}");
         }
         Player.Game.Stepped -= WatchSites;
+        Audit(economy.CurrentCash);
     }
 
     internal void Announce(Stage stage) => StageReached?.Invoke(stage);
@@ -72,6 +82,24 @@ public sealed class Career
     {
         Garage.ReleaseAllOf(job.Play);
         JobEnded?.Invoke(job);
+    }
+
+    /// <summary>Holds the account against what the player was told: the contracts' terms and the shop's prices.</summary>
+    void Audit(float finalCash)
+    {
+        var ledger = Ledger!;
+        var taken = Jobs.Where(job => job.Play.Terms.IsAccepted);
+        Compare("rewards", ledger.Rewards, Jobs.Where(job => job.IsPaid).Sum(job => job.Play.Terms.MissionReward));
+        Compare("contract fees", ledger.ContractFees, taken.Sum(job => job.Play.Terms.ContractCost));
+        Compare("machines", ledger.Machines, Garage.PriceOfAll());
+        Compare("the final cash", finalCash, ledger.Balance);
+        accountFaults.AddRange(ledger.Unexplained.Select(entry => $"the account {entry}"));
+
+        void Compare(string what, float booked, float expected)
+        {
+            if (MathF.Abs(booked - expected) >= 0.5f)
+                accountFaults.Add($"{what} came to {booked:F0}, not {expected:F0}");
+        }
     }
 
     static bool IsUnderWay(Job job) => job.HasBegun && !job.IsOver;

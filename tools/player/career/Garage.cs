@@ -7,11 +7,15 @@ sealed class Garage(ScriptedPlayer player)
 {
     readonly List<Berth> berths = [];
 
+    /// <summary>What every machine that it holds cost in the shop.</summary>
+    public float PriceOfAll() => berths.Sum(berth => PriceOf(berth.VehicleName));
+
     /// <summary>What it would cost to buy those of a play's machines that are not standing free.</summary>
     public float CostOfMachinesFor(ContractPlay play) =>
-        play
-            .Needs.Where(name => FreeBerth(name, play) is null)
-            .Sum(name => Scene.First<VehicleShopUI>()!.entries.First(entry => entry.vehicleName == name).price);
+        play.Needs.Where(name => FreeBerth(name, play) is null).Sum(PriceOf);
+
+    static float PriceOf(string vehicleName) =>
+        Scene.First<VehicleShopUI>()!.entries.First(entry => entry.vehicleName == vehicleName).price;
 
     /// <summary>Whether a play would have to buy a machine of which the company already has one, busy elsewhere.</summary>
     public bool WouldBuyASecondFor(ContractPlay play) =>
