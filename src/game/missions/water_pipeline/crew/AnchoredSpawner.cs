@@ -18,8 +18,11 @@ public abstract class AnchoredSpawner<TPoint>(string kind, string counted) : Com
 
     public IReadOnlyList<SceneObject> SpawnedInstances => spawnedInstances;
 
-    /// <summary>One has just been put in its place. The row is named as the log should name it.</summary>
-    protected virtual void Spawned(SceneObject instance, TPoint point, string row) { }
+    /// <summary>
+    /// One has just been put in its place. The row is named as the log should name it, and what is returned is added
+    /// to the line that records it.
+    /// </summary>
+    protected virtual string Spawned(SceneObject instance, TPoint point, string row) => "";
 
     protected override void FirstFrame()
     {
@@ -52,8 +55,8 @@ public abstract class AnchoredSpawner<TPoint>(string kind, string counted) : Com
         }
 
         anchor.Place(() => instance).LocalScale = anchor.LocalScale;
-        Spawned(instance, point, row);
+        string details = Spawned(instance, point, row);
         spawnedInstances.Add(instance);
-        this.Note($"{row} spawned at '{anchor.Name}', {instance.Position}.");
+        this.Note($"{row} spawned at '{anchor.Name}', {instance.Position}{details}.");
     }
 }

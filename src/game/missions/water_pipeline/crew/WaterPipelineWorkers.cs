@@ -11,7 +11,7 @@ public sealed class WaterPipelineWorkers()
 {
     public AnimationController? workerAnimatorController;
 
-    protected override void Spawned(SceneObject instance, WaterPipelineWorkerSpawnPoint point, string row)
+    protected override string Spawned(SceneObject instance, WaterPipelineWorkerSpawnPoint point, string row)
     {
         string? state = point.AnimationStateName;
         var animator = WorkerAnimation.Prepare(
@@ -21,11 +21,13 @@ public sealed class WaterPipelineWorkers()
             $"{this.ClassName}: workerAnimatorController is NULL on '{Owner.Name}' - '{instance.Name}' keeps its prefab's own controller."
         );
         if (animator is null)
-            return;
+            return "";
 
         if (string.IsNullOrEmpty(state))
             this.Warn($"{row} has no animationStateName set - not playing anything.");
         else
             animator.Play(state);
+        string controller = workerAnimatorController?.Name ?? "UNCHANGED (see warning above)";
+        return $", controller={controller}, state='{state}'";
     }
 }

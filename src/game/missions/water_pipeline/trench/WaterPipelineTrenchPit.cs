@@ -55,7 +55,10 @@ public sealed class WaterPipelineTrenchPit : Component
         if (groundDecalRenderer is null)
             WarnWithoutDecal();
         else
+        {
+            this.Note($"'{Owner.Name}' ground height {groundWorldY:F3}, from the top of groundDecalRenderer.");
             GroundFrame = AddEarth("GroundFrame", groundFrameColor);
+        }
         Follow(area, excavationDig.TrenchHalfExtents);
     }
 
