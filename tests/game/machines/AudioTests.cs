@@ -1,4 +1,5 @@
 using Tarrowind.Audio;
+using Tarrowind.Construction;
 
 namespace Tarrowind.Tests;
 
@@ -77,10 +78,44 @@ public sealed class AudioTests : YardTest
         Assert.Equal(2, Scene.First<AudioSource>()!.Time, tolerance: 0.05);
     }
 
+    [Fact]
+    public void APourThatWasHiddenWhenTheTruckWasMadeStillPlaysItsLoop()
+    {
+        var truck = new SceneObject("Mixer");
+        var body = truck.AddChild("Body");
+        var pour = body.Add(new Pour());
+        body.SetActive(false);
+        truck.Add(new VehicleAudio { pouringClip = Clip("pouring") });
+        Scene.Root.AddChild(truck);
+        Game.Step();
+
+        body.SetActive(true);
+        pour.Raise(started: true);
+        Game.Wait(1);
+        Assert.Equal("pouring", Playing);
+
+        pour.Raise(started: false);
+        Assert.Equal("", Playing);
+    }
+
     AudioClip Clip(string name)
     {
         var clip = new AudioClip(10, () => []);
         names[clip] = name;
         return clip;
+    }
+
+    sealed class Pour : Component, IPourSequenceSource
+    {
+        public event Action? OnPourStarted;
+        public event Action? OnSequenceComplete;
+
+        public bool IsPouring { get; private set; }
+
+        public void Raise(bool started)
+        {
+            IsPouring = started;
+            (started ? OnPourStarted : OnSequenceComplete)?.Invoke();
+        }
     }
 }

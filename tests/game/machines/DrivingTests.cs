@@ -51,7 +51,8 @@ public class DrivingTests : YardTest
         Game.StepSeconds = 1f / stepsPerSecond;
         var order = new MoveCommand { moveSpeed = speed };
         var truck = SelectedVehicle(order);
-        var target = new Vector3(6, 0, -11);
+        // Nine steps of 1.4 m leave 0.7 m, which one more step would overshoot by as much.
+        var target = new Vector3(1, 0, -13.26f);
 
         ClickOn(target);
         Game.Wait(0.5f);

@@ -56,4 +56,28 @@ public class JointTests : YardTest
         AssertNear(Vector3.Normalize(new(1, 1, 0)), loader.armTransform.Forward);
         Assert.False(loader.IsOperating);
     }
+
+    [Fact]
+    public void WheelsRollWithForwardTravelButNotWhenPlacedOrPushedSideways()
+    {
+        var machine = Scene.Root.AddChild("Machine");
+        var wheel = machine.AddChild("Wheel");
+        machine.Add(new WheeledExcavatorVisualRig { wheels = [wheel] });
+        Game.Step();
+
+        // A metre on wheels of 0.74 m turns them by 77.43 degrees; a jump of 4 m is a placement.
+        (Vector3 Move, float Degrees)[] steps =
+        [
+            (Vector3.UnitZ, 77.43f),
+            (4 * Vector3.UnitZ, 77.43f),
+            (Vector3.UnitX, 77.43f),
+            (-Vector3.UnitZ, 0),
+        ];
+        foreach (var (move, degrees) in steps)
+        {
+            machine.Position += move;
+            Game.Step();
+            Assert.True(Turn.Angle(wheel.LocalRotation, Turn.X(degrees)) < 0.1f, $"After {move}: not at {degrees}.");
+        }
+    }
 }

@@ -20,6 +20,20 @@ public class SelectionTests : YardTest
     }
 
     [Fact]
+    public void AClickPressedAndLetGoWithinOneFrameStillSelects()
+    {
+        var unit = Vehicle(new(5, 0, 5));
+        Input.Feed.MoveMouse(OnScreen(unit.Owner.Position));
+        Input.Feed.MouseDown(MouseButton.Left);
+        Input.Feed.MouseUp(MouseButton.Left);
+
+        Game.Step();
+        Game.Step();
+
+        Assert.True(unit.IsSelected);
+    }
+
+    [Fact]
     public void AHiredWorkersMachineIsOutOfReach()
     {
         var hired = Vehicle(new(-8, 0, 0));
