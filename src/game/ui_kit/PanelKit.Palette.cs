@@ -16,6 +16,9 @@ public static partial class PanelKit
     public static readonly Colour PlaceholderColor = new(0.16f, 0.19f, 0.23f);
 
     public static readonly Colour DarkText = new(0.1f, 0.11f, 0.13f);
+
+    /// <summary>A shade bluer than <see cref="DarkText"/>, for the yellow headers of the small HUD cards.</summary>
+    public static readonly Colour HudDarkText = new(0.1f, 0.12f, 0.14f);
     public static readonly Colour NoteColor = new(0.66f, 0.71f, 0.77f);
     public static readonly Colour CaptionColor = new(0.62f, 0.68f, 0.75f);
     public static readonly Colour EmptyRowColor = new(0.65f, 0.68f, 0.72f);

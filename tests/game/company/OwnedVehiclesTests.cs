@@ -49,6 +49,34 @@ public sealed class OwnedVehiclesTests : CompanyTest
     }
 
     [Theory]
+    [InlineData("SM_Veh_Pickup_01", null, "", "Pickup Truck", "PT")]
+    [InlineData("Yard Digger", null, "Old Bessie", "Old Bessie", "OB")]
+    [InlineData("Box", FullSizeLoader, "", "Full-Size Loader", "FS")]
+    [InlineData("Box", "full-size loader", "", "Box", "B")]
+    public void TheVehicleCardNamesAMachineByItsOwnNameOrElseItsKind(
+        string objectName,
+        string? soldAs,
+        string displayName,
+        string shown,
+        string initials
+    )
+    {
+        var vehicle = Scene.Root.AddChild(Box(objectName));
+        if (soldAs is not null)
+            vehicle.Add(new PurchasedVehicleMarker()).Initialize(soldAs);
+        var unit = vehicle.Get<SelectableUnit>()!;
+        unit.displayName = displayName;
+
+        unit.Select();
+        Game.Step();
+
+        var card = Scene.Root.Find("SelectedVehicleIndicator")!;
+        Assert.Equal(shown, card.Find("Name")!.Get<Label>()!.Text);
+        Assert.Equal(initials, card.Find("Initials")!.Get<Label>()!.Text);
+        Assert.True(card.Find("Placeholder")!.IsActive);
+    }
+
+    [Theory]
     [InlineData(false, "SELECT")]
     [InlineData(true, "LOCATE")]
     public void ARowFindsItsVehicleAndSelectsItUnlessAWorkerDrives(bool isHired, string button)

@@ -92,6 +92,28 @@ public sealed class ContractsPanelTests : GameTest
         Assert.Equal([7, 5, 5, 5, 5, 5], dots.Select(dot => dot.Rect.Size.X));
     }
 
+    [Theory]
+    [InlineData(60, 10.13f)]
+    [InlineData(30, 8)]
+    [InlineData(1000, 152)]
+    public void TheMapFoldsToItsHeaderAndCatchesUpWhenItOpens(float cameraHeight, float viewBoxSide)
+    {
+        var panel = Scene.Root.Find("MinimapPanel")!.Get<UIRect>()!;
+        Game.Click("Header", within: "MinimapPanel");
+        jobs[3].Accept();
+        Game.Wait(0.5f);
+        Assert.Equal((160, 28), (panel.Area.Width, panel.Area.Height));
+        Assert.False(Scene.Root.Find("Map")!.IsActive);
+
+        Game.Click("Header", within: "MinimapPanel");
+        Camera.Main!.Owner.Position = Camera.Main.Owner.Position with { Y = cameraHeight };
+        Game.Step();
+
+        Assert.Equal(180, panel.Area.Height);
+        Assert.Contains(7, Scene.Root.Find("Markers")!.GetAllInChildren<Image>().Select(dot => dot.Rect.Size.X));
+        Assert.Equal(viewBoxSide, Scene.Root.Find("ViewBox")!.Get<UIRect>()!.Size.X, 0.01f);
+    }
+
     [Fact]
     public void ATapBesideTheHubFoldsItButLeavesAnOpenedPanel()
     {

@@ -63,9 +63,9 @@ public sealed class SelectedVehicleIndicatorUI : Component
     void BuildHeader(UIRect body)
     {
         var header = body.CreateRect("Header").PlaceRow(0, HeaderHeight).Fill(accentYellow);
-        header.CreateRect("HeaderLabel").AddText("SELECTED VEHICLE", 11, colour: DarkText);
+        header.CreateRect("HeaderLabel").AddText("SELECTED VEHICLE", 11, colour: HudDarkText);
 
-        var strip = body.CreateRect("HazardStripes").PlaceRow(-HeaderHeight, 6).Fill(DarkText);
+        var strip = body.CreateRect("HazardStripes").PlaceRow(-HeaderHeight, 6).Fill(HudDarkText);
         for (float x = 0; x < strip.Area.Width; x += BarPitch)
             strip.CreateRect("Stripe").Place(Anchor.Left, new(x, 0), new(BarPitch / 2, 6)).Fill(accentYellow);
     }

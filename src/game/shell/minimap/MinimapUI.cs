@@ -57,11 +57,11 @@ public sealed partial class MinimapUI : Component
     void BuildHeader(UIRect header)
     {
         header.AddButton(() => SetExpanded(!isExpanded));
-        header.CreateRect("HeaderLabel").Stretch(6, 0, 18, 0).AddText("MAP", 10, colour: DarkText);
+        header.CreateRect("HeaderLabel").Stretch(6, 0, 18, 0).AddText("MAP", 10, colour: HudDarkText);
         minimiseText = header
             .CreateRect("Minimise")
             .Place(Anchor.Right, new(-5, 0), new(14, headerHeight))
-            .AddText("", 14, colour: DarkText);
+            .AddText("", 14, colour: HudDarkText);
     }
 
     void BuildMap(UIRect area)
