@@ -30,6 +30,10 @@ public sealed class SkyscraperExcavationPit() : ProceduralPit(depth: 8)
     public Vector3 BuildRootWorldPosition =>
         SkyscraperDigAreaMarker.RootOf(digAreaMarker ??= Owner.Get<SkyscraperDigAreaMarker>());
 
-    protected override void Created() =>
-        Dig(SkyscraperDigAreaMarker.FootprintAt(BuildRootWorldPosition).OnOwnGround(this));
+    protected override void Created()
+    {
+        var rim = SkyscraperDigAreaMarker.FootprintAt(BuildRootWorldPosition).OnOwnGround(this);
+        Dig(rim);
+        NoteBuilt(rim);
+    }
 }
