@@ -188,6 +188,9 @@ public abstract class StagedBuildingMission : DigCountExcavation
 
     void Finish()
     {
+        digAreaMarker?.Hide();
+        excavationPit?.Hide();
+        Visibility.Hide(rebarProps);
         workAudio?.Stop();
         RevealBuilding();
         this.PayReward(playerEconomy, missionContract);
