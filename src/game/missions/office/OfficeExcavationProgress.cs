@@ -38,6 +38,8 @@ public sealed class OfficeExcavationProgress() : DigCountExcavation(digs: 1)
     public Vector3 DigAreaCenter => OfficeDigAreaMarker.BuildRootFor(digAreaMarker);
     public override Footprint? DigArea => OfficeDigAreaMarker.FootprintFor(digAreaMarker);
 
+    protected override string DigNote(ExcavatorArmControl arm) => $"Dig {DigsCompleted}/{digsRequired}";
+
     protected override IEnumerable<Wait> Work()
     {
         yield return Wait.For(CountDigs());
