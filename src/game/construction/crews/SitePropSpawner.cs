@@ -22,12 +22,16 @@ public abstract class SitePropSpawner(string pieces, string templateFields) : Co
     {
         if (Root.IsAlive())
         {
-            this.Warn($"{operation}() called again while {pieces} are already shown on '{Owner.Name}' - ignoring.");
+            this.Warn(
+                $"{operation}() called again while {pieces} are already {StandingWord} on '{Owner.Name}' - ignoring."
+            );
             return;
         }
 
         Root = CreateRoot(origin);
-        foreach (var row in rows)
+        var table = rows.ToList();
+        this.Note($"{operation}() called on '{Owner.Name}' - spawning {table.Count} {pieces}.");
+        foreach (var row in table)
             Spawn(Root, row);
         this.Note($"{operation}() finished on '{Owner.Name}' - spawned {Root.Children.Count} {pieces}.");
     }
@@ -41,6 +45,9 @@ public abstract class SitePropSpawner(string pieces, string templateFields) : Co
         Root.Destroy();
         Root = null;
     }
+
+    /// <summary>How the log says that the pieces stand.</summary>
+    protected virtual string StandingWord => "spawned";
 
     protected virtual SceneObject CreateRoot(Vector3 origin) => Scene.Root.AddChild($"{this.ClassName}_Root", origin);
 
