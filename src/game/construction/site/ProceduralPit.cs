@@ -27,9 +27,7 @@ public abstract class ProceduralPit(float depth) : Component
     {
         if (PitRenderer is null)
         {
-            this.Warn(
-                $"ShowPoured() called on '{Owner.Name}' but the pit floor renderer doesn't exist - was CreatePit() ever run?"
-            );
+            ReportNothingToPour();
             return;
         }
 
@@ -38,6 +36,9 @@ public abstract class ProceduralPit(float depth) : Component
     }
 
     public void Hide() => Visibility.Hide(PitRenderer?.Owner);
+
+    /// <summary>A pour has come for a pit that was never built. Most sites have warned of that already.</summary>
+    protected virtual void ReportNothingToPour() { }
 
     /// <summary>Builds a box pit whose rim is the footprint.</summary>
     protected void Dig(Footprint rim) => Dig(rim.Center, PitMeshes.BuildPitMesh(rim.HalfX, rim.HalfZ, pitDepth));

@@ -36,4 +36,9 @@ public sealed class SkyscraperExcavationPit() : ProceduralPit(depth: 8)
         Dig(rim);
         NoteBuilt(rim);
     }
+
+    protected override void ReportNothingToPour() =>
+        this.Warn(
+            $"ShowPoured() called on '{Owner.Name}' but the pit floor renderer doesn't exist - was CreatePit() ever run?"
+        );
 }
