@@ -113,7 +113,11 @@ public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
 
     IEnumerable<Wait> PourFoundation()
     {
-        anyMixer = new(this, mixerScanInterval);
+        anyMixer = new(this, mixerScanInterval)
+        {
+            Announcement = (truck, _) =>
+                $"found ready mixer '{truck}' near '{Owner.Name}' - triggering the foundation pour.",
+        };
         anyMixer.OnPourStarted += RaiseFoundationPourStarted;
         foundationPourSequence?.OnPourStarted += RaiseFoundationPourStarted;
         var trucks = new PourRace(anyMixer, digTriggerArea, mixerPourProximityMargin);

@@ -55,7 +55,9 @@ public sealed class OfficeExcavationProgress() : DigCountExcavation(digs: 1)
                 + "concrete pour can now trigger once the truck is in proximity."
         );
 
-        mixers = OfficeMixers.For(this, digAreaMarker, mixerScanInterval, pourProximityMargin);
+        mixers = OfficeMixers.For(this, digAreaMarker, mixerScanInterval, pourProximityMargin, (truck, pour) =>
+            $"found ready mixer '{truck}' near '{Owner.Name}' - triggering {pour} pour."
+        );
         yield return Wait.For(mixers.Pour("concrete", concreteMixerSequence, useAnyConcreteMixer));
         CompleteRebarStage();
         yield return Wait.For(mixers.Pour("foundation", foundationPourSequence, useAnyConcreteMixer));

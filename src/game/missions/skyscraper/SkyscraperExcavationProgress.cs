@@ -32,7 +32,10 @@ public sealed class SkyscraperExcavationProgress : DigCountExcavation
     protected override void Created()
     {
         plot = SkyscraperDigAreaMarker.FootprintAt(SkyscraperDigAreaMarker.RootOf(digAreaMarker));
-        mixer = new(this, mixerScanInterval);
+        mixer = new(this, mixerScanInterval)
+        {
+            Announcement = (truck, _) => $"found ready mixer '{truck}' near the foundation site - triggering pour.",
+        };
     }
 
     protected override IEnumerable<Wait> Work()
