@@ -18,7 +18,13 @@ public abstract class SitePropSpawner(string pieces, string templateFields) : Co
     public SceneObject? Root { get; private set; }
 
     /// <summary>Builds the rows under a new root at a world point. The log names the calling operation.</summary>
-    protected void Spawn(Vector3 origin, IEnumerable<SpawnRow> rows, [CallerMemberName] string operation = "")
+    /// <param name="detail">Added to the log line that opens the spawn.</param>
+    protected void Spawn(
+        Vector3 origin,
+        IEnumerable<SpawnRow> rows,
+        string detail = "",
+        [CallerMemberName] string operation = ""
+    )
     {
         if (Root.IsAlive())
         {
@@ -30,7 +36,7 @@ public abstract class SitePropSpawner(string pieces, string templateFields) : Co
 
         Root = CreateRoot(origin);
         var table = rows.ToList();
-        this.Note($"{operation}() called on '{Owner.Name}' - spawning {table.Count} {pieces}.");
+        this.Note($"{operation}() called on '{Owner.Name}' - spawning {table.Count} {pieces}{detail}.");
         foreach (var row in table)
             Spawn(Root, row);
         this.Note($"{operation}() finished on '{Owner.Name}' - spawned {Root.Children.Count} {pieces}.");
