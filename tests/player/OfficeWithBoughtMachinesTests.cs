@@ -15,7 +15,7 @@ public sealed class OfficeWithBoughtMachinesTests : GameTest
         career.Play();
 
         Assert.True(career.Succeeded, career.Jobs[0].ToString());
-        Assert.Contains(Game.Infos, line => line.Contains("pouring the floor 4/4"));
+        Assert.Contains(Game.Infos, line => line.Contains("for floor 4/4 on"));
     }
 
     sealed class TwoMixersPlay() : OneDigPlay<OfficeMissionContract>("office", Sites.Office.Lot)

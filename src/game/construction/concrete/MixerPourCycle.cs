@@ -79,6 +79,9 @@ public abstract class MixerPourCycle(float swingSeconds, float pourSeconds) : Co
             Run(Pour(pourPhaseDuration));
     }
 
+    /// <summary>How the progress lines of a pour name the truck, if they do.</summary>
+    protected virtual string Where => $" on '{Owner.Name}'";
+
     protected void WarnCalledAgain(string reason) =>
         this.Warn($"PlayPourSequence() called again on '{Owner.Name}' {reason} - ignoring.");
 
@@ -92,7 +95,7 @@ public abstract class MixerPourCycle(float swingSeconds, float pourSeconds) : Co
         var drum = FindPart(DrumName, "drum will not spin");
 
         yield return Wait.For(Over(chuteDeploySpeed, PoseChute));
-        this.Note($"chute deployed on '{Owner.Name}'.");
+        this.Note($"chute deployed{Where}.");
         this.Note($"pouring - duration={pourPhaseDuration:F2}s, mixerSpinSpeed={mixerSpinSpeed:F2} deg/s.");
         IsFlowing = true;
         OnPourStarted?.Invoke();
@@ -100,9 +103,9 @@ public abstract class MixerPourCycle(float swingSeconds, float pourSeconds) : Co
         yield return Wait.For(Spin(drum, pourPhaseDuration));
         IsFlowing = false;
         yield return Wait.For(Over(chuteDeploySpeed, progress => PoseChute(1 - progress)));
-        this.Note($"chute retracted on '{Owner.Name}'.");
+        this.Note($"chute retracted{Where}.");
         Release();
-        this.Note($"sequence complete on '{Owner.Name}'.");
+        this.Note($"sequence complete{Where}.");
         OnSequenceComplete?.Invoke();
     }
 

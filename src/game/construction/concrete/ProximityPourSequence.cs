@@ -12,6 +12,9 @@ public abstract class ProximityPourSequence(float swingSeconds, float pourSecond
     /// <summary>What a second request is told has already poured.</summary>
     protected virtual string Spent => "cycle";
 
+    /// <summary>A site's own truck is the only one that its lines can mean.</summary>
+    protected override string Where => "";
+
     public void PlayPourSequence()
     {
         if (HasPoured)

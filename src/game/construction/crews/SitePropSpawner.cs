@@ -18,16 +18,26 @@ public abstract class SitePropSpawner(string pieces, string templateFields) : Co
     public SceneObject? Root { get; private set; }
 
     /// <summary>Builds the rows under a new root at a world point. The log names the calling operation.</summary>
-    protected void Spawn(Vector3 origin, IEnumerable<SpawnRow> rows, [CallerMemberName] string operation = "")
+    /// <param name="detail">Added to the log line that opens the spawn.</param>
+    protected void Spawn(
+        Vector3 origin,
+        IEnumerable<SpawnRow> rows,
+        string detail = "",
+        [CallerMemberName] string operation = ""
+    )
     {
         if (Root.IsAlive())
         {
-            this.Warn($"{operation}() called again while {pieces} are already shown on '{Owner.Name}' - ignoring.");
+            this.Warn(
+                $"{operation}() called again while {pieces} are already {StandingWord} on '{Owner.Name}' - ignoring."
+            );
             return;
         }
 
         Root = CreateRoot(origin);
-        foreach (var row in rows)
+        var table = rows.ToList();
+        this.Note($"{operation}() called on '{Owner.Name}' - spawning {table.Count} {pieces}{detail}.");
+        foreach (var row in table)
             Spawn(Root, row);
         this.Note($"{operation}() finished on '{Owner.Name}' - spawned {Root.Children.Count} {pieces}.");
     }
@@ -41,6 +51,9 @@ public abstract class SitePropSpawner(string pieces, string templateFields) : Co
         Root.Destroy();
         Root = null;
     }
+
+    /// <summary>How the log says that the pieces stand.</summary>
+    protected virtual string StandingWord => "spawned";
 
     protected virtual SceneObject CreateRoot(Vector3 origin) => Scene.Root.AddChild($"{this.ClassName}_Root", origin);
 

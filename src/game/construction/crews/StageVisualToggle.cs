@@ -6,8 +6,8 @@ public abstract class StageVisualToggle(string what) : Component
 {
     public bool IsShown { get; private set; }
 
-    /// <summary>The objects placed in the scene, which start hidden.</summary>
-    protected virtual SceneObject?[] Pieces => [];
+    /// <summary>The objects placed in the scene, which start hidden. None for a stage that is only a crew.</summary>
+    protected virtual SceneObject?[]? Pieces => null;
 
     public void Show() => Switch(true);
 
@@ -16,7 +16,7 @@ public abstract class StageVisualToggle(string what) : Component
     /// <summary>Brings or removes whatever is spawned rather than placed.</summary>
     protected virtual void Switched(bool shown) { }
 
-    protected override void Created() => Visibility.Hide(Pieces);
+    protected override void Created() => Visibility.Hide(Pieces ?? []);
 
     void Switch(bool shown)
     {
@@ -24,9 +24,9 @@ public abstract class StageVisualToggle(string what) : Component
             return;
 
         IsShown = shown;
-        Visibility.SetAllActive(Pieces, shown);
+        Visibility.SetAllActive(Pieces ?? [], shown);
         Switched(shown);
-        string counted = Pieces.Length > 0 ? $"{Pieces.Length} {what}" : what;
+        string counted = Pieces is { Length: var count } ? $"{count} {what}" : what;
         this.Note(
             shown
                 ? $"Show() called on '{Owner.Name}' - {counted} revealed."

@@ -7,6 +7,8 @@ public abstract class WorkerCrewSpawner(string templateFields) : SitePropSpawner
 {
     public AnimationController? workerAnimatorController;
 
+    protected override string StandingWord => "shown";
+
     /// <summary>A worker has been put in place and set to work.</summary>
     protected virtual void Equip(SceneObject worker, string label) { }
 

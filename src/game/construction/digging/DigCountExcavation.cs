@@ -44,6 +44,12 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
 
     List<ExcavatorArmControl> Excavators => useAnyExcavator ? watch.Any(excavatorScanInterval) : watch.Only(excavator);
 
+    /// <summary>The log line for a dig that has just been counted.</summary>
+    protected virtual string DigNote(ExcavatorArmControl arm) =>
+        useAnyExcavator
+            ? $"Dig {DigsCompleted}/{digsRequired} (any excavator: '{arm.Owner.Name}')"
+            : $"Dig {DigsCompleted}/{digsRequired}";
+
     /// <summary>Everything that happens on the site, from acceptance on.</summary>
     protected abstract IEnumerable<Wait> Work();
 
@@ -101,7 +107,8 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
             if (!hasClosed || DigArea?.Contains(arm.BucketWorldPosition) != true)
                 continue;
 
-            this.Note($"dig {++DigsCompleted}/{digsRequired} by '{arm.Owner.Name}'.");
+            DigsCompleted++;
+            this.Note(DigNote(arm));
             DigsRequirementMet = DigsCompleted >= digsRequired;
             OnDig?.Invoke(arm.BucketWorldPosition);
             if (DigsRequirementMet)

@@ -19,4 +19,6 @@ public sealed class DigAreaMarker : BuildRootAreaMarker
 public sealed class ExcavationPit() : FramedPit(depth: 2)
 {
     protected override Footprint Footprint => DigAreaMarker.House;
+
+    protected override bool ExplainsGaps => true;
 }

@@ -12,16 +12,34 @@ public abstract class BuildRootAreaMarker : CautionTapeAreaMarker
 
     public abstract Footprint Footprint { get; }
 
+    public override void Show()
+    {
+        if (MarkerRoot is null)
+            return;
+
+        base.Show();
+        this.Note($"Show() called - marker active = {IsShown}, world position = {MarkerRoot.Position}.");
+    }
+
     /// <summary>Hides the tape, and keeps it from appearing if the digging was over before it could.</summary>
     public override void Hide()
     {
         isDismissed = true;
+        if (MarkerRoot is null)
+            return;
+
         base.Hide();
+        this.Note("Hide() called - marker deactivated.");
     }
 
     protected override void FirstFrame()
     {
-        Lay(Footprint.OnOwnGround(this));
+        var area = Footprint.OnOwnGround(this);
+        Lay(area);
+        this.Note(
+            $"marker built at {MarkerRoot!.Position} (footprint {2 * area.HalfX}x{2 * area.HalfZ}m, "
+                + "material shader='unlit') - hidden until accepted+appearDelay."
+        );
         if (missionContract is null)
             WarnWithoutContract();
         else

@@ -30,7 +30,14 @@ public abstract class FramedPit(float depth) : ProceduralPit(depth)
         groundRenderer = FindGround();
         if (groundRenderer is not null)
             BuildFrame(Footprint.Of(groundRenderer.Bounds).OnMap, rim);
+        NoteBuilt(rim, HiddenUntilOpen);
     }
+
+    /// <summary>What the build line says stays hidden until the pit opens.</summary>
+    protected virtual string HiddenUntilOpen => "both pit and ground-frame hidden";
+
+    /// <summary>Whether the warnings go on to say what a missing or short decal leaves on screen.</summary>
+    protected virtual bool ExplainsGaps => false;
 
     /// <summary>The patch that the frame replaces.</summary>
     protected virtual MeshRenderer? FindGround()
@@ -38,8 +45,12 @@ public abstract class FramedPit(float depth) : ProceduralPit(depth)
         var ground = Owner.GetInChildren<MeshRenderer>();
         if (ground is null)
             this.Warn(
-                "no ground renderer available - skipping ground-frame mesh "
-                    + "(the disabled decal will leave a gap over its whole footprint, not just the pit)."
+                "no ground renderer available - skipping ground-frame mesh"
+                    + (
+                        ExplainsGaps
+                            ? " (the disabled decal will leave a gap over its whole footprint, not just the pit)."
+                            : "."
+                    )
             );
         return ground;
     }
@@ -47,8 +58,13 @@ public abstract class FramedPit(float depth) : ProceduralPit(depth)
     protected virtual void ReportClampedHole() =>
         this.Warn(
             "the pit's footprint extends beyond the ground decal's own bounds on at least one side - "
-                + "the ground-frame hole was clamped to the decal's bounds, so part of the pit's rim may still "
-                + "show the (disabled) decal's empty area instead of the ground-frame dirt color."
+                + "the ground-frame hole was clamped to the decal's bounds"
+                + (
+                    ExplainsGaps
+                        ? ", so part of the pit's rim may still show the (disabled) decal's empty area instead of the "
+                            + "ground-frame dirt color."
+                        : "."
+                )
         );
 
     void BuildFrame(Rect ground, Footprint rim)

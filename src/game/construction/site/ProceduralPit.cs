@@ -13,15 +13,42 @@ public abstract class ProceduralPit(float depth) : Component
     public bool IsShown => PitRenderer is { Owner.IsActive: true };
     public virtual float FloorWorldY => PitRenderer?.Bounds.Min.Y ?? -pitDepth;
 
-    public virtual void ShowFullPit() => Visibility.Show(PitRenderer?.Owner);
+    public virtual void ShowFullPit()
+    {
+        if (PitRenderer is null)
+            return;
+
+        Visibility.Show(PitRenderer.Owner);
+        this.Note($"ShowFullPit() called - pit revealed at depth {pitDepth:F2}m.");
+    }
 
     /// <summary>Turns the earth to concrete, whether or not the pit is showing.</summary>
-    public void ShowPoured() => PitRenderer?.Material = PitMeshes.DirtMaterial(pouredFloorColor);
+    public void ShowPoured()
+    {
+        if (PitRenderer is null)
+        {
+            ReportNothingToPour();
+            return;
+        }
+
+        PitRenderer.Material = PitMeshes.DirtMaterial(pouredFloorColor);
+        this.Note($"ShowPoured() called on '{Owner.Name}' - pit floor recolored to concrete.");
+    }
 
     public void Hide() => Visibility.Hide(PitRenderer?.Owner);
 
+    /// <summary>A pour has come for a pit that was never built. Most sites have warned of that already.</summary>
+    protected virtual void ReportNothingToPour() { }
+
     /// <summary>Builds a box pit whose rim is the footprint.</summary>
     protected void Dig(Footprint rim) => Dig(rim.Center, PitMeshes.BuildPitMesh(rim.HalfX, rim.HalfZ, pitDepth));
+
+    /// <summary>Says where the pit was built and how big it is, with what stays hidden until it opens.</summary>
+    protected void NoteBuilt(Footprint rim, string hidden = "hidden") =>
+        this.Note(
+            $"CreatePit() finished on '{Owner.Name}' - pitPosition={PitRenderer?.Owner.Position}, pitDepth={pitDepth:F2}, "
+                + $"footprint={2 * rim.HalfX}x{2 * rim.HalfZ}m ({hidden} until ShowFullPit())."
+        );
 
     protected void Dig(Vector3 position, Mesh shape) => PitRenderer = HiddenEarth("Mesh", position, shape, dirtColor);
 

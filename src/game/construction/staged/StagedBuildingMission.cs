@@ -75,6 +75,9 @@ public abstract class StagedBuildingMission : DigCountExcavation
 
     protected override string WithoutContract => "the mission can never start";
 
+    protected override string DigNote(ExcavatorArmControl arm) =>
+        $"dig {DigsCompleted}/{digsRequired} by '{arm.Owner.Name}'.";
+
     /// <summary>The finished building and its ground, shown from here only if there is no final swap to do it.</summary>
     protected abstract SceneObject?[] FinishedSite { get; }
 
@@ -188,6 +191,9 @@ public abstract class StagedBuildingMission : DigCountExcavation
 
     void Finish()
     {
+        digAreaMarker?.Hide();
+        excavationPit?.Hide();
+        Visibility.Hide(rebarProps);
         workAudio?.Stop();
         RevealBuilding();
         this.PayReward(playerEconomy, missionContract);

@@ -23,6 +23,8 @@ public sealed class MallExcavationPit() : FramedPit(depth: 4)
 
     protected override MeshRenderer? FindGround() => groundDecalRenderer;
 
+    protected override string HiddenUntilOpen => "hidden";
+
     /// <summary>The cover is chosen by hand here, and may be smaller on purpose.</summary>
     protected override void ReportClampedHole() { }
 }

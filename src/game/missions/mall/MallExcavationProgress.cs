@@ -97,7 +97,13 @@ public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
     void MeasureDigTriggerArea()
     {
         if (Owner.GetInChildren<MeshRenderer>() is { } ground)
+        {
             digTriggerArea = Footprint.Of(ground.Bounds).AtHeight(ground.Bounds.Centre.Y);
+            this.Note(
+                $"measured dig-trigger area on '{Owner.Name}' - center={digTriggerArea.Center}, "
+                    + $"size={2 * digTriggerArea.HalfX:F2}x{2 * digTriggerArea.HalfZ:F2}m."
+            );
+        }
         else
             this.Warn(
                 $"no Renderer found on '{Owner.Name}' to measure the dig-trigger area from - "
@@ -107,7 +113,11 @@ public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
 
     IEnumerable<Wait> PourFoundation()
     {
-        anyMixer = new(this, mixerScanInterval);
+        anyMixer = new(this, mixerScanInterval)
+        {
+            Announcement = (truck, _) =>
+                $"found ready mixer '{truck}' near '{Owner.Name}' - triggering the foundation pour.",
+        };
         anyMixer.OnPourStarted += RaiseFoundationPourStarted;
         foundationPourSequence?.OnPourStarted += RaiseFoundationPourStarted;
         var trucks = new PourRace(anyMixer, digTriggerArea, mixerPourProximityMargin);

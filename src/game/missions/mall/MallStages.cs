@@ -28,7 +28,7 @@ public sealed class MallFoundationStage() : StageVisualToggle("foundation piece(
 {
     public SceneObject?[] foundationPieces = [];
 
-    protected override SceneObject?[] Pieces => foundationPieces;
+    protected override SceneObject?[]? Pieces => foundationPieces;
 }
 
 /// <summary>The frame on the slab, with the crew that raises it.</summary>
@@ -57,5 +57,5 @@ public sealed class MallFloorStage() : StageVisualToggle("building piece(s)")
 {
     public SceneObject?[] floorPieces = [];
 
-    protected override SceneObject?[] Pieces => floorPieces;
+    protected override SceneObject?[]? Pieces => floorPieces;
 }

@@ -29,7 +29,8 @@ public sealed class OfficeRebarWorkers : OfficeCrew
 /// <summary>The crew on the floor under way.</summary>
 public sealed class OfficeFloorWorkers : OfficeCrew
 {
-    public void ShowFloorWorkers(float heightOffset) => Spawn(SiteOffset, Rows(WorkerSpawnPoints, heightOffset));
+    public void ShowFloorWorkers(float heightOffset) =>
+        Spawn(SiteOffset, Rows(WorkerSpawnPoints, heightOffset), $" at heightOffset={heightOffset:F2}");
 
     public void HideFloorWorkers() => Clear();
 }

@@ -38,6 +38,8 @@ public sealed class OfficeExcavationProgress() : DigCountExcavation(digs: 1)
     public Vector3 DigAreaCenter => OfficeDigAreaMarker.BuildRootFor(digAreaMarker);
     public override Footprint? DigArea => OfficeDigAreaMarker.FootprintFor(digAreaMarker);
 
+    protected override string DigNote(ExcavatorArmControl arm) => $"Dig {DigsCompleted}/{digsRequired}";
+
     protected override IEnumerable<Wait> Work()
     {
         yield return Wait.For(CountDigs());
@@ -53,7 +55,9 @@ public sealed class OfficeExcavationProgress() : DigCountExcavation(digs: 1)
                 + "concrete pour can now trigger once the truck is in proximity."
         );
 
-        mixers = OfficeMixers.For(this, digAreaMarker, mixerScanInterval, pourProximityMargin);
+        mixers = OfficeMixers.For(this, digAreaMarker, mixerScanInterval, pourProximityMargin, (truck, pour) =>
+            $"found ready mixer '{truck}' near '{Owner.Name}' - triggering {pour} pour."
+        );
         yield return Wait.For(mixers.Pour("concrete", concreteMixerSequence, useAnyConcreteMixer));
         CompleteRebarStage();
         yield return Wait.For(mixers.Pour("foundation", foundationPourSequence, useAnyConcreteMixer));

@@ -31,7 +31,8 @@ public sealed class OfficeFloorPillars() : SitePropSpawner("pillars", nameof(pil
                     "pillar",
                     pillarPrefab,
                     foot + Vector3.UnitY * heightOffset
-                ))
+                )),
+                $" at heightOffset={heightOffset:F2}"
             );
     }
 

@@ -46,7 +46,8 @@ public sealed class OfficeFloorProps : PropTableSpawner<OfficeFloorProps.PropKin
 
     public Vector3 SiteOffset => OfficeDigAreaMarker.SiteOffsetFrom(digAreaMarker ??= Owner.Get<OfficeDigAreaMarker>());
 
-    public void SpawnProps(float heightOffset) => Spawn(SiteOffset, Rows(PropSpawnPoints, heightOffset));
+    public void SpawnProps(float heightOffset) =>
+        Spawn(SiteOffset, Rows(PropSpawnPoints, heightOffset), $" at heightOffset={heightOffset:F2}");
 
     public void DespawnProps() => Clear();
 

@@ -42,7 +42,9 @@ public sealed class OfficeFloorsProgress : Component
             return;
 
         this.Note($"BeginFloors() called on '{Owner.Name}' - starting floor 1/{FloorCount}.");
-        mixers = OfficeMixers.For(this, digAreaMarker, mixerScanInterval, pourProximityMargin);
+        mixers = OfficeMixers.For(this, digAreaMarker, mixerScanInterval, pourProximityMargin, (truck, floor) =>
+            $"found ready mixer '{truck}' for {floor} on '{Owner.Name}' - triggering pour."
+        );
         Run(RaiseFloors(mixers));
     }
 

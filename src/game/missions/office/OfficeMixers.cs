@@ -5,13 +5,21 @@ namespace Tarrowind.OfficeMission;
 /// <summary>The office is the one site that will also take another site's truck.</summary>
 static class OfficeMixers
 {
-    public static PourRace For(Component site, OfficeDigAreaMarker? marker, float scanInterval, float margin)
+    /// <param name="announcement">The site's log line for a truck of a name claimed for a pour.</param>
+    public static PourRace For(
+        Component site,
+        OfficeDigAreaMarker? marker,
+        float scanInterval,
+        float margin,
+        Func<string, string, string> announcement
+    )
     {
         var detector = new ConcreteMixerPollingDetector(
             scanInterval,
             requirePurchasedVehicleMarker: false,
             includeMissionTruck: true
         );
-        return new(new MixerClaim(site, detector), OfficeDigAreaMarker.FootprintFor(marker), margin);
+        var claim = new MixerClaim(site, detector) { Announcement = announcement };
+        return new(claim, OfficeDigAreaMarker.FootprintFor(marker), margin);
     }
 }

@@ -9,7 +9,7 @@ public sealed class OfficeSiteProps() : StageVisualToggle("props")
     public OfficeFloorsProgress? officeFloorsProgress;
     public SceneObject?[] props = [];
 
-    protected override SceneObject?[] Pieces => props;
+    protected override SceneObject?[]? Pieces => props;
 
     protected override void FirstFrame()
     {
@@ -38,7 +38,7 @@ public sealed class OfficeRebarStage() : StageVisualToggle("rebar pillars")
     public OfficeRebarWorkers? rebarWorkers;
     public OfficeRebarStageProps? rebarStageProps;
 
-    protected override SceneObject?[] Pieces => rebarPillars;
+    protected override SceneObject?[]? Pieces => rebarPillars;
 
     protected override void Switched(bool shown)
     {
@@ -60,7 +60,7 @@ public sealed class OfficeRebarStageProps() : StageVisualToggle("props")
 {
     public SceneObject?[] props = [];
 
-    protected override SceneObject?[] Pieces => props;
+    protected override SceneObject?[]? Pieces => props;
 }
 
 /// <summary>The pillars that stand in the pit between the first pour and the second.</summary>
@@ -68,7 +68,7 @@ public sealed class OfficeConcreteStage() : StageVisualToggle("concrete pillars"
 {
     public SceneObject?[] concretePillars = [];
 
-    protected override SceneObject?[] Pieces => concretePillars;
+    protected override SceneObject?[]? Pieces => concretePillars;
 }
 
 /// <summary>The foundation that closes the pit for good.</summary>
@@ -76,5 +76,5 @@ public sealed class OfficeFoundationStage() : StageVisualToggle("foundation piec
 {
     public SceneObject?[] foundationPieces = [];
 
-    protected override SceneObject?[] Pieces => foundationPieces;
+    protected override SceneObject?[]? Pieces => foundationPieces;
 }

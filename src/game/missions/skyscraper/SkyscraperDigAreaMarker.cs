@@ -30,6 +30,15 @@ public sealed class SkyscraperExcavationPit() : ProceduralPit(depth: 8)
     public Vector3 BuildRootWorldPosition =>
         SkyscraperDigAreaMarker.RootOf(digAreaMarker ??= Owner.Get<SkyscraperDigAreaMarker>());
 
-    protected override void Created() =>
-        Dig(SkyscraperDigAreaMarker.FootprintAt(BuildRootWorldPosition).OnOwnGround(this));
+    protected override void Created()
+    {
+        var rim = SkyscraperDigAreaMarker.FootprintAt(BuildRootWorldPosition).OnOwnGround(this);
+        Dig(rim);
+        NoteBuilt(rim);
+    }
+
+    protected override void ReportNothingToPour() =>
+        this.Warn(
+            $"ShowPoured() called on '{Owner.Name}' but the pit floor renderer doesn't exist - was CreatePit() ever run?"
+        );
 }

@@ -26,10 +26,16 @@ public sealed class SkyscraperExcavationProgress : DigCountExcavation
     public float FoundationPourPercent => FoundationComplete ? 100 : mixer?.Percent ?? 0;
     public override Footprint? DigArea => plot;
 
+    protected override string DigNote(ExcavatorArmControl arm) =>
+        $"Dig {DigsCompleted}/{digsRequired} by '{arm.Owner.Name}'.";
+
     protected override void Created()
     {
         plot = SkyscraperDigAreaMarker.FootprintAt(SkyscraperDigAreaMarker.RootOf(digAreaMarker));
-        mixer = new(this, mixerScanInterval);
+        mixer = new(this, mixerScanInterval)
+        {
+            Announcement = (truck, _) => $"found ready mixer '{truck}' near the foundation site - triggering pour.",
+        };
     }
 
     protected override IEnumerable<Wait> Work()

@@ -79,7 +79,11 @@ public sealed class SkyscraperFloorsProgress : Component
 
     SceneObject StartFloor(int index, Template template)
     {
-        (CurrentFloorIndex, mixer) = (index, new(this, mixerScanInterval));
+        CurrentFloorIndex = index;
+        mixer = new(this, mixerScanInterval)
+        {
+            Announcement = (truck, floor) => $"found ready mixer '{truck}' for {floor} - triggering pour.",
+        };
         work.Reset();
         var floor = Scene.Root.Place(template, basePosition + Vector3.UnitY * floorHeight * index);
         floor.Name = $"SkyScraperFloor_{index + 1}";

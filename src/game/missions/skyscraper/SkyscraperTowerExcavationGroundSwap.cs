@@ -9,6 +9,8 @@ public sealed class SkyscraperTowerExcavationGroundSwap : Component
     public SkyscraperExcavationProgress? excavationProgress;
     public SceneObject?[] groundToShow = [];
 
+    bool shown;
+
     protected override void FirstFrame()
     {
         if (excavationProgress is null)
@@ -23,7 +25,12 @@ public sealed class SkyscraperTowerExcavationGroundSwap : Component
 
     void Show()
     {
-        int shown = Visibility.SetAllActive(groundToShow, true);
-        this.Note($"excavation complete on '{Owner.Name}' - showed {shown} ground piece(s) around the pit.");
+        if (shown)
+            return;
+
+        shown = true;
+        excavationProgress!.OnExcavationComplete -= Show;
+        int count = Visibility.SetAllActive(groundToShow, true);
+        this.Note($"excavation complete on '{Owner.Name}' - showed {count} ground piece(s) around the pit.");
     }
 }
