@@ -5,7 +5,28 @@ namespace Tarrowind.Content;
 // Whatever is tipped or left lying. Heaps are about 4 m across and 1.4 m high; scale them to suit.
 public static partial class SiteProps
 {
-    public static Prop SpoilHeap => field ??= new("SpoilHeap", m => m.Heap(Soil, seed: 1));
+    /// <summary>Dug earth: a heap with clods lying on its flanks and rolled out round its foot.</summary>
+    public static Prop SpoilHeap => field ??= new("SpoilHeap", m =>
+        {
+            m.Heap(Soil, seed: 1);
+            var chance = new Chance(11);
+            for (int i = 0; i < 20; i++)
+            {
+                float reach = i < 9 ? chance.Range(0.4f, 1.6f) : chance.Range(1.8f, 2.5f);
+                float up = reach < 2 ? HeapHeightAt(reach) - 0.1f : 0;
+                var spot = Turn.Y(chance.Range(0, 360)).Apply(new(0, up, reach));
+                var radii = new Vector3(1, 0.6f, 1) * chance.Range(0.2f, 0.34f);
+                var earth = chance.Happens(0.35f) ? Clay.Shade(1.15f) : Soil.Shade(chance.Range(0.85f, 1.12f));
+                m.Lump(spot, radii, earth, chance, isBuried: true, size: 0.5f);
+            }
+        });
+
+    /// <summary>About how high a heap stands at a distance from its middle.</summary>
+    static float HeapHeightAt(float reach) =>
+        reach < 0.6f ? Maths.Lerp(1.45f, 1.2f, reach / 0.6f)
+        : reach < 1.35f ? Maths.Lerp(1.2f, 0.6f, (reach - 0.6f) / 0.75f)
+        : Maths.Lerp(0.6f, 0, (reach - 1.35f) / 0.65f);
+
     public static Prop SandHeap => field ??= new("SandHeap", m => m.Heap(Sand, seed: 2));
     public static Prop GravelHeap => field ??= new("GravelHeap", m => m.Heap(Gravel, seed: 3));
 

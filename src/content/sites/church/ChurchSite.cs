@@ -29,6 +29,7 @@ public sealed class ChurchSite() : StagedSite(Church.Variant)
                 new ChurchCompletionCelebration()
             )
         );
+        progress.pitGroundStandIns = site.Part("Spoil", new PlotEdge(Lot, relief: null).Spoil, Lot.Centre);
     }
 
     protected override Building CreateBuilding() => ChurchModel.Finished();

@@ -70,8 +70,8 @@ public static class MillYard
                     flag - new Vector3(0.06f, 0, 0.06f),
                     Flagstones.Shade(chance.Range(0.93f, 1.06f))
                 );
-        for (float x = -floor.Width / 2; x < floor.Width / 2; x += chance.Range(1.5f, 4))
-            m.Lump(new(x, 0, -floor.Depth / 2), new Vector3(0.7f, 0.4f, 0.4f), Meadow, chance, isBuried: true);
+        for (float x = -floor.Width / 2; x < floor.Width / 2; x += chance.Range(0.8f, 2.6f))
+            m.Stamp(chance.Pick(Weeds), x, chance.Range(-0.3f, 0.1f) - floor.Depth / 2, chance.Range(0, 360));
     }
 
     /// <summary>The rusted track by which the grain came in.</summary>

@@ -23,7 +23,7 @@ public sealed class EthernetSite : Site
         var tiles = square.AddChild("CoverTiles");
         var pile = square.AddChild("DirtPile", new(-5.2f, Flagstones.Top, 0));
         var heap = pile.Part("Heap", SiteProps.SpoilHeap);
-        heap.LocalScale = new(1.05f, 1.3f, 1.7f);
+        heap.LocalScale = new(1.05f, 0.8f, 1.7f);
 
         var contract = site.Add(new EthernetRepairMissionContract { playerEconomy = services.Economy });
         var repair = contract.repairProgress = site.Add(

@@ -1,6 +1,6 @@
 namespace Tarrowind.Content;
 
-/// <summary>What lies round a house's plot: weeds, until the spoil from the open pit buries them.</summary>
+/// <summary>What lies round a building's plot: weeds, until the spoil from the open pit buries them.</summary>
 sealed class PlotEdge(Lot lot, UnevenGround? relief)
 {
     public Mesh Weeds => field ??= Strew(spacing: 2.6f, (m, chance) =>

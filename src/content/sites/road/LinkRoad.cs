@@ -91,7 +91,10 @@ public static class LinkRoad
         void Raise(Rect strip, Paint paint) => m.Block(strip.Centre.AtHeight(0), strip.Size.AtHeight(Pavement), paint);
     }
 
-    /// <summary>Half of a junction: the asphalt flares round a kerbed corner, and drops to the main road at its edge.</summary>
+    /// <summary>
+    /// Half of a junction: the asphalt flares round a kerbed corner, and drops to the main road at its edge, where the
+    /// ramp is patched in the main road's own older asphalt.
+    /// </summary>
     static void BellMouth(MeshBuilder m, float length)
     {
         const int Steps = 6;
@@ -113,7 +116,7 @@ public static class LinkRoad
                 new(length + 1.1f, MainRoad),
             ],
             pivot.X,
-            FreshAsphalt,
+            Asphalt,
             x: pivot.X / 2
         );
 

@@ -130,12 +130,17 @@ public sealed class UnevenGround
             }
         });
 
-    /// <summary>The hollows are damp, and grass holds on to the humps.</summary>
+    /// <summary>
+    /// The hollows are damp, and grass holds on to the humps; both only tint the earth, so that the lot still reads as
+    /// one warm worked surface from the camera's height.
+    /// </summary>
     Vertex OnGround(Vector2 point, Paint earth)
     {
         float height = HeightAt(point);
         var paint =
-            height < 0 ? earth.MixedWith(Palette.Clay, -0.95f * height) : earth.MixedWith(Palette.Meadow, 2 * height);
+            height < 0
+                ? earth.MixedWith(Palette.Clay, -0.45f * height)
+                : earth.MixedWith(Palette.Meadow, MathF.Min(0.35f, 1.2f * height));
         return new(point.AtHeight(height), default, paint);
     }
 }

@@ -53,7 +53,8 @@ public static class WaterMainPark
                 Palette.Lawn.Shade(1.06f),
                 layer: 1
             );
-            m.Patch(DeliveryBay, Palette.Asphalt.MixedWith(Palette.Gravel, 0.45f), layer: 3);
+            m.Slabs(DeliveryBay, Palette.Asphalt.MixedWith(Palette.Gravel, 0.45f), slab: 2.8f, layer: 2);
+            m.Outline(DeliveryBay.Grown(0.3f), Palette.Concrete.Shade(0.96f), layer: 3, width: 0.32f);
             foreach (var part in walk.Without(Trench.Area))
                 Paving.Lay(m, part);
             foreach (int side in (int[])[-1, 1])

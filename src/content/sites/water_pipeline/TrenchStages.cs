@@ -37,6 +37,28 @@ public sealed class TrenchStages(WaterPipelineBackfillProgress backfill) : Compo
         }
     });
 
+    static readonly Vector2 BaySize = new(7.4f, 3.4f);
+    static readonly Paint BayPaint = Green.Shade(1.3f);
+
+    /// <summary>Lines and letters painted on the dirt where the truck backs up to tip, read from the gate.</summary>
+    static readonly Prop BayMarkings = new("BayMarkings", m =>
+    {
+        var bay = Rect.Around(Vector2.Zero, BaySize);
+        using var lifted = m.At(Vector3.UnitY * 0.07f);
+        m.Outline(bay, BayPaint, layer: 1, width: 0.22f);
+        foreach (int end in (int[])[-1, 1])
+            for (int i = 0; i < 2; i++)
+            {
+                float x = end * (BaySize.X / 2 - 0.45f - 0.5f * i);
+                var from = new Vector3(x, Surfaces.Layer, -BaySize.Y / 2 + 0.4f);
+                var to = new Vector3(x - end * 0.6f, Surfaces.Layer, BaySize.Y / 2 - 0.4f);
+                var across = new Vector3(0.09f, 0, 0);
+                m.Face(BayPaint, from - across, to - across, to + across, from + across);
+            }
+        using (m.At(Vector3.UnitY * 2 * Surfaces.Layer, Turn.Euler(-90, 180, 0)))
+            m.Letters("TIP", Vector3.Zero, height: 1.1f, BayPaint);
+    });
+
     protected override void FirstFrame()
     {
         var puddles = Owner.Place(Puddles);
@@ -81,15 +103,17 @@ public sealed class TrenchStages(WaterPipelineBackfillProgress backfill) : Compo
             .Add(
                 new WaterPipelineParkingSpotMarker
                 {
-                    size = new(7.4f, 3.4f),
-                    groundHeightPadding = 0.08f,
-                    markerColor = Green.Colour.Shade(1.3f).WithAlpha(0.55f),
+                    size = BaySize,
+                    groundHeightPadding = 0.06f,
+                    markerColor = BayPaint.Colour.WithAlpha(0.22f),
                 }
             );
+        var markings = bay.Owner.Place(BayMarkings);
         bay.Show();
 
         yield return Wait.Until(() => backfill.BackfillStarted);
         bay.Hide();
+        markings.Destroy();
         var earth = Owner.Place(LooseEarth);
         while (!backfill.BackfillComplete)
         {

@@ -25,10 +25,15 @@ public static class Waterworks
     {
         var chance = new Chance(seed: 8);
         m.Garden(lot, grounds, door: new(10, 0, 20), Boundary.Railings, Trees.Garden);
-        m.Patch(Areas.Spanning(6.4f, 13.6f, -13.5f, lot.LocalArea.Max.Y), Asphalt.Shade(1.15f), layer: 2.7f);
+        var drive = Areas.Spanning(6.4f, 13.6f, -13.5f, lot.LocalArea.Max.Y);
+        m.Patch(drive, Asphalt.Shade(1.15f), layer: 2.7f);
+        foreach (var side in (Compass[])[Compass.West, Compass.East])
+            m.Patch(drive.Strip(side, 0.25f), Kerb, layer: 3);
         m.Slabs(Areas.Spanning(-8, 6.4f, PumpHouseFront, -10.6f), Paving);
         m.Slabs(Areas.Spanning(-1.9f, 1.9f, -10.6f, 10.6f), Paving, slab: 1.27f, layer: 3);
-        m.Patch(Areas.Spanning(-5.8f, 6.4f, 10.6f, 17.4f), Gravel);
+        var hardstanding = Areas.Spanning(-5.8f, 6.4f, 10.6f, 17.4f);
+        m.Patch(hardstanding, Gravel);
+        m.Outline(hardstanding, Kerb, layer: 3, width: 0.25f);
         m.Slabs(Areas.Spanning(-7.8f, -6.2f, -10.6f, 10.6f), Paving);
         m.Disc(Fountain.WithY(3 * Surfaces.Layer), 5.2f, Vector3.UnitY, Gravel, sides: 16);
         foreach (float z in (float[])[-8, 0, 8])
