@@ -68,15 +68,20 @@ public sealed class OwnedVehiclesTests : CompanyTest
     }
 
     [Fact]
-    public void AVehicleOfNoKindShowsTheShopsPictureUnderItsNameOrElseItsInitials()
+    public void AVehicleOfNoKindShowsTheShopsPictureUnderItsNameInTheListAndOnItsCardOrElseItsInitials()
     {
-        Scene.Root.AddChild(Box("Trailer")).Add(new PurchasedVehicleMarker()).Initialize(BigTrailer);
+        var trailer = Scene.Root.AddChild(Box("Trailer"));
+        trailer.Add(new PurchasedVehicleMarker()).Initialize(BigTrailer);
         Scene.Root.AddChild(Box("Crane")).Add(new PurchasedVehicleMarker()).Initialize("Site Crane");
         Game.Click("OwnedVehiclesButton");
         WaitUntil(() => Game.Shows("Big Trailer"), 0.3f);
 
         Assert.Equal(["Thumbnail", "PlaceholderTile"], TileOf("Big Trailer", "Site Crane"));
         Assert.True(Game.Shows("SC"));
+
+        trailer.Get<SelectableUnit>()!.Select();
+        WaitUntil(() => Game.Shows("SELECTED VEHICLE"), 0.3f);
+        Assert.DoesNotContain(Scene.All<UIRect>(), rect => rect.Owner.Name == "Placeholder");
 
         static string[] TileOf(params string[] names) =>
             [

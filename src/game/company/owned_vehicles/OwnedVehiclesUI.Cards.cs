@@ -12,9 +12,7 @@ public sealed partial class OwnedVehiclesUI
         float height = cardHeight - 16;
         float width = MathF.Round(height * VehicleShopThumbnails.Aspect);
         var card = list.AddCard($"Card_{row.FinalName}", cardColor).Rect;
-        // A vehicle of no listed kind, such as the trailer, still has the shop's picture under its name.
-        int thumbnailIndex = row.Type?.thumbnailIndex ?? VehicleShopUI.LookUp(row.BaseName).ThumbnailIndex;
-        var picture = VehicleShopThumbnails.Get(thumbnailSheet, thumbnailIndex);
+        var picture = VehicleShopThumbnails.Get(thumbnailSheet, VehicleType.ThumbnailIndexOf(row.Type, row.BaseName));
         string initials = Thumbnails.Initials(row.Type?.displayName ?? row.BaseName);
         card.BuildThumbnail(new(width, height), picture, initials, accentYellow);
 
