@@ -86,10 +86,11 @@ static class RoadMarkings
             m.Disc(new(2, Lift / 2, 2), 0.62f, Vector3.UnitY, Palette.Asphalt.Shade(1.2f), sides: 10);
             m.Disc(new(2, Lift, 2), 0.47f, Vector3.UnitY, Palette.Charcoal.Shade(1.3f), sides: 10);
         }
-        else if (chance.Happens(0.22f))
+        else if (chance.Happens(0.12f))
         {
+            // Rare and faint, so that a street doesn't read as a grid of squares.
             var patch = new Rect(0.6f, 0.6f, chance.Range(1.2f, 2.6f), chance.Range(1.5f, 2.6f));
-            m.Face(Palette.Asphalt.Shade(chance.Happens(0.6f) ? 0.92f : 1.07f), patch.Corners(Lift));
+            m.Face(Palette.Asphalt.Shade(chance.Happens(0.6f) ? 0.95f : 1.04f), patch.Corners(Lift));
         }
     }
 
