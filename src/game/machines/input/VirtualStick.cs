@@ -57,7 +57,7 @@ public sealed class VirtualStick : Control
                 .NoWrap()
                 .AddOutline(PanelKit.DarkText, 1);
 
-        // A side's label runs up its edge, clear of the knob's corners, which reach nearer the sides than the ends.
+        // A side's label runs up its edge, so that even a long one stays clear of the knob's corner.
         Label SideLabel(string name, Vector2 edge, float turn)
         {
             float height = fontSize * 1.4f;
