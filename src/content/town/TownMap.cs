@@ -7,7 +7,7 @@ namespace Tarrowind.Content;
 public sealed class TownMap
 {
     const int Pixels = 768;
-    const float Wash = 0.66f;
+    const float Wash = 0.78f;
 
     /// <summary>The height between layers of the model, which all lie beneath the buildings.</summary>
     const float Layer = 0.1f;
@@ -46,8 +46,8 @@ public sealed class TownMap
             Fill(site.Lot.Area, Palette.Dirt, layer: 2);
         foreach (var corridor in StreetPlan.Corridors)
         {
-            Fill(corridor.Grown(3), Palette.Kerb, layer: 3);
-            Fill(corridor.Grown(-1), Palette.Asphalt, layer: 4);
+            Fill(corridor.Grown(7), Palette.Kerb, layer: 3);
+            Fill(corridor.Grown(2), Palette.Asphalt, layer: 4);
         }
 
         foreach (var alike in buildings.GroupBy(standing => standing.Building.Mesh))

@@ -77,8 +77,14 @@ public static class GardenFurniture
             m.Cylinder(new(0, 0.68f, 0), new(0, 0.75f, 0), 0.55f, Palette.White, sides: 6, Caps.End);
             m.Mirrored(() =>
             {
-                m.Block(new(0.92f, 0, 0), new(0.42f, 0.45f, 0.44f), Palette.DarkTimber);
+                m.Block(new(0.92f, 0.4f, 0), new(0.42f, 0.05f, 0.44f), Palette.DarkTimber);
                 m.Sheet(new(1.13f, 0.45f, -0.22f), new(1.13f, 0.45f, 0.22f), 0.42f, Palette.DarkTimber);
+                using var legs = m.Piece(0.05f);
+                foreach (
+                    var corner in (Vector3[])
+                        [new(0.74f, 0, -0.19f), new(0.74f, 0, 0.19f), new(1.1f, 0, -0.19f), new(1.1f, 0, 0.19f)]
+                )
+                    m.Post(corner, 0.04f, 0.4f, Palette.Steel);
             });
 
             static Vector3 Hem(int gore) => Turn.Y(gore * 360f / Gores).Apply(new(0, 2.1f, 1.3f));

@@ -26,22 +26,28 @@ public static class LevelGround
             Driveway(scenery, way.Gate, way.GateSide);
     }
 
-    /// <summary>A concrete crossing of the pavement, from a gate down to the road on that side of it.</summary>
+    /// <summary>
+    /// A concrete crossing of the pavement, from a gate down to the road on that side of it: slabs jointed like the
+    /// pavement's, and a dropped kerb of the kerb's stone.
+    /// </summary>
     public static void Driveway(StaticScenery scenery, Vector3 gate, Compass side, float width = Lot.GateWidth) =>
         scenery.Flat(Rect.Around(gate.OnMap(), new(width + 4)), m =>
         {
             const float Kerb = StreetPlan.HalfCorridor - StreetPlan.HalfRoad;
             const float Drop = Ground.RoadLevel - Ground.LandLevel;
-            using (m.At(gate, side.Yaw))
-                m.Loft(
-                    [
-                        Across(0, 0.025f, width / 2 - 1),
-                        Across(Kerb, 0.025f, width / 2),
-                        Across(Kerb + 0.6f, Drop, width / 2),
-                    ],
-                    Palette.Concrete.Shade(0.88f),
-                    Caps.None
-                );
+            const float Top = 0.025f;
+            var concrete = Palette.Concrete.Shade(0.88f);
+            using var placement = m.At(gate, side.Yaw);
+            m.Loft([Across(0, Top, width / 2 - 1), Across(Kerb, Top, width / 2)], concrete, Caps.None);
+            m.Loft([Across(Kerb, Top, width / 2), Across(Kerb + 0.6f, Drop, width / 2)], Palette.Kerb, Caps.None);
+
+            using var joints = m.Piece(1.5f);
+            int slabs = Math.Max(1, Maths.RoundToInt((width - 2) / 2.5f));
+            for (int i = 1; i < slabs; i++)
+            {
+                float x = (width - 2) * (i / (float)slabs - 0.5f);
+                m.Face(concrete.Shade(0.86f), Areas.Spanning(x - 0.03f, x + 0.03f, 0, Kerb).Corners(Top + 0.01f));
+            }
 
             static Vector3[] Across(float z, float top, float half) =>
                 [

@@ -8,7 +8,7 @@ public static class RoadSurface
     const float Half = StreetPlan.HalfRoad;
     const float Edge = StreetPlan.HalfCorridor;
     const float Rise = Ground.LandLevel - Ground.RoadLevel;
-    const int ArcSteps = 4;
+    const int ArcSteps = 6;
 
     /// <summary>Cross-sections from the asphalt outwards. Each paint covers the band that leads up to its point.</summary>
     static readonly SectionPoint[] Pavement =

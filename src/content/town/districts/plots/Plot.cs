@@ -96,9 +96,10 @@ public sealed class Plot(Neighbourhood neighbourhood, Frontage frontage)
     /// <summary>Draws on the ground within an area. The drawing runs later, and must not use the plot's chance.</summary>
     public void Lay(Rect area, Action<MeshBuilder> drawing) => Scenery.Flat(OnMap(area), InPlan(drawing));
 
+    /// <summary>A paved area, with edges down to the ground so that no strip of grass shows under the rim.</summary>
     public void Pave(Rect area, Paint paint, int layer = 2)
     {
-        Lay(area, m => m.Patch(area, paint, layer));
+        Lay(area, m => m.Block(area.Centre.AtHeight(0), area.Size.AtHeight(layer * Surfaces.Layer), paint));
         Take(area);
     }
 
