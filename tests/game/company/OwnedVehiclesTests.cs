@@ -94,33 +94,4 @@ public sealed class OwnedVehiclesTests : CompanyTest
         Assert.True(Maths.FlatDistance(unit.Owner.Position, View.GetOrbitPivot()) < 2);
         Assert.False(Game.Shows("OWNED VEHICLES"));
     }
-
-    [Fact]
-    public void AVehicleOfNoKindShowsTheShopsPictureUnderItsNameInTheListAndOnItsCardOrElseItsInitials()
-    {
-        var trailer = Scene.Root.AddChild(Box("Trailer"));
-        trailer.Add(new PurchasedVehicleMarker()).Initialize(BigTrailer);
-        Scene.Root.AddChild(Box("Crane")).Add(new PurchasedVehicleMarker()).Initialize("Site Crane");
-        Game.Click("OwnedVehiclesButton");
-        WaitUntil(() => Game.Shows("Big Trailer"), 0.3f);
-
-        Assert.Equal(["Thumbnail", "PlaceholderTile"], TileOf("Big Trailer", "Site Crane"));
-        Assert.True(Game.Shows("SC"));
-
-        trailer.Get<SelectableUnit>()!.Select();
-        WaitUntil(() => Game.Shows("SELECTED VEHICLE"), 0.3f);
-        Assert.DoesNotContain(Scene.All<UIRect>(), rect => rect.Owner.Name == "Placeholder");
-
-        static string[] TileOf(params string[] names) =>
-            [
-                .. names.Select(name =>
-                    Scene
-                        .All<UIRect>()
-                        .Single(rect => rect.Owner.Name == $"Card_{name}")
-                        .Owner.Child("ThumbnailFrame")!
-                        .Children.Single()
-                        .Name
-                ),
-            ];
-    }
 }

@@ -12,7 +12,7 @@ public sealed partial class OwnedVehiclesUI
         float height = cardHeight - 16;
         float width = MathF.Round(height * VehicleShopThumbnails.Aspect);
         var card = list.AddCard($"Card_{row.FinalName}", cardColor).Rect;
-        var picture = VehicleShopThumbnails.Get(thumbnailSheet, VehicleType.ThumbnailIndexOf(row.Type, row.BaseName));
+        var picture = VehicleShopThumbnails.Get(thumbnailSheet, row.Type?.thumbnailIndex ?? -1);
         string initials = Thumbnails.Initials(row.Type?.displayName ?? row.BaseName);
         card.BuildThumbnail(new(width, height), picture, initials, accentYellow);
 

@@ -30,10 +30,6 @@ public sealed record VehicleType(string displayName, string? shopName, string[] 
     /// <summary>The index for <see cref="VehicleShopThumbnails.Get"/>, or -1 without a picture.</summary>
     public int thumbnailIndex { get; } = VehicleShopUI.LookUp(shopName ?? "").ThumbnailIndex;
 
-    /// <summary>The picture of a kind, or else the shop's picture under the vehicle's name, as the trailer has.</summary>
-    public static int ThumbnailIndexOf(VehicleType? type, string vehicleName) =>
-        type?.thumbnailIndex ?? VehicleShopUI.LookUp(vehicleName).ThumbnailIndex;
-
     public static VehicleType? ByShopName(string vehicleName, StringComparison comparison = StringComparison.Ordinal) =>
         Array.Find(VehicleTypes, type => vehicleName.Equals(type.shopName, comparison));
 

@@ -40,8 +40,8 @@ public sealed class VirtualStick : Control
         float fontSize = MathF.Round(pad.Size.X * 0.085f);
         upText = EdgeLabel("Up", Anchor.Top, TextAlign.UpperCentre, body.Area.Width);
         downText = EdgeLabel("Down", Anchor.Bottom, TextAlign.LowerCentre, body.Area.Width);
-        leftText = SideLabel("Left", Anchor.Left, 90);
-        rightText = SideLabel("Right", Anchor.Right, -90);
+        leftText = EdgeLabel("Left", Anchor.Left, TextAlign.MiddleLeft, fontSize * 4.2f);
+        rightText = EdgeLabel("Right", Anchor.Right, TextAlign.MiddleRight, fontSize * 4.2f);
         titleText = pad.CreateRect("Title")
             .Place(Anchor.TopLeft, Anchor.TopRight, Anchor.Bottom, new(0, 4), new(40, fontSize * 1.8f))
             .AddText("", MathF.Round(fontSize * 1.15f), TextAlign.LowerCentre)
@@ -49,31 +49,13 @@ public sealed class VirtualStick : Control
             .AddShadow(0.9f)
             .AddOutline(PanelKit.DarkText, 1);
 
-        // Outlined, because the knob slides under them when it is pushed.
+        // Outlined, because the knob lies under the longer ones and slides under all.
         Label EdgeLabel(string name, Vector2 edge, TextAlign alignment, float width) =>
             body.CreateRect(name)
                 .Place(edge, (Anchor.Centre - edge) * new Vector2(8, 6), new(width, fontSize * 1.4f))
                 .AddText("", fontSize, alignment, Colour.White)
                 .NoWrap()
                 .AddOutline(PanelKit.DarkText, 1);
-
-        // A side's label runs up its edge, so that even a long one stays clear of the knob's corner.
-        Label SideLabel(string name, Vector2 edge, float turn)
-        {
-            float height = fontSize * 1.4f;
-            var rect = body.CreateRect(name)
-                .Place(
-                    edge,
-                    edge,
-                    Anchor.Centre,
-                    (Anchor.Centre - edge) * 2 * (4 + height / 2),
-                    new(fontSize * 7, height)
-                );
-            rect.Rotation = turn;
-            return rect.AddText("", fontSize, TextAlign.MiddleCentre, Colour.White)
-                .NoWrap()
-                .AddOutline(PanelKit.DarkText, 1);
-        }
     }
 
     /// <summary>In the unit disc, with x to the right and y up.</summary>

@@ -87,7 +87,7 @@ public sealed class SelectedVehicleIndicatorUI : Component
         var type = VehicleType.ByShopName(soldAs) ?? VehicleType.ByObjectName(objectName);
         nameText.Text = unit.DisplayName != objectName ? unit.DisplayName : type?.displayName ?? objectName;
 
-        thumbnailImage.Sprite = VehicleShopThumbnails.Get(thumbnailSheet, VehicleType.ThumbnailIndexOf(type, soldAs));
+        thumbnailImage.Sprite = VehicleShopThumbnails.Get(thumbnailSheet, type?.thumbnailIndex ?? -1);
         thumbnailImage.IsEnabled = thumbnailImage.Sprite is not null;
         placeholderTile.SetActive(thumbnailImage.Sprite is null);
         string initials = Thumbnails.Initials(nameText.Text, most: 2, lettersOnly: false);
