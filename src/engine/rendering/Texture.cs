@@ -39,6 +39,16 @@ public class Texture(int width, int height, Func<uint[]>? paint = null)
     public Range? TakeChanges() => Changes.Take(ref changedRows);
 }
 
+/// <summary>
+/// A white picture that is only opacity, one byte to a pixel, so it takes a quarter of the memory of its full-colour
+/// twin. <see cref="Texture.Pixels"/> is not used.
+/// </summary>
+public sealed class CoverageTexture(int width, int height) : Texture(width, height)
+{
+    /// <summary>From 0, clear, to 255, solid white. Row 0 is at the bottom.</summary>
+    public byte[] Coverage { get; } = new byte[width * height];
+}
+
 /// <summary>A texture that a <see cref="Camera"/> draws into on every frame.</summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height);
 
