@@ -26,15 +26,18 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
         }
     }
 
-    public void EndFrame()
+    /// <returns>Whether any copy was freed.</returns>
+    public bool EndFrame()
     {
         if (++framesSinceSweep < FramesBetweenSweeps && Count - countAfterSweep < UploadsBetweenSweeps)
-            return;
+            return false;
 
+        int before = Count;
         foreach (var (source, copy) in copies)
             if (!usedSinceSweep.Contains(source) && copies.Remove(source))
                 copy.Dispose();
         usedSinceSweep.Clear();
         (framesSinceSweep, countAfterSweep) = (0, Count);
+        return Count < before;
     }
 }

@@ -77,8 +77,8 @@ public sealed class Renderer
         target.End();
 
         Cost = Cost with { DrawCalls = gpu.DrawCalls };
-        gpu.Meshes.EndFrame();
-        gpu.Textures.EndFrame();
+        if (gpu.Meshes.EndFrame() | gpu.Textures.EndFrame())
+            FreedMemory.Return();
     }
 
     public void CopyToWindow() => screen?.CopyToWindow();
