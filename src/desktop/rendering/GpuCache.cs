@@ -26,6 +26,13 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
         }
     }
 
+    /// <summary>A new scene has begun: what its first frames do not draw is freed after them.</summary>
+    public void StartOver(int frames)
+    {
+        usedSinceSweep.Clear();
+        framesSinceSweep = Math.Max(framesSinceSweep, FramesBetweenSweeps - frames);
+    }
+
     /// <returns>Whether any copy was freed.</returns>
     public bool EndFrame()
     {
