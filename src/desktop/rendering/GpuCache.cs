@@ -8,7 +8,7 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
     const int FramesBetweenSweeps = 300;
 
     /// <summary>A camera that crosses the map uploads the whole town, so a sweep also comes after this many.</summary>
-    const int UploadsBetweenSweeps = 150;
+    const int UploadsBetweenSweeps = 90;
 
     readonly Dictionary<TSource, TCopy> copies = [];
     readonly HashSet<TSource> usedSinceSweep = [];
