@@ -58,6 +58,7 @@ sealed unsafe class GpuTexture : IDisposable
         texture.TakeChanges();
         if (!isDrawnInto)
             Upload(0..texture.Height);
+        texture.Release();
     }
 
     public uint Handle { get; }
