@@ -50,13 +50,8 @@ public sealed partial class Painter
         }) { IsRepainted = isRepainted };
     }
 
-    public static Sprite Sprite(
-        float width,
-        float height,
-        Action<Painter> paint,
-        float detail = 2,
-        bool isRepainted = false
-    ) => new(Texture(width, height, paint, detail, isRepainted));
+    public static Sprite Sprite(float width, float height, Action<Painter> paint, float detail = 2) =>
+        new(Texture(width, height, paint, detail));
 
     /// <summary>A polygon as <see cref="Shape"/> takes it.</summary>
     public static string Outline(ReadOnlySpan<Vector2> corners) => PathThrough(corners) + "Z";
