@@ -7,8 +7,8 @@ public static class MenuPictures
 {
     static readonly Vector2 titleSize = new(820, 230);
 
-    /// <summary>The game's name on a site sign.</summary>
-    public static readonly Sprite Title = Painter.Sprite(titleSize.X, titleSize.Y, PaintTitle);
+    /// <summary>The game's name on a site sign. It is shown only before the game, and paints again in a moment.</summary>
+    public static readonly Sprite Title = new(Painter.Texture(titleSize.X, titleSize.Y, PaintTitle, isRepainted: true));
 
     /// <summary>Towers and cranes at night, faint enough to lie behind a form.</summary>
     public static readonly Sprite Skyline = Painter.Sprite(1920, 560, PaintSkyline, detail: 1.35f);

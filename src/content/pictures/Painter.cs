@@ -23,8 +23,17 @@ public sealed partial class Painter
     /// <summary>The whole picture.</summary>
     public Rect Area { get; }
 
-    /// <summary>A picture that is painted when first shown, with <paramref name="detail"/> pixels to a unit.</summary>
-    public static Texture Texture(float width, float height, Action<Painter> paint, float detail = 2)
+    /// <summary>
+    /// A picture that is painted when first shown, with <paramref name="detail"/> pixels to a unit. One that
+    /// <paramref name="isRepainted"/> is painted again whenever it is shown after a long while.
+    /// </summary>
+    public static Texture Texture(
+        float width,
+        float height,
+        Action<Painter> paint,
+        float detail = 2,
+        bool isRepainted = false
+    )
     {
         var info = new SKImageInfo(
             Maths.RoundToInt(width * detail),
@@ -38,7 +47,7 @@ public sealed partial class Painter
             using var canvas = new SKCanvas(bitmap);
             paint(new(canvas, new(width, height), detail));
             return StraightPixels(bitmap);
-        });
+        }) { IsRepainted = isRepainted };
     }
 
     public static Sprite Sprite(float width, float height, Action<Painter> paint, float detail = 2) =>

@@ -8,7 +8,7 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
     const int FramesBetweenSweeps = 300;
 
     /// <summary>A camera that crosses the map uploads the whole town, so a sweep also comes after this many.</summary>
-    const int UploadsBetweenSweeps = 150;
+    const int UploadsBetweenSweeps = 90;
 
     readonly Dictionary<TSource, TCopy> copies = [];
     readonly HashSet<TSource> usedSinceSweep = [];
@@ -26,15 +26,25 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
         }
     }
 
-    public void EndFrame()
+    /// <summary>A new scene has begun: what its first frames do not draw is freed after them.</summary>
+    public void StartOver(int frames)
+    {
+        usedSinceSweep.Clear();
+        framesSinceSweep = Math.Max(framesSinceSweep, FramesBetweenSweeps - frames);
+    }
+
+    /// <returns>Whether any copy was freed.</returns>
+    public bool EndFrame()
     {
         if (++framesSinceSweep < FramesBetweenSweeps && Count - countAfterSweep < UploadsBetweenSweeps)
-            return;
+            return false;
 
+        int before = Count;
         foreach (var (source, copy) in copies)
             if (!usedSinceSweep.Contains(source) && copies.Remove(source))
                 copy.Dispose();
         usedSinceSweep.Clear();
         (framesSinceSweep, countAfterSweep) = (0, Count);
+        return Count < before;
     }
 }

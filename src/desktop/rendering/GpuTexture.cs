@@ -8,6 +8,9 @@ sealed unsafe class GpuTexture : IDisposable
 {
     const TextureTarget Target = TextureTarget.Texture2D;
 
+    /// <summary>Pixels are premultiplied here a strip at a time, so that a large picture needs no second copy.</summary>
+    static readonly uint[] strip = new uint[1 << 16];
+
     readonly GL gl;
     readonly Texture texture;
     readonly bool hasMipmaps;
@@ -19,22 +22,28 @@ sealed unsafe class GpuTexture : IDisposable
         hasMipmaps = texture.HasMipmaps && !isDrawnInto;
 
         // Painting may take photographs, which use the graphics card themselves.
-        if (!isDrawnInto)
+        if (!isDrawnInto && texture is not CoverageTexture)
             _ = texture.Pixels;
+        bool isCoverage = texture is CoverageTexture;
 
         Handle = gl.GenTexture();
         gl.BindTexture(Target, Handle);
         gl.TexImage2D(
             Target,
             0,
-            InternalFormat.Rgba8,
+            isCoverage ? InternalFormat.R8 : InternalFormat.Rgba8,
             (uint)texture.Width,
             (uint)texture.Height,
             0,
-            PixelFormat.Rgba,
+            isCoverage ? PixelFormat.Red : PixelFormat.Rgba,
             PixelType.UnsignedByte,
             null
         );
+
+        // Premultiplied white is its opacity in every channel.
+        if (isCoverage)
+            foreach (var channel in (ReadOnlySpan<TextureParameterName>)Swizzles)
+                gl.TexParameter(Target, channel, (int)GLEnum.Red);
         var sharpness = texture.IsSmooth ? GLEnum.Linear : GLEnum.Nearest;
         var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)sharpness);
@@ -49,6 +58,7 @@ sealed unsafe class GpuTexture : IDisposable
         texture.TakeChanges();
         if (!isDrawnInto)
             Upload(0..texture.Height);
+        texture.Release();
     }
 
     public uint Handle { get; }
@@ -62,25 +72,60 @@ sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose() => gl.DeleteTexture(Handle);
 
+    static readonly TextureParameterName[] Swizzles =
+    [
+        TextureParameterName.TextureSwizzleR,
+        TextureParameterName.TextureSwizzleG,
+        TextureParameterName.TextureSwizzleB,
+        TextureParameterName.TextureSwizzleA,
+    ];
+
     void Upload(Range rows)
     {
         var (first, count) = rows.GetOffsetAndLength(texture.Height);
-        uint[] pixels = texture.Pixels[(first * texture.Width)..((first + count) * texture.Width)];
-        foreach (ref uint pixel in pixels.AsSpan())
-            if (pixel >> 24 != 255 && pixel != 0 && Colour.Unpack(pixel) is var colour)
-                pixel = colour.Shade(colour.A).Pack();
+        int width = texture.Width;
+        if (texture is CoverageTexture coverage)
+        {
+            gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+            var bytes = coverage.Coverage.AsSpan(first * width, count * width);
+            gl.TexSubImage2D<byte>(
+                Target,
+                0,
+                0,
+                first,
+                (uint)width,
+                (uint)count,
+                PixelFormat.Red,
+                PixelType.UnsignedByte,
+                bytes
+            );
+            gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+            return;
+        }
 
-        gl.TexSubImage2D<uint>(
-            Target,
-            0,
-            0,
-            first,
-            (uint)texture.Width,
-            (uint)count,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            pixels
-        );
+        int rowsPerStrip = Math.Max(1, strip.Length / width);
+        var buffer = width <= strip.Length ? strip : new uint[width];
+        for (int row = first; row < first + count; row += rowsPerStrip)
+        {
+            int height = Math.Min(rowsPerStrip, first + count - row);
+            var pixels = buffer.AsSpan(0, height * width);
+            texture.Pixels.AsSpan(row * width, pixels.Length).CopyTo(pixels);
+            foreach (ref uint pixel in pixels)
+                if (pixel >> 24 != 255 && pixel != 0 && Colour.Unpack(pixel) is var colour)
+                    pixel = colour.Shade(colour.A).Pack();
+
+            gl.TexSubImage2D<uint>(
+                Target,
+                0,
+                0,
+                row,
+                (uint)width,
+                (uint)height,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                pixels
+            );
+        }
         if (hasMipmaps)
             gl.GenerateMipmap(Target);
     }

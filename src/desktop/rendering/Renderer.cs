@@ -26,6 +26,9 @@ public sealed class Renderer
     /// <summary>A multisampled pixel takes 36 bytes, so a larger photograph is taken in strips.</summary>
     const int MostPhotoPixels = 700_000;
 
+    /// <summary>After these many frames of a new scene, what the last one left on the graphics card is freed.</summary>
+    const int FramesToSettle = 30;
+
     readonly Gpu gpu;
     readonly ShadowMap shadows;
     readonly WorldPass worldPass;
@@ -37,6 +40,7 @@ public sealed class Renderer
     readonly QuadList overlay = new();
     readonly List<(IWorldQuads Source, float Distance)> quadSources = [];
     RenderTarget? screen;
+    SceneObject? drawnScene;
 
     public Renderer(GL gl)
     {
@@ -58,6 +62,12 @@ public sealed class Renderer
     /// <summary>Draws a frame at the screen's size: what the player sees, or the bare world from another viewpoint.</summary>
     public void Draw(Viewpoint? elsewhere = null)
     {
+        if (Scene.Root != drawnScene)
+        {
+            drawnScene = Scene.Root;
+            gpu.Meshes.StartOver(FramesToSettle);
+            gpu.Textures.StartOver(FramesToSettle);
+        }
         overlay.Clear();
         if (elsewhere is null)
             UISystem.Draw(overlay);
@@ -77,8 +87,8 @@ public sealed class Renderer
         target.End();
 
         Cost = Cost with { DrawCalls = gpu.DrawCalls };
-        gpu.Meshes.EndFrame();
-        gpu.Textures.EndFrame();
+        if (gpu.Meshes.EndFrame() | gpu.Textures.EndFrame())
+            FreedMemory.Return();
     }
 
     public void CopyToWindow() => screen?.CopyToWindow();

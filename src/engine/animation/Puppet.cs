@@ -29,10 +29,11 @@ public sealed class Puppet
 
         var rest = model.AtRest;
         float height = rest.Bounds.Max.Y;
-        posed = new([.. rest.Vertices], rest.Indices)
+
+        // Room for an outstretched arm in any direction. A figure that is never seen needs no vertices of its own.
+        var reach = Bounds.Around(new(0, 0.6f * height, 0), new(1.2f * height));
+        posed = new(reach, () => new([.. rest.Vertices], rest.Indices) { DetailLevels = rest.DetailLevels })
         {
-            // Room for an outstretched arm in any direction.
-            Bounds = Bounds.Around(new(0, 0.6f * height, 0), new(1.2f * height)),
             DetailLevels = rest.DetailLevels,
             BeforeDrawing = Repose,
         };

@@ -94,12 +94,12 @@ public sealed class Mesh
     }
 
     /// <summary>
-    /// Frees the triangles of a mesh that can make them again. It goes on being drawn from the renderer's copy for as
-    /// long as that lasts.
+    /// Frees the triangles of a mesh that can make them again, unless it rewrites them before drawing. It goes on being
+    /// drawn from the renderer's copy for as long as that lasts.
     /// </summary>
     public void Release()
     {
-        if (make is not null)
+        if (make is not null && BeforeDrawing is null)
             (vertices, indices) = (null, null);
     }
 

@@ -7,12 +7,19 @@ namespace Tarrowind.Engine;
 public class Texture(int width, int height, Func<uint[]>? paint = null)
 {
     Range? changedRows;
+    uint[]? pixels;
 
     public int Width => width;
     public int Height => height;
 
     /// <summary>Painted when first asked for, so a picture that is never shown costs nothing.</summary>
-    public uint[] Pixels => field ??= paint?.Invoke() ?? new uint[width * height];
+    public uint[] Pixels => pixels ??= paint?.Invoke() ?? new uint[width * height];
+
+    /// <summary>
+    /// Lets the renderer free the pixels once it has its own copy, so that they are painted again only if it needs
+    /// them back. For a large picture that is quick to paint and never changed.
+    /// </summary>
+    public bool IsRepainted { get; init; }
 
     /// <summary>Blends between pixels; otherwise they show as sharp squares.</summary>
     public bool IsSmooth { get; init; } = true;
@@ -37,6 +44,23 @@ public class Texture(int width, int height, Func<uint[]>? paint = null)
 
     /// <summary>The rows rewritten since the last call, if any. For the renderer.</summary>
     public Range? TakeChanges() => Changes.Take(ref changedRows);
+
+    /// <summary>Frees the pixels of a picture that is repainted. For the renderer, once it has uploaded them.</summary>
+    public void Release()
+    {
+        if (IsRepainted && paint is not null)
+            pixels = null;
+    }
+}
+
+/// <summary>
+/// A white picture that is only opacity, one byte to a pixel, so it takes a quarter of the memory of its full-colour
+/// twin. <see cref="Texture.Pixels"/> is not used.
+/// </summary>
+public sealed class CoverageTexture(int width, int height) : Texture(width, height)
+{
+    /// <summary>From 0, clear, to 255, solid white. Row 0 is at the bottom.</summary>
+    public byte[] Coverage { get; } = new byte[width * height];
 }
 
 /// <summary>A texture that a <see cref="Camera"/> draws into on every frame.</summary>

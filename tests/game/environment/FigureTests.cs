@@ -52,6 +52,21 @@ public sealed class FigureTests : GameTest
     }
 
     [Fact]
+    public void AFigureKeepsItsPosedVerticesWhenTheRendererHasTakenItsCopy()
+    {
+        var worker = Scene.Root.Place(Figures.Foreman);
+        var mesh = worker.Get<MeshRenderer>()!.Mesh;
+        Game.Step();
+        Assert.NotNull(mesh.TakeChanges());
+        var posed = mesh.Vertices;
+
+        mesh.Release();
+        Game.Step();
+        Assert.NotNull(mesh.TakeChanges());
+        Assert.Same(posed, mesh.Vertices);
+    }
+
+    [Fact]
     public void InEveryStateAWorkerKeepsToTheGroundAndWithinTheBoundsUsedForCulling()
     {
         var worker = Scene.Root.Place(Figures.Foreman);

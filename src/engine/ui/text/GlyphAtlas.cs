@@ -19,14 +19,13 @@ static class GlyphAtlas
 
     const int Side = 2048;
     const int WhiteCorner = 2;
-    const uint ClearWhite = 0x00FFFFFF;
 
     static readonly Dictionary<(Font, Rune, float Size, int Phase), Glyph> glyphs = [];
     static int shelfX;
     static int shelfY = WhiteCorner + 1;
     static int shelfHeight;
 
-    public static Texture Texture { get; } = new(Side, Side, Blank) { HasMipmaps = false };
+    public static CoverageTexture Texture { get; } = Blank();
 
     /// <summary>The middle of a white texel whose neighbours above and to the right are clear.</summary>
     public static Rect White { get; } = new((WhiteCorner - 0.5f) / Side, (WhiteCorner - 0.5f) / Side, 0, 0);
@@ -39,13 +38,12 @@ static class GlyphAtlas
         return glyph;
     }
 
-    static uint[] Blank()
+    static CoverageTexture Blank()
     {
-        var pixels = new uint[Side * Side];
-        Array.Fill(pixels, ClearWhite);
+        var texture = new CoverageTexture(Side, Side) { HasMipmaps = false };
         for (int row = 0; row < WhiteCorner; row++)
-            Array.Fill(pixels, uint.MaxValue, row * Side, WhiteCorner);
-        return pixels;
+            Array.Fill(texture.Coverage, byte.MaxValue, row * Side, WhiteCorner);
+        return texture;
     }
 
     static Glyph Rasterise(Font font, Rune character, float size, float shift)
@@ -69,8 +67,9 @@ static class GlyphAtlas
         var coverage = bitmap.GetPixelSpan();
         for (int row = 0; row < box.Height; row++)
         for (int column = 0; column < box.Width; column++)
-            Texture.Pixels[(y + box.Height - 1 - row) * Side + x + column] =
-                ClearWhite | Alpha(coverage[row * bitmap.RowBytes + column]) << 24;
+            Texture.Coverage[(y + box.Height - 1 - row) * Side + x + column] = Alpha(
+                coverage[row * bitmap.RowBytes + column]
+            );
         Texture.MarkChanged(y, box.Height);
 
         return new(
@@ -80,7 +79,7 @@ static class GlyphAtlas
     }
 
     /// <summary>Most lettering is light on dark, where thin strokes look fainter than the share of a pixel they cover.</summary>
-    static uint Alpha(byte coverage) => (uint)MathF.Round(255 * MathF.Pow(coverage / 255f, 0.8f));
+    static byte Alpha(byte coverage) => (byte)MathF.Round(255 * MathF.Pow(coverage / 255f, 0.8f));
 
     static (int X, int Y) Reserve(int width, int height)
     {

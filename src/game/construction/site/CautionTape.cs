@@ -5,6 +5,9 @@ public static class CautionTape
 {
     const int BandsAcrossTexture = 8;
 
+    /// <summary>Every tape of the same colours and size shows the same picture.</summary>
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<(int, Colour, Colour), Texture> stripes = [];
+
     /// <summary>A level ring that lies just inside a rectangle.</summary>
     public static Mesh BuildFrameMesh(float halfX, float halfZ, float thickness, float stripeWorldSize) =>
         BuildDrapedFrameMesh(halfX, halfZ, thickness, stripeWorldSize, float.PositiveInfinity, _ => 0);
@@ -53,9 +56,12 @@ public static class CautionTape
     }
 
     /// <summary>Diagonal bands, starting with the first colour in the corner.</summary>
-    public static Texture BuildStripeTexture(int resolution, Colour colorA, Colour colorB)
+    public static Texture BuildStripeTexture(int resolution, Colour colorA, Colour colorB) =>
+        stripes.GetOrAdd((Math.Max(resolution, BandsAcrossTexture), colorA, colorB), Stripes);
+
+    static Texture Stripes((int Size, Colour A, Colour B) key)
     {
-        int size = Math.Max(resolution, BandsAcrossTexture);
+        var (size, colorA, colorB) = key;
         int band = size / BandsAcrossTexture;
         return new(size, size, () => Texture.Fill(size, size, (x, y) => (x + y) / band % 2 == 0 ? colorA : colorB))
         {
