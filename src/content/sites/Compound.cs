@@ -56,28 +56,8 @@ public static class Compound
             var concrete = Palette.Concrete.Shade(chance.Range(0.88f, 0.98f)) with { Grain = 0.8f };
             m.Patch(slab.Grown(-0.04f), concrete, layer: 1);
             if (chance.Happens(0.3f))
-                Stain(m, slab.Centre + chance.InUnitDisc() * 1.8f, concrete, chance);
+                m.Stain(slab.Centre + chance.InUnitDisc() * 1.8f, concrete, chance);
         }
-    }
-
-    /// <summary>Spilt oil, which fades into the slab all round.</summary>
-    static void Stain(MeshBuilder m, Vector2 centre, Paint slab, Chance chance)
-    {
-        const int Sides = 7;
-        using var placement = m.At(centre.AtHeight(1.5f * Surfaces.Layer), chance.Range(0, 360));
-        using var piece = m.Piece();
-        Vertex[] rim =
-        [
-            .. Enumerable
-                .Range(0, Sides)
-                .Select(i => new Vertex(
-                    Turn.Y(360f * i / Sides).Apply(new(0, 0, chance.Range(0.7f, 1.6f))),
-                    Vector3.UnitY,
-                    slab
-                )),
-        ];
-        for (int i = 0; i < Sides; i++)
-            m.Face(new Vertex(Vector3.Zero, Vector3.UnitY, slab.Shade(0.8f)), rim[i], rim[(i + 1) % Sides]);
     }
 
     static void Wall(MeshBuilder m, Rect run, float level)

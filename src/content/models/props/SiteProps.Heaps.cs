@@ -127,14 +127,18 @@ public static partial class SiteProps
         }
     }
 
-    /// <summary>A pair of ruts that curve from one point to another, drawn towards a third, just above the ground.</summary>
+    /// <summary>
+    /// A pair of ruts that curve from one point to another, drawn towards a third, just above the ground. They darken to
+    /// the tread's colour, soil unless another is given, between ends that match the ground.
+    /// </summary>
     public static void TyreMarks(
         this MeshBuilder m,
         Vector3 from,
         Vector3 via,
         Vector3 to,
         float gauge = 1.9f,
-        Paint? ground = null
+        Paint? ground = null,
+        Paint? tread = null
     )
     {
         const int steps = 10;
@@ -151,7 +155,7 @@ public static partial class SiteProps
             var right = Vector3.Cross(Vector3.UnitY, far - near).Normalised();
             var point = Vector3.Lerp(near, far, t) + right * (side + sign * halfWidth) + Vector3.UnitY * 0.05f;
             // The ruts fade into the ground at both ends.
-            return new(point, Vector3.UnitY, (ground ?? Dirt).MixedWith(Soil, step % steps == 0 ? 0 : 0.55f));
+            return new(point, Vector3.UnitY, (ground ?? Dirt).MixedWith(tread ?? Soil, step % steps == 0 ? 0 : 0.55f));
         }
     }
 }

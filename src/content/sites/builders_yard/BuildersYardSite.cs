@@ -23,7 +23,7 @@ public sealed class BuildersYardSite : Site
     public override void Dress(StaticScenery scenery)
     {
         Compound.Enclose(scenery, Lot);
-        scenery.Flat(Lot.Area, PaintLoadingBay);
+        scenery.Flat(Lot.Area, PaintYard);
 
         scenery.Add(Workshop.Build(Livery, Palette.Cream, bays: 4, "BUILDING SUPPLIES"), Lot.At(-6, 39), yaw: 180);
         scenery.AddSolid(FarmBuildings.Silo, Lot.At(12.5f, 41));
@@ -82,11 +82,39 @@ public sealed class BuildersYardSite : Site
         scenery.Row(SiteProps.BlockPallet, Lot.At(-6, -29), new(1.9f, 0), count: 5);
     }
 
-    void PaintLoadingBay(MeshBuilder m)
+    void PaintYard(MeshBuilder m)
     {
-        using var placement = m.At(LoadingBay);
-        m.Outline(Rect.Around(Vector2.Zero, new(12, 22)), Palette.Marking, layer: 2, width: 0.25f);
-        using (m.At(new(0, 2 * Surfaces.Layer, -8.5f), Turn.Y(180) * Turn.X(-90)))
-            m.Letters("LOADING", Vector3.Zero, height: 1.6f, Palette.Marking);
+        using (m.At(LoadingBay))
+        {
+            m.Outline(Rect.Around(Vector2.Zero, new(12, 22)), Palette.Marking, layer: 2, width: 0.25f);
+            using (m.At(new(0, 2 * Surfaces.Layer, -8.5f), Turn.Y(180) * Turn.X(-90)))
+                m.Letters("LOADING", Vector3.Zero, height: 1.6f, Palette.Marking);
+        }
+
+        using var placement = m.At(Lot.Centre);
+        var chance = new Chance(seed: 7);
+        var bay = LoadingBay.OnMap() - Lot.Centre.OnMap();
+        for (int i = 0; i < 4; i++)
+            m.Stain(bay + new Vector2(chance.Range(-2.5f, 2.5f), chance.Range(-7, 7)), YardPaint.StainedSlab, chance);
+        m.Stain(new(-10, 24), YardPaint.StainedSlab, chance);
+
+        // Flatbeds swing in at the gate, back up to the stock and turn out again.
+        m.Scuffs(new(-25, 8), new(-10, 8), new(-1, 2), gauge: 2.1f);
+        m.Scuffs(new(0, -4), new(-12, -9), new(-24, 5), gauge: 2.1f);
+        m.Scuffs(new(-24, 11), new(-12, 15), new(-8, 28));
+        m.Scuffs(new(-10, -12), new(-12, -30), new(-3, -37.5f), gauge: 1.4f);
+        m.Stain(new(-11, -36), YardPaint.StainedSlab, chance);
+        m.Arrow(new(-21.5f, 6));
+        m.Arrow(new(-21.5f, 10.5f), yaw: 180);
+        foreach (var grating in (Vector2[])[new(-12, -2), new(-12, 21), new(5, 21), new(-13, -17), new(-15, -34)])
+            m.Gully(grating);
+        m.Hatching(new(-20, 30.5f), 28);
+
+        // The office in the cabin is joined to the shed by a walkway that crosses the gate's lane.
+        m.Walkway(new(-21, -4.5f, 6, 2.5f));
+        m.Walkway(new(-17.5f, -4.5f, 2.5f, 6.5f));
+        m.Crossing(new(-17.5f, 2, 2.5f, 12));
+        m.Walkway(new(-17.5f, 14, 2.5f, 15.2f));
+        m.PlantedVerge(new(-25.3f, -46.3f, 15, 2), chance);
     }
 }

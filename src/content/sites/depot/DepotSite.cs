@@ -7,6 +7,10 @@ public sealed class DepotSite : Site
     const float BayWidth = 4;
     const float BayLength = 11;
 
+    /// <summary>How far east of the lot's centre the middle of the shed stands; its doors open on the driving lane.</summary>
+    const float ShedEast = -16.5f;
+    const float ShedLength = 28;
+
     static readonly Colourway Livery = new(Palette.Plaster, Palette.Slate.Shade(1.15f), Palette.Charcoal);
 
     public override Lot Lot { get; } =
@@ -20,14 +24,14 @@ public sealed class DepotSite : Site
         Compound.Enclose(scenery, Lot);
         scenery.Flat(Lot.Area, PaintYard);
 
-        scenery.Add(Workshop.Build(Livery, Palette.Yellow, bays: 4, "PLANT DEPOT"), Lot.At(-18, 18), yaw: 180);
+        scenery.Add(Workshop.Build(Livery, Palette.Yellow, bays: 4, "PLANT DEPOT"), Lot.At(ShedEast, 18), yaw: 180);
         scenery.Add(
             CornerShop.Build(Colourway.BrickAndSlate, "OFFICE", gableToStreet: false),
-            Lot.At(-39.5f, 19),
+            Lot.At(-41.5f, 19),
             yaw: 180
         );
         scenery.AddSolid(YardFittings.FuelPoint, Lot.At(4, 20), yaw: 180);
-        scenery.AddSolid(YardFittings.Tyres, Lot.At(-2.5f, 13));
+        scenery.AddSolid(YardFittings.Tyres, Lot.At(-1, 13));
         scenery.Row(SiteProps.Container, Lot.At(14, 21), new(3, 0), count: 3, yaw: 90);
         scenery.Row(SiteProps.Barrels, Lot.At(10.5f, 23.5f), new(0, -2.2f), count: 2);
         scenery.Row(SiteProps.ConcreteBarrier, Lot.At(24.5f, 23.5f), new(0, -1.2f), count: 5);
@@ -58,18 +62,41 @@ public sealed class DepotSite : Site
 
     void PaintYard(MeshBuilder m)
     {
-        var paint = Palette.Yellow.MixedWith(Palette.Cream, 0.35f) with { Gloss = 0 };
-        using var placement = m.At(SpawnPoint);
-        using var lines = m.Always();
-        for (int line = 0; line <= Bays; line++)
-            m.Patch(Rect.Around(new((line - 0.5f) * BayWidth, 0), new(0.16f, BayLength)), paint);
-        for (int bay = 0; bay < Bays; bay++)
-            using (m.At(new(bay * BayWidth, 2 * Surfaces.Layer, -BayLength / 2 - 1), Turn.Y(180) * Turn.X(-90)))
-                m.Letters($"{(char)('A' + bay)}", Vector3.Zero, height: 1.1f, Palette.Marking);
+        using (m.At(SpawnPoint))
+        using (m.Always())
+        {
+            for (int line = 0; line <= Bays; line++)
+                m.Patch(Rect.Around(new((line - 0.5f) * BayWidth, 0), new(0.16f, BayLength)), YardPaint.Lining);
+            for (int bay = 0; bay < Bays; bay++)
+                using (m.At(new(bay * BayWidth, 2 * Surfaces.Layer, -BayLength / 2 - 1), Turn.Y(180) * Turn.X(-90)))
+                    m.Letters($"{(char)('A' + bay)}", Vector3.Zero, height: 1.1f, Palette.Marking);
+        }
 
-        // A hatched strip keeps the workshop's doors clear.
-        for (float x = 4; x < 32; x += 1.4f)
-            using (m.At(new(x, 0, 16.5f), yaw: 35))
-                m.Patch(Rect.Around(Vector2.Zero, new(0.3f, 2.6f)), paint);
+        using var placement = m.At(Lot.Centre);
+        var chance = new Chance(seed: 19);
+        var bays = SpawnPoint.OnMap() - Lot.Centre.OnMap();
+        for (int bay = 0; bay < Bays; bay++)
+            if (chance.Happens(0.45f))
+                m.Stain(bays + new Vector2(bay * BayWidth, chance.Range(-2.5f, 2.5f)), YardPaint.StainedSlab, chance);
+
+        // A hatched strip keeps the shed's doors clear.
+        m.Hatching(new(ShedEast - ShedLength / 2, 9.5f), ShedLength);
+
+        // Machines come in at the gate, wait in their bays and leave along the lane in front of the shed.
+        m.Scuffs(new(-26, -25), new(-26, -18), new(-16, -17));
+        m.Scuffs(new(-8, 3.5f), new(-27, 2), new(-26, -24), gauge: 2.2f);
+        m.Scuffs(new(-36, 4), new(-5, 6.5f), new(30, 4.5f));
+        m.Scuffs(new(14, -4), new(24, -1), new(38, 4), gauge: 2.4f);
+        foreach (float east in (float[])[-22, 2, 26])
+            m.Arrow(new(east, 0.8f));
+        foreach (float east in (float[])[-27, -3, 21, 37])
+            m.Gully(new(east, 7.6f));
+        m.ChannelDrain(new(-38, -19.5f), 2 * 38);
+
+        // The office staff walk down the west side, clear of the bays, to the gate.
+        m.Walkway(new(-45.2f, -22.8f, 2.5f, 38.3f));
+        m.Walkway(new(-45.2f, -22.8f, 12.2f, 2.5f));
+        m.PlantedVerge(new(-46.3f, -25.3f, 12.3f, 2), chance);
+        m.PlantedVerge(new(-18.5f, -25.3f, 10.5f, 2), chance);
     }
 }
