@@ -22,9 +22,9 @@ sealed unsafe class GpuTexture : IDisposable
         hasMipmaps = texture.HasMipmaps && !isDrawnInto;
 
         // Painting may take photographs, which use the graphics card themselves.
-        if (!isDrawnInto && texture is not CoverageTexture)
-            _ = texture.Pixels;
         bool isCoverage = texture is CoverageTexture;
+        if (!isDrawnInto && !isCoverage)
+            _ = texture.Pixels;
 
         Handle = gl.GenTexture();
         gl.BindTexture(Target, Handle);
@@ -100,9 +100,17 @@ sealed unsafe class GpuTexture : IDisposable
                 bytes
             );
             gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
-            return;
         }
+        else
+            UploadPremultiplied(first, count);
 
+        if (hasMipmaps)
+            gl.GenerateMipmap(Target);
+    }
+
+    void UploadPremultiplied(int first, int count)
+    {
+        int width = texture.Width;
         int rowsPerStrip = Math.Max(1, strip.Length / width);
         var buffer = width <= strip.Length ? strip : new uint[width];
         for (int row = first; row < first + count; row += rowsPerStrip)
@@ -126,7 +134,5 @@ sealed unsafe class GpuTexture : IDisposable
                 pixels
             );
         }
-        if (hasMipmaps)
-            gl.GenerateMipmap(Target);
     }
 }
