@@ -32,6 +32,9 @@ public abstract class Component
     /// <summary>The order in which components were added, which is the order in which they run and are found.</summary>
     internal long Serial { get; private set; }
 
+    /// <summary>Tells this component apart from every other in the log. It never changes.</summary>
+    public long InstanceId => Serial;
+
     /// <summary>Starts a sequence, which runs to its first wait now and ends if the object is deactivated.</summary>
     public Sequence Run(IEnumerable<Wait> steps)
     {

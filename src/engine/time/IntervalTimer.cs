@@ -13,6 +13,9 @@ public struct IntervalTimer
 
     public void MakeDue() => nextTime = 0;
 
+    /// <summary>Makes the next turn come a whole interval of real time from now.</summary>
+    public void PutOffInRealTime(float interval) => nextTime = Clock.RealTime + interval;
+
     bool IsDueAt(float now, float interval)
     {
         if (now < nextTime)

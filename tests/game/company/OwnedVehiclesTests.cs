@@ -48,6 +48,31 @@ public sealed class OwnedVehiclesTests : CompanyTest
         Assert.False(Game.Shows("SELECTED VEHICLE"));
     }
 
+    [Fact]
+    public void AnOpenedListLooksAgainAQuarterSecondLaterAndRewritesOnlyTheRowsThatChanged()
+    {
+        Buy(Roller);
+        Buy(Bulldozer);
+        Game.Step();
+        Scene.First<OwnedVehiclesUI>()!.TogglePanel();
+        var (roller, bulldozer) = (StatusOf("Card_Roller"), StatusOf("Card_Bulldozer"));
+        Assert.Equal(("Available", "Available"), (roller.Text, bulldozer.Text));
+
+        Bought
+            .Single(vehicle => vehicle.Get<PurchasedVehicleMarker>()!.VehicleName == Roller)
+            .Get<SelectableUnit>()!
+            .Select();
+        bulldozer.Text = "written over";
+        Game.Wait(0.2f);
+        Assert.Equal("Available", roller.Text);
+
+        Game.Wait(0.1f);
+        Assert.Equal(("Selected", "written over"), (roller.Text, bulldozer.Text));
+    }
+
+    static Label StatusOf(string card) =>
+        Scene.All<Label>().Single(label => label.Owner.Name == "Status" && label.Owner.Parent?.Name == card);
+
     [Theory]
     [InlineData("SM_Veh_Pickup_01", null, "", "Pickup Truck", "PT")]
     [InlineData("Yard Digger", null, "Old Bessie", "Old Bessie", "OB")]

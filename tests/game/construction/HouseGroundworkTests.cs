@@ -31,6 +31,20 @@ public sealed class HouseGroundworkTests : SiteTest
     }
 
     [Fact]
+    public void TheCageWarnsOfASecondShowingAndCountsWhatItTakesDown()
+    {
+        site.rebarStage!.ShowRebar();
+        site.rebarStage.ShowRebar();
+        site.rebarStage.HideRebar();
+
+        Assert.Equal(
+            ["RebarStage: ShowRebar() called again while pillars are already shown on 'Site' - ignoring."],
+            Game.Warnings
+        );
+        Assert.Contains("RebarStage: HideRebar() called on 'Site' - destroyed 6 rebar pillars.", Game.Infos);
+    }
+
+    [Fact]
     public void TheContractIsChargedOnceAndOnlyWhenItCanBePaid()
     {
         int acceptances = 0;

@@ -87,12 +87,12 @@ public sealed class StagedBuildingTests : SiteTest
 
     StagedBuildingMission Open(StagedBuildingMission mission)
     {
-        (contract.playerEconomy, contract.progress) = (Economy, mission);
+        (contract.playerEconomy, contract.Progress) = (Economy, mission);
         (mission.playerEconomy, mission.missionContract) = (Economy, contract);
         mission.digAreaMarker = new ChurchDigAreaMarker();
         mission.excavationPit = new ChurchExcavationPit { digAreaMarker = mission.digAreaMarker };
         mission.finalBuildingSwap = new() { finalBuildingInstances = [building] };
-        var tracker = new ChurchStageTrackerUI { missionContract = contract, progress = mission };
+        var tracker = new ChurchStageTrackerUI { missionContract = contract, Progress = mission };
         OpenSite(contract, mission.excavationPit, mission.digAreaMarker, mission.finalBuildingSwap, mission, tracker);
         return mission;
     }

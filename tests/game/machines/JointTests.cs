@@ -80,4 +80,39 @@ public class JointTests : YardTest
             Assert.True(Turn.Angle(wheel.LocalRotation, Turn.X(degrees)) < 0.1f, $"After {move}: not at {degrees}.");
         }
     }
+
+    [Theory]
+    [InlineData("excavator")]
+    [InlineData("loader")]
+    [InlineData("bulldozer")]
+    [InlineData("telehandler")]
+    [InlineData("trailer")]
+    public void AJointKeepsTheRestPoseOfItsMachinesCreationWhateverPosesThePartFirst(string machine)
+    {
+        var part = new SceneObject("Part") { LocalRotation = Turn.Y(90) };
+        (Component control, Func<Joint> joint) = machine switch
+        {
+            "excavator" => Control(new ExcavatorArmControl { bucketTransformA = part }, arm => arm.Bucket),
+            "loader" => Control(new MiniLoaderArmControl { armTransform = part }, loader => loader.Arm),
+            "bulldozer" => Control(new BulldozerBladeControl { bladeTransform = part }, dozer => dozer.Blade),
+            "telehandler" => Control(new TelehandlerControl { forksTransform = part }, handler => handler.Joints[3]),
+            _ => Control(new TrailerRampControl { ramp01Transform = part, ramp02Transform = new("Ramp") }, trailer =>
+                trailer.Ramp
+            ),
+        };
+        Vehicle(Vector3.Zero, 0, control, new PartPoser(part));
+
+        joint().Set(0);
+
+        Assert.True(Turn.Angle(part.LocalRotation, Turn.Y(90)) < 0.01f);
+    }
+
+    /// <summary>Moves a part before any machine has had a frame.</summary>
+    sealed class PartPoser(SceneObject part) : Component
+    {
+        protected override void FirstFrame() => part.LocalRotation = Turn.Z(40);
+    }
+
+    static (Component, Func<Joint>) Control<T>(T control, Func<T, Joint> joint)
+        where T : Component => (control, () => joint(control));
 }

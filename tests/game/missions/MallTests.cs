@@ -3,13 +3,18 @@ using Tarrowind.UI;
 
 namespace Tarrowind.Tests;
 
-/// <summary>The mall's rules without any of its stage visuals, which must hold up nothing.</summary>
+/// <summary>The mall's rules with its two timed stages, empty, and none of its other visuals.</summary>
 public sealed class MallTests : SiteTest
 {
     static readonly Vector3 Beside = MallDigAreaMarker.BuildRootWorldPosition + new Vector3(11, 0, 0);
 
     readonly MallMissionContract contract;
-    readonly MallExcavationProgress progress = new() { useAnyConcreteMixer = true };
+    readonly MallExcavationProgress progress = new()
+    {
+        useAnyConcreteMixer = true,
+        excavationWorkStage = new(),
+        wallsRoofStage = new(),
+    };
     readonly MallFoundationPourSequence own;
 
     public MallTests()
@@ -24,6 +29,8 @@ public sealed class MallTests : SiteTest
         OpenSite(
             contract,
             progress,
+            progress.excavationWorkStage!,
+            progress.wallsRoofStage!,
             new MallCompletionCelebration { excavationProgress = progress, playerEconomy = Economy },
             new MallStageTrackerUI { missionContract = contract, excavationProgress = progress }
         );
@@ -76,6 +83,24 @@ public sealed class MallTests : SiteTest
         Assert.Equal(75, contract.OverallPercent, 0.5f);
         WaitUntil(() => progress.MissionComplete);
         AssertTrackerShows("Overall Progress: 100%", "Foundation Pour - Done", "Walls & Roof - Done");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithoutOneOfItsTimedStagesTheMallStopsAtThatStage(bool lacksPreparation)
+    {
+        if (lacksPreparation)
+            progress.excavationWorkStage = null;
+        else
+            progress.wallsRoofStage = null;
+        var bought = AddMixer(Beside);
+        Excavate(progress);
+
+        Assert.Equal(!lacksPreparation, Game.WaitUntil(() => progress.FoundationStageComplete, 30));
+        Assert.False(Game.WaitUntil(() => progress.MissionComplete, 30));
+        Assert.Equal(!lacksPreparation, progress.ExcavationWorkMinimumTimeElapsed);
+        Assert.False(progress.WallsRoofStageStarted || bought.IsPouring);
     }
 
     void AssertTrackerShows(params string[] lines)

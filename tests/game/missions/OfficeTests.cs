@@ -3,14 +3,19 @@ using Tarrowind.OfficeMission;
 
 namespace Tarrowind.Tests;
 
-/// <summary>The office's rules without any of its stage visuals, which must hold up nothing.</summary>
+/// <summary>The office's rules with no more of its stage visuals than it needs, and empty ones at that.</summary>
 public sealed class OfficeTests : SiteTest
 {
     static readonly Vector3 Root = OfficeDigAreaMarker.DefaultBuildRootWorldPosition;
     static readonly Vector3 Beside = Root + new Vector3(11, 0, 0);
 
     readonly OfficeMissionContract contract = new();
-    readonly OfficeExcavationProgress groundwork = new() { useAnyExcavator = true, useAnyConcreteMixer = true };
+    readonly OfficeExcavationProgress groundwork = new()
+    {
+        useAnyExcavator = true,
+        useAnyConcreteMixer = true,
+        rebarStage = new(),
+    };
     readonly OfficeFloorsProgress floors = new() { useAnyConcreteMixer = true };
 
     [Theory]
@@ -100,6 +105,19 @@ public sealed class OfficeTests : SiteTest
     }
 
     [Fact]
+    public void WithoutItsRebarStageTheOfficeStopsOnceTheExcavatorHasLeft()
+    {
+        groundwork.rebarStage = null;
+        OpenOffice();
+        var bought = AddMixer(Beside);
+        Excavate(groundwork);
+
+        Assert.False(Game.WaitUntil(() => bought.IsPouring, 30));
+        Assert.False(groundwork.RebarStageStarted || groundwork.RebarWorkMinimumTimeElapsed);
+        Assert.False(floors.FloorsComplete || floors.CurrentFloorReadyForPour);
+    }
+
+    [Fact]
     public void TapeThatIsStillDueDoesNotAppearAfterTheDigging()
     {
         var marker = groundwork.digAreaMarker = new() { missionContract = contract };
@@ -129,6 +147,8 @@ public sealed class OfficeTests : SiteTest
 
     void OpenOffice(params Component[] extras)
     {
+        if (groundwork.rebarStage is { } rebar)
+            extras = [rebar, .. extras];
         contract.playerEconomy = Economy;
         (groundwork.missionContract, groundwork.officeFloorsProgress) = (contract, floors);
         var celebration = new OfficeCompletionCelebration { officeFloorsProgress = floors, playerEconomy = Economy };

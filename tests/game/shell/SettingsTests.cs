@@ -1,5 +1,6 @@
 using Tarrowind.Content;
 using Tarrowind.Player;
+using Tarrowind.Privacy;
 using Tarrowind.UI;
 
 namespace Tarrowind.Tests;
@@ -96,6 +97,19 @@ public sealed class SettingsTests : GameTest
 
         Game.Click("OFF");
         Assert.True(Game.Shows("Status: Off. Nothing is shared."));
+    }
+
+    [Fact]
+    public void AClosedPanelFollowsTheSharingState()
+    {
+        var panel = SettingsPanelUI.Create(PanelKit.CreateCanvas("Menu"));
+        Game.Step();
+
+        BandwidthSharing.AcceptAndStart();
+
+        Assert.False(panel.IsOpen);
+        var status = Scene.Root.Find("PrivacyTab")!.Find("Status")!.Get<Label>()!;
+        Assert.StartsWith("Status: Paused", status.Text);
     }
 
     static void OpenSettings() => SettingsPanelUI.Create(PanelKit.CreateCanvas("Menu")).Open();

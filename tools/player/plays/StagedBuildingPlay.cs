@@ -25,7 +25,7 @@ public abstract class StagedBuildingPlay<TContract>(string name, Lot lot) : Cont
     /// <summary>The middle of the road outside the gate.</summary>
     protected Vector2 Street => lot.Approach.OnMap();
 
-    StagedBuildingMission Progress => Contract.progress!;
+    StagedBuildingMission Progress => Contract.Progress!;
 
     protected internal override IEnumerable<Idle> Steps()
     {

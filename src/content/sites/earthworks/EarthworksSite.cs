@@ -1,4 +1,5 @@
 using Tarrowind.EarthworksMission;
+using Tarrowind.VehicleDetection;
 
 namespace Tarrowind.Content;
 

@@ -52,14 +52,14 @@ public abstract class StagedSite(BuildingMissionVariant variant) : Site
         var building = stages.Stand("FinishedBuilding", models.Building).Hidden();
         var grounds = stages.Stand("FinishedGround", models.Grounds).Hidden();
 
-        (contract.playerEconomy, contract.progress) = (services.Economy, progress);
+        (contract.playerEconomy, contract.Progress) = (services.Economy, progress);
         marker.InBoldStripes().groundReference = cover;
         (pit.digAreaMarker, pit.dirtColor, pit.pouredFloorColor) = (
             marker,
             Palette.Soil.Colour,
             Palette.Concrete.Colour
         );
-        (tracker.missionContract, tracker.progress, tracker.dock) = (contract, progress, services.Dock);
+        (tracker.missionContract, tracker.Progress, tracker.dock) = (contract, progress, services.Dock);
         (progress.missionContract, progress.digAreaMarker, progress.excavationPit) = (contract, marker, pit);
         (progress.completionCelebration, progress.siteGround) = (celebration, cover.Owner);
         (progress.playerEconomy, progress.audioManager) = (services.Economy, services.Audio);

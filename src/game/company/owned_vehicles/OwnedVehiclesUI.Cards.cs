@@ -35,20 +35,50 @@ public sealed partial class OwnedVehiclesUI
         return new(dot, status, button.Label!);
     }
 
+    /// <summary>Rewrites the rows whose status has changed. Destroyed vehicles are left for the next rebuild.</summary>
     void RefreshStatuses()
     {
         foreach (var (unit, card) in cards)
-            if (unit.IsAIControlled)
-                card.Show("AI Worker", statusAIColor, "LOCATE");
-            else if (unit.IsSelected)
-                card.Show("Selected", statusSelectedColor, "SELECT");
-            else
-                card.Show("Available", statusAvailableColor, "SELECT");
+        {
+            if (!unit.IsAlive())
+                continue;
+
+            var status =
+                unit.IsAIControlled ? VehicleStatus.AIControlled
+                : unit.IsSelected ? VehicleStatus.Selected
+                : VehicleStatus.Available;
+            if (status != card.ShownStatus)
+                Show(card, status);
+        }
+    }
+
+    void Show(VehicleCard card, VehicleStatus status)
+    {
+        var (text, colour, action) = status switch
+        {
+            VehicleStatus.AIControlled => ("AI Worker", statusAIColor, "LOCATE"),
+            VehicleStatus.Selected => ("Selected", statusSelectedColor, "SELECT"),
+            _ => ("Available", statusAvailableColor, "SELECT"),
+        };
+        card.ShownStatus = status;
+        (card.StatusText.Text, card.StatusText.Colour, card.StatusDot.Colour, card.ButtonLabel.Text) = (
+            text,
+            colour,
+            colour,
+            action
+        );
+    }
+
+    enum VehicleStatus
+    {
+        Available,
+        Selected,
+        AIControlled,
     }
 
     sealed record VehicleCard(Image StatusDot, Label StatusText, Label ButtonLabel)
     {
-        public void Show(string status, Colour colour, string action) =>
-            (StatusText.Text, StatusText.Colour, StatusDot.Colour, ButtonLabel.Text) = (status, colour, colour, action);
+        /// <summary>None until the row is first written.</summary>
+        public VehicleStatus? ShownStatus { get; set; }
     }
 }

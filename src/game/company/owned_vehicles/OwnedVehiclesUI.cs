@@ -33,7 +33,10 @@ public sealed partial class OwnedVehiclesUI() : HubItem(defaultPosition: new(-20
     public void TogglePanel()
     {
         if (!window.IsShown)
+        {
             RefreshRows();
+            liveRefresh.PutOffInRealTime(liveRefreshInterval);
+        }
         list.Toggle();
     }
 

@@ -16,14 +16,32 @@ public static class Church
     };
 }
 
-public sealed class ChurchMissionContract() : StagedBuildingContract(Church.Variant);
+public sealed class ChurchMissionContract() : StagedBuildingContract(Church.Variant)
+{
+    public StagedBuildingMission? churchProgress;
+
+    public override StagedBuildingMission? Progress
+    {
+        get => churchProgress;
+        set => churchProgress = value;
+    }
+}
 
 public sealed class ChurchDigAreaMarker()
     : FootprintAreaMarker(Church.Variant.DigAreaCenter, Church.Variant.FootprintSize);
 
 public sealed class ChurchExcavationPit : MarkedPit;
 
-public sealed class ChurchStageTrackerUI() : StagedBuildingTracker(Church.Variant);
+public sealed class ChurchStageTrackerUI() : StagedBuildingTracker(Church.Variant)
+{
+    public StagedBuildingMission? churchProgress;
+
+    public override StagedBuildingMission? Progress
+    {
+        get => churchProgress;
+        set => churchProgress = value;
+    }
+}
 
 public sealed class ChurchCompletionCelebration() : CompletionCelebration(Church.Variant.BannerMessage);
 

@@ -43,11 +43,15 @@ public abstract class CompletionCelebration(string message) : Component
         var emitter = camera.Owner.AddChild($"{Site}CompletionConfetti", Vector3.UnitZ * confettiDistanceFromCamera);
         emitter.Add(Confetti(alongTopEdge: new(viewWidth, 0.1f, 0.1f), viewHeight)).Play();
         emitter.Destroy(confettiParticleLifetime + 1);
-        this.Note(
-            $"confetti burst played - {confettiParticleCount} particles, visibleWidth={viewWidth:F2}m at "
-                + $"{confettiDistanceFromCamera:F2}m in front of camera."
-        );
+        if (LogsBurst)
+            this.Note(
+                $"confetti burst played - {confettiParticleCount} particles, visibleWidth={viewWidth:F2}m at "
+                    + $"{confettiDistanceFromCamera:F2}m in front of camera."
+            );
     }
+
+    /// <summary>Whether a burst is written to the log: only by the celebrations that wait for their site's end themselves.</summary>
+    protected virtual bool LogsBurst => false;
 
     ParticleSystem Confetti(Vector3 alongTopEdge, float viewHeight) =>
         new()

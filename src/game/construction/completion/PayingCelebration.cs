@@ -16,6 +16,8 @@ public abstract class PayingCelebration(string message, float reward) : Completi
     /// <summary>What is announced as complete in the log.</summary>
     protected abstract string Work { get; }
 
+    protected override bool LogsBurst => true;
+
     protected void WarnWithoutTrigger(string field) => this.WarnUnassigned(field, "celebration will never fire");
 
     /// <summary>The handler for the site's last event.</summary>

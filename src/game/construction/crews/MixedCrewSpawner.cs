@@ -1,3 +1,5 @@
+using Tarrowind.Characters;
+
 namespace Tarrowind.Construction;
 
 public enum WorkerKind
@@ -14,6 +16,13 @@ public abstract class MixedCrewSpawner() : WorkerCrewSpawner("highVisWorkerPrefa
 {
     public Template? highVisWorkerPrefab;
     public Template? maleWorkerPrefab;
+
+    protected override void Equip(SceneObject worker, string label) =>
+        this.Note(
+            $"spawned {label} '{worker.Name}' at position {worker.Position} - "
+                + $"controller={workerAnimatorController?.Name ?? "UNCHANGED (see warning above)"}, "
+                + $"playing \"{WorkerAnimation.WorkingState}\"."
+        );
 
     protected IEnumerable<SpawnRow> Rows(WorkerSpawnPoint[] table, float heightOffset = 0) =>
         table.Select(

@@ -19,10 +19,12 @@ public abstract class SitePropSpawner(string pieces, string templateFields) : Co
 
     /// <summary>Builds the rows under a new root at a world point. The log names the calling operation.</summary>
     /// <param name="detail">Added to the log line that opens the spawn.</param>
+    /// <param name="inOneLine">Logs only the outcome, with the detail, in place of a line before and a line after.</param>
     protected void Spawn(
         Vector3 origin,
         IEnumerable<SpawnRow> rows,
         string detail = "",
+        bool inOneLine = false,
         [CallerMemberName] string operation = ""
     )
     {
@@ -36,10 +38,15 @@ public abstract class SitePropSpawner(string pieces, string templateFields) : Co
 
         Root = CreateRoot(origin);
         var table = rows.ToList();
-        this.Note($"{operation}() called on '{Owner.Name}' - spawning {table.Count} {pieces}{detail}.");
+        if (!inOneLine)
+            this.Note($"{operation}() called on '{Owner.Name}' - spawning {table.Count} {pieces}{detail}.");
         foreach (var row in table)
             Spawn(Root, row);
-        this.Note($"{operation}() finished on '{Owner.Name}' - spawned {Root.Children.Count} {pieces}.");
+        this.Note(
+            inOneLine
+                ? $"{operation}() called on '{Owner.Name}' - spawned {Root.Children.Count} {pieces}{detail}."
+                : $"{operation}() finished on '{Owner.Name}' - spawned {Root.Children.Count} {pieces}."
+        );
     }
 
     protected void Clear([CallerMemberName] string operation = "")
@@ -47,13 +54,16 @@ public abstract class SitePropSpawner(string pieces, string templateFields) : Co
         if (!Root.IsAlive())
             return;
 
-        this.Note($"{operation}() called on '{Owner.Name}' - destroyed {Root.Children.Count} {pieces}.");
+        this.Note($"{operation}() called on '{Owner.Name}' - destroyed {Root.Children.Count} {ClearedPieces}.");
         Root.Destroy();
         Root = null;
     }
 
     /// <summary>How the log says that the pieces stand.</summary>
     protected virtual string StandingWord => "spawned";
+
+    /// <summary>What the log calls the pieces once they are taken down.</summary>
+    protected virtual string ClearedPieces => pieces;
 
     protected virtual SceneObject CreateRoot(Vector3 origin) => Scene.Root.AddChild($"{this.ClassName}_Root", origin);
 

@@ -50,6 +50,12 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
             ? $"Dig {DigsCompleted}/{digsRequired} (any excavator: '{arm.Owner.Name}')"
             : $"Dig {DigsCompleted}/{digsRequired}";
 
+    /// <summary>Whether an excavator's bucket is closed enough for a dig.</summary>
+    public bool IsBucketClosed(ExcavatorArmControl arm) => ExcavatorWatch.IsClosed(arm, bucketClosedThresholdFraction);
+
+    /// <summary>Whether a point lies over the dig area grown by a margin, at any height.</summary>
+    public bool IsPositionInArea(Vector3 position, float margin) => DigArea?.Contains(position, margin) == true;
+
     /// <summary>Everything that happens on the site, from acceptance on.</summary>
     protected abstract IEnumerable<Wait> Work();
 
@@ -79,14 +85,28 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
             moveAwayAnchor,
             moveAwaySize
         );
-        yield return Wait.Seconds(minimumMessageDisplaySeconds);
-        while (IsAnyExcavatorNear())
+        this.Note($"built move-away UI on '{Owner.Name}'.");
+
+        float shown = 0;
+        while (true)
+        {
             yield return Wait.NextFrame;
+            shown += Clock.Delta;
+            var near = FirstExcavatorNear();
+            WaitingToLeave(shown, near);
+            if (shown >= minimumMessageDisplaySeconds && near is null)
+                break;
+        }
 
         moveAwayCanvas.SetActive(false);
         ExcavationComplete = true;
         this.Note($"excavation complete on '{Owner.Name}' - digsCompleted={DigsCompleted}/{digsRequired}.");
     }
+
+    /// <summary>A frame of the wait for the excavators to leave.</summary>
+    /// <param name="shown">How long the message has been up.</param>
+    /// <param name="near">The first excavator still too close, if any.</param>
+    protected virtual void WaitingToLeave(float shown, ExcavatorArmControl? near) { }
 
     /// <summary>For sites of which a scene should hold only one.</summary>
     protected void WarnIfNotAlone()
@@ -104,7 +124,7 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
         foreach (var arm in Excavators)
         {
             bool hasClosed = watch.HasJustClosed(arm, bucketClosedThresholdFraction);
-            if (!hasClosed || DigArea?.Contains(arm.BucketWorldPosition) != true)
+            if (!hasClosed || !IsPositionInArea(arm.BucketWorldPosition, 0))
                 continue;
 
             DigsCompleted++;
@@ -117,11 +137,11 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
         return false;
     }
 
-    bool IsAnyExcavatorNear()
+    ExcavatorArmControl? FirstExcavatorNear()
     {
         foreach (var arm in Excavators)
-            if (DigArea?.Contains(arm.Owner.Position, safetyBufferMargin) == true)
-                return true;
-        return false;
+            if (IsPositionInArea(arm.Owner.Position, safetyBufferMargin))
+                return arm;
+        return null;
     }
 }

@@ -29,9 +29,13 @@ public sealed class ExcavatorWatch
     }
 
     /// <summary>Whether the bucket has passed a fraction of its full curl since the last call. Ask on every frame.</summary>
+    /// <summary>Whether the bucket has closed past a fraction of its full curl.</summary>
+    public static bool IsClosed(ExcavatorArmControl excavator, float thresholdFraction) =>
+        excavator.BucketAngle >= excavator.BucketMaxAngle * thresholdFraction;
+
     public bool HasJustClosed(ExcavatorArmControl excavator, float thresholdFraction)
     {
-        if (excavator.BucketAngle >= excavator.BucketMaxAngle * thresholdFraction)
+        if (IsClosed(excavator, thresholdFraction))
             return closedBuckets.Add(excavator);
 
         closedBuckets.Remove(excavator);

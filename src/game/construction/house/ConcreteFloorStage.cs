@@ -24,6 +24,8 @@ public sealed class ConcreteFloorStage() : SitePropSpawner("tiles", "floor01Pref
             ]
         );
 
+    protected override string StandingWord => "shown";
+
     protected override SceneObject CreateRoot(Vector3 origin)
     {
         var root = base.CreateRoot(origin);

@@ -50,8 +50,13 @@ public sealed class ConstructionSiteProgression : Component
     {
         FramingStarted = true;
         OnFramingStarted?.Invoke();
+        float stage = secondsPerStage;
+        this.Note(
+            $"RunProgression() started - Walls stage now, Wall Panels in {stage}s, Roof in {2 * stage}s, "
+                + $"Roof Panels in {3 * stage}s, Complete in {4 * stage}s."
+        );
         Raise(
-            "Walls",
+            stage: null,
             [.. HouseLayout.Walls(wallDoor01Prefab, wall01Prefab, 0), .. HouseLayout.Corners(corner01Prefab)]
         );
         var wallPanels = HouseLayout.Walls(wallDoor03Prefab, wall03Prefab, HouseLayout.PanelOffset);
@@ -79,9 +84,11 @@ public sealed class ConstructionSiteProgression : Component
         yield return Wait.For(work);
     }
 
-    void Raise(string stage, IEnumerable<HouseLayout.Piece> pieces)
+    /// <param name="stage">The stage that is entered, for the log; none for the first, which the start announces.</param>
+    void Raise(string? stage, IEnumerable<HouseLayout.Piece> pieces)
     {
-        this.Note($"entering {stage} stage.");
+        if (stage is not null)
+            this.Note($"entering {stage} stage.");
         foreach (var (template, position, yaw) in pieces)
             if (template is null)
                 this.Warn($"prefab reference is missing - skipping spawn at {position}.");

@@ -57,7 +57,7 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
         if (PourSteps() is not { } pour)
         {
             this.Warn(
-                $"no concreteMixerSequence assigned on '{Owner.Name}' and useAnyConcreteMixer is OFF - "
+                $"no concreteMixerSequence assigned (instanceId={InstanceId}) and useAnyConcreteMixer is OFF - "
                     + "cannot wait for a pour, so the post-excavation sequence will stall here."
             );
             yield break;
@@ -79,6 +79,10 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
         OnRebarStageStarted?.Invoke();
 
         yield return Wait.For(rebarWork.Run(rebarWorkDurationSeconds));
+        this.Note(
+            $"rebarWorkDurationSeconds ({rebarWorkDurationSeconds:F2}s) elapsed (instanceId={InstanceId}) - "
+                + "hiding rebar workers/props independently of the concrete pour."
+        );
         CompleteRebarStage();
     }
 
@@ -91,7 +95,9 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
         rebarStageProps?.HideRebarStageProps();
         RebarStageComplete = true;
         OnRebarStageComplete?.Invoke();
-        this.Note("rebar workers/props hidden (cage stays visible until the pour).");
+        this.Note(
+            $"CompleteRebarStage() (instanceId={InstanceId}) - rebar workers/props hidden (cage stays visible until the pour)."
+        );
     }
 
     IEnumerable<Wait>? PourSteps()

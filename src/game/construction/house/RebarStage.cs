@@ -27,6 +27,9 @@ public sealed class RebarStage() : SitePropSpawner("pillars", "cornerPillarPrefa
     }
 
     public void HideRebar() => Clear();
+
+    protected override string StandingWord => "shown";
+    protected override string ClearedPieces => "rebar pillars";
 }
 
 /// <summary>What the rebar crew leaves lying in the pit.</summary>
@@ -43,4 +46,6 @@ public sealed class RebarStageProps() : SitePropSpawner("props", "ladderPrefab/p
         );
 
     public void HideRebarStageProps() => Clear();
+
+    protected override string StandingWord => "shown";
 }

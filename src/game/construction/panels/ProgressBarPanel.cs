@@ -20,8 +20,13 @@ public abstract class ProgressBarPanel() : SitePanel(Anchor.Bottom, new(0, 40))
     protected UIRect Panel { get; private set; } = null!;
 
     /// <summary>The one line of text, made on first use.</summary>
-    protected LiveText Line =>
-        field ??= CreateLine(Panel.CreateRect("ProgressText").Stretch(TextInset, 0, TextInset, 0), 18);
+    protected LiveText Line => field ??= CreateLine(Panel.CreateRect(LineName).Stretch(TextInset, 0, TextInset, 0), 18);
+
+    /// <summary>The name of the <see cref="Line"/>'s object.</summary>
+    protected virtual string LineName => "ProgressText";
+
+    /// <summary>What the log calls the bar once it is built, if it says so at all.</summary>
+    protected virtual string? BuiltNote => null;
 
     /// <summary>Adds whatever the bar has besides its <see cref="Line"/>, when it first shows.</summary>
     protected virtual void Build() { }
@@ -36,6 +41,8 @@ public abstract class ProgressBarPanel() : SitePanel(Anchor.Bottom, new(0, 40))
         {
             Panel = CreatePlaced("Panel", panelSize).Fill(PanelColor, takesHits: false);
             Build();
+            if (BuiltNote is { } built)
+                this.Note($"built {built} UI, anchor={anchor}, anchoredPosition={anchoredPosition}.");
         }
 
         Canvas?.SetActive(shouldShow);

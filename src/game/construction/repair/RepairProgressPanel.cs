@@ -14,6 +14,8 @@ public abstract class RepairProgressPanel<TRepair> : ProgressBarPanel
 
     protected RepairProgressPanel() => panelSize = new(460, 40);
 
+    protected override string LineName => "Label";
+
     protected sealed override bool ShouldShow =>
         missionContract is { IsAccepted: true } && repairProgress is { IsComplete: false };
 

@@ -7,7 +7,8 @@ public abstract class StagedBuildingContract(BuildingMissionVariant variant)
     : MissionContract(variant.ContractCost, variant.MissionReward),
         IMissionCompletionSource
 {
-    public StagedBuildingMission? progress;
+    /// <summary>The stage machine whose progress the contract reports, under each member's own field.</summary>
+    public abstract StagedBuildingMission? Progress { get; set; }
 
-    public float OverallPercent => IsAccepted ? progress?.OverallPercent ?? 0 : 0;
+    public float OverallPercent => IsAccepted ? Progress?.OverallPercent ?? 0 : 0;
 }

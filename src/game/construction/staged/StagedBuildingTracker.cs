@@ -14,34 +14,35 @@ public abstract class StagedBuildingTracker(BuildingMissionVariant variant)
         "Roof"
     )
 {
-    public StagedBuildingMission? progress;
+    /// <summary>The stage machine that the checklist follows, under each member's own field.</summary>
+    public abstract StagedBuildingMission? Progress { get; set; }
 
     float? completedHoldRemaining;
 
-    protected override float OverallPercent => progress?.OverallPercent ?? 0;
-    protected override bool IsComplete => !variant.TrackerHidesItself && progress is { IsComplete: true };
+    protected override float OverallPercent => Progress?.OverallPercent ?? 0;
+    protected override bool IsComplete => !variant.TrackerHidesItself && Progress is { IsComplete: true };
     protected override string DockTitle => variant.Name;
 
     protected override StageState StateOf(int row)
     {
-        if (progress is null)
+        if (Progress is null)
             return default;
 
         var stage = Stage.Excavating + row;
         return StageState.Of(
-            progress.CurrentStage == stage,
-            progress.CurrentStage > stage,
-            100 * progress.StageFraction(stage)
+            Progress.CurrentStage == stage,
+            Progress.CurrentStage > stage,
+            100 * Progress.StageFraction(stage)
         ) with
         {
-            Digs = stage == Stage.Excavating ? (progress.DigsCompleted, progress.DigsRequired) : null,
+            Digs = stage == Stage.Excavating ? (Progress.DigsCompleted, Progress.DigsRequired) : null,
         };
     }
 
     protected override void Frame()
     {
         base.Frame();
-        if (variant.TrackerHidesItself && IsShown && progress is { IsComplete: true })
+        if (variant.TrackerHidesItself && IsShown && Progress is { IsComplete: true })
             UpdateCompletedHold();
     }
 

@@ -23,6 +23,9 @@ public sealed class BulldozerBladeControl : VehicleControl
 
     public void SetBladeAngle(float angle) => Blade.Set(angle);
 
+    /// <summary>Takes the rest pose and limits of every joint now, so that nothing that poses a part first can shift them.</summary>
+    protected override void Created() => _ = Blade;
+
     protected override void Frame()
     {
         if (IsSelected)

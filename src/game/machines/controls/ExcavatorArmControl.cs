@@ -65,6 +65,9 @@ public sealed class ExcavatorArmControl : VehicleControl
     public Vector3 BucketWorldPosition => (bucketTransformA ?? bucketTransformB ?? Owner).Position;
     public bool IsOperating { get; private set; }
 
+    /// <summary>Takes the rest pose and limits of every joint now, so that nothing that poses a part first can shift them.</summary>
+    protected override void Created() => _ = (Turret, Boom, Stick, Bucket);
+
     protected override void Frame() =>
         IsOperating = IsSelected && Turret.Work() | Boom.Work() | HandleStick() | HandleBucket();
 

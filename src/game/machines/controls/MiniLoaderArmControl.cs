@@ -42,5 +42,8 @@ public sealed class MiniLoaderArmControl : VehicleControl
 
     public void SetBucketAngle(float angle) => Bucket.Set(angle);
 
+    /// <summary>Takes the rest pose and limits of every joint now, so that nothing that poses a part first can shift them.</summary>
+    protected override void Created() => _ = (Arm, Bucket);
+
     protected override void Frame() => IsOperating = IsSelected && Arm.Work() | Bucket.Work();
 }

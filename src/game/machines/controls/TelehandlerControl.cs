@@ -43,6 +43,9 @@ public sealed class TelehandlerControl : VehicleControl
             new(forksTransform, forksMinAngle, forksMaxAngle) { Keys = MachineKeys.Forks, Speed = forksRotationSpeed },
         ];
 
+    /// <summary>Takes the rest pose and limits of every joint now, so that nothing that poses a part first can shift them.</summary>
+    protected override void Created() => _ = Joints;
+
     protected override void Frame()
     {
         if (!IsSelected)

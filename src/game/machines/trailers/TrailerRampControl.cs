@@ -61,6 +61,8 @@ public sealed class TrailerRampControl : Component
 
     protected override void Created()
     {
+        // The ramps' rest pose is taken now, so that nothing that poses them first can shift it.
+        _ = Ramp;
         if (!HasRamps)
             this.WarnUnassigned("pair of ramp parts", "the ramp will not move");
         if (rampClip is not null)

@@ -1,7 +1,7 @@
+using Tarrowind.EarthworksMission;
 using Tarrowind.Units;
-using Tarrowind.VehicleDetection;
 
-namespace Tarrowind.EarthworksMission;
+namespace Tarrowind.VehicleDetection;
 
 /// <summary>Gives the earthworks the first wheeled mini loader that the player brings near.</summary>
 public sealed class EarthworksLoaderAdopter() : VehicleAdopter(radius: 60)

@@ -39,6 +39,8 @@ public sealed class FoundationDigProgressUI : ProgressBarPanel
 
     public FoundationDigProgressUI() => (panelSize, anchoredPosition) = (new(460, 40), new(0, 460));
 
+    protected override string LineName => "Label";
+
     protected override bool ShouldShow =>
         missionContract is { IsAccepted: true } && digProgress is { IsStarted: true, IsComplete: false };
 

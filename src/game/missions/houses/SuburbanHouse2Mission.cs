@@ -4,7 +4,7 @@ using static Tarrowind.Residential.HouseVariants;
 
 namespace Tarrowind.SuburbanHouse2Mission;
 
-public sealed class SuburbanHouse2MissionContract() : StagedBuildingContract(SuburbanHouse2);
+public sealed class SuburbanHouse2MissionContract() : ResidentialContract(SuburbanHouse2);
 
 public sealed class SuburbanHouse2Progress() : ResidentialProgress(SuburbanHouse2);
 
@@ -13,6 +13,6 @@ public sealed class SuburbanHouse2DigAreaMarker()
 
 public sealed class SuburbanHouse2ExcavationPit : DrapedPit;
 
-public sealed class SuburbanHouse2StageTrackerUI() : StagedBuildingTracker(SuburbanHouse2);
+public sealed class SuburbanHouse2StageTrackerUI() : ResidentialTracker(SuburbanHouse2);
 
 public sealed class SuburbanHouse2CompletionCelebration() : CompletionCelebration(SuburbanHouse2.BannerMessage);

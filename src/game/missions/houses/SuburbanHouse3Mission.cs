@@ -4,7 +4,7 @@ using static Tarrowind.Residential.HouseVariants;
 
 namespace Tarrowind.SuburbanHouse3Mission;
 
-public sealed class SuburbanHouse3MissionContract() : StagedBuildingContract(SuburbanHouse3);
+public sealed class SuburbanHouse3MissionContract() : ResidentialContract(SuburbanHouse3);
 
 public sealed class SuburbanHouse3Progress() : ResidentialProgress(SuburbanHouse3);
 
@@ -13,6 +13,6 @@ public sealed class SuburbanHouse3DigAreaMarker()
 
 public sealed class SuburbanHouse3ExcavationPit : DrapedPit;
 
-public sealed class SuburbanHouse3StageTrackerUI() : StagedBuildingTracker(SuburbanHouse3);
+public sealed class SuburbanHouse3StageTrackerUI() : ResidentialTracker(SuburbanHouse3);
 
 public sealed class SuburbanHouse3CompletionCelebration() : CompletionCelebration(SuburbanHouse3.BannerMessage);

@@ -4,7 +4,7 @@ using static Tarrowind.Residential.HouseVariants;
 
 namespace Tarrowind.SuburbanHouse4Mission;
 
-public sealed class SuburbanHouse4MissionContract() : StagedBuildingContract(SuburbanHouse4);
+public sealed class SuburbanHouse4MissionContract() : ResidentialContract(SuburbanHouse4);
 
 public sealed class SuburbanHouse4Progress() : ResidentialProgress(SuburbanHouse4);
 
@@ -13,6 +13,6 @@ public sealed class SuburbanHouse4DigAreaMarker()
 
 public sealed class SuburbanHouse4ExcavationPit : DrapedPit;
 
-public sealed class SuburbanHouse4StageTrackerUI() : StagedBuildingTracker(SuburbanHouse4);
+public sealed class SuburbanHouse4StageTrackerUI() : ResidentialTracker(SuburbanHouse4);
 
 public sealed class SuburbanHouse4CompletionCelebration() : CompletionCelebration(SuburbanHouse4.BannerMessage);

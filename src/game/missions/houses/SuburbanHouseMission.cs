@@ -4,7 +4,7 @@ using static Tarrowind.Residential.HouseVariants;
 
 namespace Tarrowind.SuburbanHouseMission;
 
-public sealed class SuburbanHouseMissionContract() : StagedBuildingContract(SuburbanHouse);
+public sealed class SuburbanHouseMissionContract() : ResidentialContract(SuburbanHouse);
 
 public sealed class SuburbanHouseProgress() : ResidentialProgress(SuburbanHouse);
 
@@ -13,6 +13,6 @@ public sealed class SuburbanHouseDigAreaMarker()
 
 public sealed class SuburbanHouseExcavationPit : MarkedPit;
 
-public sealed class SuburbanHouseStageTrackerUI() : StagedBuildingTracker(SuburbanHouse);
+public sealed class SuburbanHouseStageTrackerUI() : ResidentialTracker(SuburbanHouse);
 
 public sealed class SuburbanHouseCompletionCelebration() : CompletionCelebration(SuburbanHouse.BannerMessage);

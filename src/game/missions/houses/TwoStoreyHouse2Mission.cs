@@ -4,7 +4,7 @@ using static Tarrowind.Residential.HouseVariants;
 
 namespace Tarrowind.TwoStoreyHouse2Mission;
 
-public sealed class TwoStoreyHouse2MissionContract() : StagedBuildingContract(TwoStoreyHouse2);
+public sealed class TwoStoreyHouse2MissionContract() : ResidentialContract(TwoStoreyHouse2);
 
 public sealed class TwoStoreyHouse2Progress() : ResidentialProgress(TwoStoreyHouse2);
 
@@ -13,6 +13,6 @@ public sealed class TwoStoreyHouse2DigAreaMarker()
 
 public sealed class TwoStoreyHouse2ExcavationPit : DrapedPit;
 
-public sealed class TwoStoreyHouse2StageTrackerUI() : StagedBuildingTracker(TwoStoreyHouse2);
+public sealed class TwoStoreyHouse2StageTrackerUI() : ResidentialTracker(TwoStoreyHouse2);
 
 public sealed class TwoStoreyHouse2CompletionCelebration() : CompletionCelebration(TwoStoreyHouse2.BannerMessage);

@@ -4,7 +4,7 @@ using static Tarrowind.Residential.HouseVariants;
 
 namespace Tarrowind.TwoStoreyHouseMission;
 
-public sealed class TwoStoreyHouseMissionContract() : StagedBuildingContract(TwoStoreyHouse);
+public sealed class TwoStoreyHouseMissionContract() : ResidentialContract(TwoStoreyHouse);
 
 public sealed class TwoStoreyHouseProgress() : ResidentialProgress(TwoStoreyHouse);
 
@@ -13,6 +13,6 @@ public sealed class TwoStoreyHouseDigAreaMarker()
 
 public sealed class TwoStoreyHouseExcavationPit : MarkedPit;
 
-public sealed class TwoStoreyHouseStageTrackerUI() : StagedBuildingTracker(TwoStoreyHouse);
+public sealed class TwoStoreyHouseStageTrackerUI() : ResidentialTracker(TwoStoreyHouse);
 
 public sealed class TwoStoreyHouseCompletionCelebration() : CompletionCelebration(TwoStoreyHouse.BannerMessage);

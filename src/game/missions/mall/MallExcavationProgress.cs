@@ -29,6 +29,8 @@ public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
     readonly WorkTimer wallsRoofWork = new();
     Footprint digTriggerArea = MallDigAreaMarker.Mall;
     MixerClaim? anyMixer;
+    Sequence? wallsRoof;
+    float debugWaitLog;
 
     public event Action? OnExcavationWorkStageStarted;
     public event Action? OnFoundationPourStarted;
@@ -38,11 +40,11 @@ public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
     public event Action? OnWallsRoofStageComplete;
     public event Action? OnMissionComplete;
 
-    public bool ExcavationWorkStageStarted => ExcavationComplete;
+    public bool ExcavationWorkStageStarted => excavationWork.IsStarted;
     public bool ExcavationWorkMinimumTimeElapsed => excavationWork.IsDone;
     public bool FoundationPourStarted { get; private set; }
     public bool FoundationStageComplete { get; private set; }
-    public bool WallsRoofStageStarted => FoundationStageComplete;
+    public bool WallsRoofStageStarted => wallsRoofWork.IsStarted;
     public bool WallsRoofWorkMinimumTimeElapsed => wallsRoofWork.IsDone;
     public bool MissionComplete { get; private set; }
 
@@ -57,12 +59,20 @@ public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
     /// <summary>The ground under the first mesh on or below this object.</summary>
     public override Footprint? DigArea => digTriggerArea;
 
+    /// <summary>Whether the site's own excavator has its bucket closed.</summary>
+    public bool IsBucketClosed() => excavator is { } arm && IsBucketClosed(arm);
+
     public void ForceFinishedGroundPropsHidden() => Visibility.Hide(finishedGroundPropsToRevealOnComplete);
 
     protected override void Created()
     {
         if (siteMarkerRenderer is null)
-            this.WarnUnassigned(nameof(siteMarkerRenderer), "there is nothing to hide when the excavation completes");
+            this.Warn(
+                $"[TEMP DEBUG] siteMarkerRenderer is NOT assigned on '{Owner.Name}' - "
+                    + "CompleteExcavation() will run but there is nothing to hide."
+            );
+        else
+            this.Note($"[TEMP DEBUG] siteMarkerRenderer is assigned ('{siteMarkerRenderer.Owner.Name}').");
         WarnIfNotAlone();
         MeasureDigTriggerArea();
         ForceFinishedGroundPropsHidden();
@@ -72,13 +82,26 @@ public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
     {
         yield return Wait.For(CountDigs());
         excavationPit?.ShowFullPit();
+        if (!useAnyExcavator)
+            this.Note(
+                "[TEMP DEBUG] digsRequirementMet=true - now waiting for excavator to leave buffered area. "
+                    + $"digTriggerAreaCenter={digTriggerArea.Center}, "
+                    + $"bufferedHalfX={digTriggerArea.HalfX + safetyBufferMargin:F2}, "
+                    + $"bufferedHalfZ={digTriggerArea.HalfZ + safetyBufferMargin:F2}."
+            );
         yield return Wait.For(WaitForExcavatorsToLeave());
         digAreaMarker?.Hide();
         siteMarkerRenderer?.IsEnabled = false;
-        excavationWorkStage?.Show();
+
+        // Without the preparation stage its time never runs, so no truck may pour: the site stays as it is.
+        if (excavationWorkStage is null)
+            yield break;
+
+        excavationWorkStage.Show();
+        var preparation = Run(excavationWork.Run(excavationWorkDurationSeconds));
         OnExcavationWorkStageStarted?.Invoke();
 
-        yield return Wait.For(excavationWork.Run(excavationWorkDurationSeconds));
+        yield return Wait.For(preparation);
         this.Note(
             $"excavationWorkDurationSeconds ({excavationWorkDurationSeconds:F2}s) elapsed on '{Owner.Name}' - "
                 + "Foundation Pour can now trigger once the truck is in proximity."
@@ -86,12 +109,36 @@ public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
         yield return Wait.For(PourFoundation());
         CompleteFoundationPour();
 
-        yield return Wait.For(wallsRoofWork.Run(wallsRoofWorkDurationSeconds));
+        // Nor, without the walls and roof, does the building ever rise.
+        if (wallsRoofStage is null)
+            yield break;
+
+        yield return Wait.For(wallsRoof!);
         this.Note(
             $"wallsRoofWorkDurationSeconds ({wallsRoofWorkDurationSeconds:F2}s) elapsed on '{Owner.Name}' - "
                 + "revealing the final building automatically."
         );
         CompleteFloorStage();
+    }
+
+    protected override void WaitingToLeave(float shown, ExcavatorArmControl? near)
+    {
+        debugWaitLog += Clock.Delta;
+        if (debugWaitLog < 1)
+            return;
+
+        debugWaitLog = 0;
+        if (useAnyExcavator)
+            this.Note(
+                "[TEMP DEBUG] waiting for every excavator to leave - still inside: "
+                    + $"{(near is null ? "none" : $"'{near.Owner.Name}' at {near.Owner.Position}")}, timer={shown:F2}s."
+            );
+        else
+            this.Note(
+                $"[TEMP DEBUG] waiting for excavator to leave - excavatorRootPosition={excavator?.Owner.Position}, "
+                    + $"minimumDisplayTimeElapsed={shown >= minimumMessageDisplaySeconds} (timer={shown:F2}s), "
+                    + $"excavatorOutsideBufferedArea={near is null}."
+            );
     }
 
     void MeasureDigTriggerArea()
@@ -140,8 +187,12 @@ public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
         excavationWorkStage?.Hide();
         OnExcavationWorkStageComplete?.Invoke();
         foundationStage?.Show();
-        wallsRoofStage?.Show();
-        OnWallsRoofStageStarted?.Invoke();
+        if (wallsRoofStage is not null)
+        {
+            wallsRoofStage.Show();
+            wallsRoof = Run(wallsRoofWork.Run(wallsRoofWorkDurationSeconds));
+            OnWallsRoofStageStarted?.Invoke();
+        }
         this.Note($"CompleteFoundationPour() called on '{Owner.Name}' - foundation slab revealed.");
     }
 

@@ -49,6 +49,10 @@ public sealed class OfficeExcavationProgress() : DigCountExcavation(digs: 1)
         rebarStage?.Show();
         OnExcavationComplete?.Invoke();
 
+        // Without the rebar stage no rebar is tied, so neither pour may start: the site stays as it is.
+        if (rebarStage is null)
+            yield break;
+
         yield return Wait.For(rebarWork.Run(rebarWorkDurationSeconds));
         this.Note(
             $"rebarWorkDurationSeconds ({rebarWorkDurationSeconds:F2}s) elapsed on '{Owner.Name}' - "

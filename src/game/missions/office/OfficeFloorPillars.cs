@@ -32,7 +32,8 @@ public sealed class OfficeFloorPillars() : SitePropSpawner("pillars", nameof(pil
                     pillarPrefab,
                     foot + Vector3.UnitY * heightOffset
                 )),
-                $" at heightOffset={heightOffset:F2}"
+                $" at heightOffset={heightOffset:F2}",
+                inOneLine: true
             );
     }
 

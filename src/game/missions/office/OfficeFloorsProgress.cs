@@ -26,7 +26,8 @@ public sealed class OfficeFloorsProgress : Component
     readonly WorkTimer floorWork = new();
     PourRace? mixers;
 
-    public event Action? OnFloorsComplete;
+    /// <summary>Listeners add and remove their handlers here themselves.</summary>
+    public Action? OnFloorsComplete;
 
     public bool FloorsComplete { get; private set; }
     public int CurrentFloorIndex { get; private set; }
@@ -77,9 +78,38 @@ public sealed class OfficeFloorsProgress : Component
         floorProps?.SpawnProps(FloorHeightOffsets[index]);
     }
 
+    /// <summary>Writes down, for a few seconds, whether a floor that has just been shown really is.</summary>
+    static IEnumerable<Wait> WatchFloorMesh(SceneObject floor, int number)
+    {
+        const float WatchSeconds = 5;
+        const int FramesBetweenLines = 15;
+
+        bool? wasActive = null;
+        for (var (frame, watched) = (0, 0f); watched < WatchSeconds && floor.IsAlive(); frame++)
+        {
+            if (frame % FramesBetweenLines == 0 || floor.IsActive != wasActive)
+            {
+                var renderer = floor.GetInChildren<MeshRenderer>();
+                Log.Info(
+                    $"[FloorMeshDebug] floor {number}/{FloorCount} '{floor.Name}' after {watched:F2}s: "
+                        + $"activeSelf={floor.ActiveSelf}, activeInHierarchy={floor.IsActive}, "
+                        + $"renderer={(renderer is null ? "none" : $"'{renderer.Owner.Name}' enabled={renderer.IsEnabled}")}, "
+                        + $"position={floor.Position}."
+                );
+            }
+            wasActive = floor.IsActive;
+            yield return Wait.NextFrame;
+            watched += Clock.Delta;
+        }
+    }
+
     void CompleteFloor(int index)
     {
-        Visibility.Show(floorMeshes.ElementAtOrDefault(index));
+        if (floorMeshes.ElementAtOrDefault(index) is { } floor)
+        {
+            Visibility.Show(floor);
+            Run(WatchFloorMesh(floor, index + 1));
+        }
         floorPillars?.DespawnPillars();
         floorWorkers?.HideFloorWorkers();
         floorProps?.DespawnProps();

@@ -10,6 +10,8 @@ public sealed class OfficeRebarWorkProgressUI : ProgressBarPanel
     protected override bool ShouldShow =>
         officeExcavationProgress is { RebarStageStarted: true, RebarStageComplete: false };
 
+    protected override string BuiltNote => "rebar work progress";
+
     protected override void Draw() =>
         Line.WritePercent("Rebar Work - {0}%", officeExcavationProgress!.RebarWorkPercent);
 }

@@ -26,6 +26,8 @@ public sealed class SkyscraperExcavationProgress : DigCountExcavation
     public float FoundationPourPercent => FoundationComplete ? 100 : mixer?.Percent ?? 0;
     public override Footprint? DigArea => plot;
 
+    public bool IsPositionInDigArea(Vector3 position, float marginMeters) => IsPositionInArea(position, marginMeters);
+
     protected override string DigNote(ExcavatorArmControl arm) =>
         $"Dig {DigsCompleted}/{digsRequired} by '{arm.Owner.Name}'.";
 

@@ -51,8 +51,12 @@ public sealed class SettingsPanelUI : Component
     public static SettingsPanelUI Create(UIRect parent)
     {
         var backdrop = parent.CreateBackdrop("SettingsBackdrop");
+
+        // Added while the backdrop still shows, so that on a live canvas the panel is created, and starts to follow
+        // the sharing state, at once rather than when it is first opened.
+        var panel = backdrop.Owner.Add(new SettingsPanelUI(backdrop));
         backdrop.SetActive(false);
-        return backdrop.Owner.Add(new SettingsPanelUI(backdrop));
+        return panel;
     }
 
     public void Open()
