@@ -119,6 +119,34 @@ public sealed class BandwidthSharingTests : GameTest
     public void TheLegalTextIsSplitAtBlankLinesOfAnyKind() =>
         Assert.Equal(["# Title", "Body", "- Item"], LegalText.Paragraphs("# Title\r\n\r\nBody\n\n\n\n\n- Item\n"));
 
+    [Fact]
+    public void TheBuiltInLegalTextIsAFullPolicyAndTermsInItsMarkUp()
+    {
+        string[] paragraphs = LegalText.Paragraphs(LegalText.Text);
+        var kinds = paragraphs.CountBy(paragraph =>
+            paragraph switch
+            {
+                ['#', '#', ' ', ..] => "heading",
+                ['#', ' ', ..] => "title",
+                ['-', ' ', ..] => "bullet",
+                _ => "body",
+            }
+        );
+
+        Assert.Equal(
+            new Dictionary<string, int>
+            {
+                ["title"] = 2,
+                ["heading"] = 15,
+                ["bullet"] = 7,
+                ["body"] = 35,
+            },
+            kinds.ToDictionary()
+        );
+        Assert.DoesNotContain(paragraphs, paragraph => paragraph.Contains('\n'));
+        Assert.InRange(LegalText.Text.Length, 14_100, 15_100);
+    }
+
     sealed class Phone : ISharingBridge, INotificationPermission
     {
         public List<string> Calls { get; } = [];

@@ -1,4 +1,6 @@
+using Tarrowind.Construction;
 using Tarrowind.Content;
+using Tarrowind.Missions;
 using Tarrowind.Player;
 using Tarrowind.UI;
 using Tarrowind.Units;
@@ -52,6 +54,20 @@ sealed class HudTour : ITour
         game.Click("Close");
         game.Click("CloseButton", within: "ContractsPanel");
 
+        // One dig is enough to bring up the request to move the excavator away, which goes once it has left.
+        var groundwork = Scene.First<ExcavationProgress>()!;
+        groundwork.digsRequired = 1;
+        game.Click("HubButton");
+        var player = new ScriptedPlayer(game);
+        var excavator = player.Take(groundwork.excavator!);
+        excavator.BringBucketOver(Sites.House.Lot.At(-3, -3));
+        excavator.Dig();
+        yield return "move-away";
+        excavator.StowArm();
+        excavator.DriveTo(Sites.House.Lot.At(-14, -3).OnMap());
+        player.Deselect();
+        game.Click("HubButton");
+
         game.Click("ShopButton");
         yield return "shop";
         game.Click($"Buy_{VehicleNames.Excavator}");
@@ -73,5 +89,13 @@ sealed class HudTour : ITour
         game.Click("OwnedVehiclesButton");
         game.Click("SELECT", within: "Card_Tow Truck");
         yield return "towing";
+
+        // Every contract at once, so that each tracker stands where it does when the screen is at its fullest.
+        Scene.First<VehicleShopUI>()!.playerEconomy!.AddCash(5_000_000, "an advance");
+        foreach (var contract in Scene.All<IMissionContract>())
+            contract.Accept();
+        if (game.FindButton("Close") is { } briefing)
+            game.Click(briefing);
+        yield return "trackers";
     }
 }

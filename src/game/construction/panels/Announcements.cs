@@ -10,9 +10,12 @@ static class Announcements
     public static SceneObject MoveAway(string site, string message, Vector2 anchor, Vector2 size)
     {
         var canvas = CreateCanvas($"{site}ExcavationMoveAwayCanvas");
-        var plate = canvas.CreateRect("Plate").Place(anchor, anchor, Anchor.Centre, Vector2.Zero, size);
-        plate.AddImage(Colour.Black.WithAlpha(0.6f));
-        plate.CreateRect("MoveAwayMessageText").Stretch(6).AddText(message, 36).BestFit(20).AddShadow(0.6f, 2);
+        canvas
+            .CreateRect("MoveAwayMessageText")
+            .Place(anchor, anchor, Anchor.Centre, Vector2.Zero, size)
+            .AddText(message, 36)
+            .BestFit(20)
+            .AddShadow(0.6f, 2);
         return canvas.Owner;
     }
 

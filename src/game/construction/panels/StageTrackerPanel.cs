@@ -78,7 +78,7 @@ public abstract class StageTrackerPanel(string title, TrackerLayout layout, para
     /// <summary>The longest stage names would run off the panel at full size, so a row may shrink a little.</summary>
     StageRow BuildRow(UIRect list, string name, int index)
     {
-        var row = list.CreateRect($"Row_{name}").PlaceRow(-rowHeight * index, rowHeight, RowInset, RowInset / 3);
+        var row = list.CreateRect($"Row_{name}").PlaceRow(-rowHeight * index, rowHeight, RowInset);
         var label = row.AddText(name, RowFontSize, FontStyle.Normal, TextAlign.MiddleLeft, Colour.White);
         return new(name, label.NoWrap().BestFit(RowFontSize - 3));
     }
