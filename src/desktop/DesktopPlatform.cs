@@ -61,6 +61,9 @@ sealed class DesktopPlatform : IPlatform, IDisposable
         {
             throw CannotUse(exception);
         }
+
+        // No other copy can be writing now, so any draft is one that a killed copy left behind.
+        SafeFile.DiscardDrafts(DataFolder);
     }
 
     public void OpenWebPage(string address)

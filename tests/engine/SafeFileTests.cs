@@ -21,4 +21,21 @@ public sealed class SafeFileTests : GameTest
         Assert.Contains(File.ReadAllText(SavePath), texts);
         Assert.Equal(["save.json"], Directory.GetFiles(Game.DataFolder).Select(Path.GetFileName));
     }
+
+    [Fact]
+    public void OnlyTheDraftsOfWritesThatNeverEndedAreDiscarded()
+    {
+        string[] kept = ["notes.tmp", "save.json", "save.json.0123456789ABCDEF0123456789ABCDEF.tmp", "save.json.tmp"];
+        string[] drafts =
+        [
+            "preferences.json.0123456789abcdef0123456789abcdef.tmp",
+            "save.json.f00d0000000000000000000000000000.tmp",
+        ];
+        foreach (string name in kept.Concat(drafts))
+            File.WriteAllText(Path.Combine(Game.DataFolder, name), "{\"cash\": 1");
+
+        SafeFile.DiscardDrafts(Game.DataFolder);
+
+        Assert.Equal(kept, Directory.GetFiles(Game.DataFolder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
 }

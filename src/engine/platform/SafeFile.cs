@@ -9,10 +9,13 @@ public static class SafeFile
     /// <summary>Long enough for a virus scanner or a backup to let go of the file it has open.</summary>
     const int ReplaceRetryMilliseconds = 100;
 
+    const string DraftEnding = ".tmp";
+    const int DraftNameLength = 32;
+
     public static void WriteAllText(string path, string text)
     {
         // Every write drafts under a name of its own, so that two writers never write into each other's draft.
-        string draft = $"{path}.{Guid.NewGuid():N}.tmp";
+        string draft = $"{path}.{Guid.NewGuid():N}{DraftEnding}";
         try
         {
             using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
@@ -29,6 +32,24 @@ public static class SafeFile
         }
         FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
+
+    /// <summary>
+    /// Removes the drafts that a program killed in the middle of a write left in a folder. Only for a folder that no one
+    /// else writes to at the time.
+    /// </summary>
+    public static void DiscardDrafts(string folder)
+    {
+        try
+        {
+            foreach (string file in Directory.GetFiles(folder, "*" + DraftEnding))
+                if (IsDraft(Path.GetFileNameWithoutExtension(file)))
+                    Discard(file);
+        }
+        catch (Exception exception) when (IsFileFailure(exception)) { }
+    }
+
+    static bool IsDraft(string name) =>
+        Path.GetExtension(name) is { Length: DraftNameLength + 1 } mark && mark.Skip(1).All(char.IsAsciiHexDigitLower);
 
     /// <summary>Whether an exception is the file system saying no, rather than a fault in the code.</summary>
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
