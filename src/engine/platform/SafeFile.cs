@@ -48,11 +48,11 @@ public static class SafeFile
         catch (Exception exception) when (IsFileFailure(exception)) { }
     }
 
-    static bool IsDraft(string name) =>
-        Path.GetExtension(name) is { Length: DraftNameLength + 1 } mark && mark.Skip(1).All(char.IsAsciiHexDigitLower);
-
     /// <summary>Whether an exception is the file system saying no, rather than a fault in the code.</summary>
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    static bool IsDraft(string name) =>
+        Path.GetExtension(name) is { Length: DraftNameLength + 1 } mark && mark.Skip(1).All(char.IsAsciiHexDigitLower);
 
     static void Replace(string draft, string path)
     {
