@@ -1,7 +1,7 @@
 namespace Haldimere;
 
-/// <summary>What the command line asks for.</summary>
-sealed record Options(string? DataFolder = null, Vector2? Size = null, bool WantsHelp = false)
+/// <summary>What the command line asks for, and the first thing wrong with it.</summary>
+sealed record Options(string? DataFolder = null, Vector2? Size = null, bool WantsHelp = false, string? Problem = null)
 {
     public const string Help = """
         Haldimere: found a building company, buy machines and build a town.
@@ -13,25 +13,33 @@ sealed record Options(string? DataFolder = null, Vector2? Size = null, bool Want
 
     const int LargestSide = 8192;
 
+    /// <summary>Reads on past a problem, so that the data folder, and the log in it, are known whatever it is.</summary>
     public static Options Parse(ReadOnlySpan<string> arguments) =>
         arguments switch
         {
             [] => new(),
             ["--help", ..] => new(WantsHelp: true),
             ["--data-dir", { Length: > 0 } folder, .. var rest] => Parse(rest) with { DataFolder = folder },
-            ["--size", var size, .. var rest] => Parse(rest) with { Size = ParseSize(size) },
-            ["--data-dir" or "--size", ..] => throw new StartupException($"{arguments[0]} needs a value; see --help."),
-            _ => throw new StartupException($"unknown argument '{arguments[0]}'; see --help."),
+            ["--size", var size, .. var rest] => WithSize(Parse(rest), size),
+            ["--data-dir" or "--size", ..] => Parse(arguments[1..]) with
+            {
+                Problem = $"{arguments[0]} needs a value; see --help.",
+            },
+            _ => Parse(arguments[1..]) with { Problem = $"unknown argument '{arguments[0]}'; see --help." },
         };
 
-    static Vector2 ParseSize(string text) =>
+    static Options WithSize(Options rest, string text) =>
         text.Split('x') is [var across, var down]
         && int.TryParse(across, out int width)
         && int.TryParse(down, out int height)
         && width is >= GameWindow.LeastWidth and <= LargestSide
         && height is >= GameWindow.LeastHeight and <= LargestSide
-            ? new(width, height)
-            : throw new StartupException(
-                $"--size takes WxH from 1280x720 to {LargestSide}x{LargestSide}, not '{text}'."
-            );
+            ? rest with
+            {
+                Size = new(width, height),
+            }
+            : rest with
+            {
+                Problem = $"--size takes WxH from 1280x720 to {LargestSide}x{LargestSide}, not '{text}'.",
+            };
 }

@@ -7,27 +7,41 @@ static class Program
 {
     static int Main(string[] arguments)
     {
+        var options = Options.Parse(arguments);
+        if (options is { WantsHelp: true, Problem: null })
+        {
+            Console.WriteLine(Options.Help);
+            return 0;
+        }
+
+        DesktopPlatform? platform = null;
         try
         {
-            var options = Options.Parse(arguments);
-            if (options.WantsHelp)
-                Console.WriteLine(Options.Help);
-            else
-                Play(options);
+            platform = new DesktopPlatform(options.DataFolder);
+            platform.ClaimDataFolder();
+            if (options.Problem is { } problem)
+                throw new StartupException(problem);
+            Play(options, platform);
             return 0;
         }
         catch (StartupException problem)
         {
-            Console.Error.WriteLine($"Haldimere: {problem.Message}");
+            string line = Log.Escape($"Haldimere: {problem.Message}");
+            Console.Error.WriteLine(line);
+            platform?.LogFile.RecordFailedStart(line);
             return 1;
+        }
+        finally
+        {
+            platform?.Dispose();
         }
     }
 
-    static void Play(Options options)
+    static void Play(Options options, DesktopPlatform platform)
     {
-        var platform = new DesktopPlatform(options.DataFolder);
-        using var log = platform.LogFile;
+        var log = platform.LogFile;
         using var window = new GameWindow(options.Size);
+        log.Begin();
         GameScenes.Start(platform, seed: Environment.TickCount);
         using var speakers = new Speakers();
         Log.Info($"Haldimere: drawing with {window.Renderer.Name}.");

@@ -30,6 +30,8 @@ public sealed unsafe class GameWindow : IDisposable
         StartVideo();
         float scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
         var wanted = (size ?? SizeForDesktop(scale)) * scale;
+        if (!isHidden)
+            wanted = FitToDesktop(wanted, scale);
         var flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
@@ -125,6 +127,25 @@ public sealed unsafe class GameWindow : IDisposable
         float fitting = MathF.Min(desktop.w, desktop.h * 16 / 9f) * ComfortableShareOfDesktop / scale;
         return new Vector2(16, 9) * MathF.Floor(Maths.Clamp(fitting, LeastWidth, UsualWidth) / 16);
     }
+
+    /// <summary>A window larger than the desktop would put the menu out of reach and cost memory for nothing.</summary>
+    static Vector2 FitToDesktop(Vector2 wanted, float scale)
+    {
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) || desktop.w <= 0 || desktop.h <= 0)
+            return wanted;
+
+        var least = new Vector2(LeastWidth, LeastHeight) * scale;
+        var fitting = Vector2.Max(Vector2.Min(wanted, new(desktop.w, desktop.h)), least);
+        if (fitting != wanted)
+            Log.Warning(
+                $"Haldimere: a window of {Size(wanted / scale)} does not fit the desktop of "
+                    + $"{Size(new Vector2(desktop.w, desktop.h) / scale)} - opening at {Size(fitting / scale)}."
+            );
+        return fitting;
+    }
+
+    static string Size(Vector2 size) => $"{(int)size.X}x{(int)size.Y}";
 
     void MeasureScreen()
     {

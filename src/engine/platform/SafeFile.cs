@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Tarrowind.Engine;
@@ -5,17 +6,96 @@ namespace Tarrowind.Engine;
 /// <summary>Writes files so that a crash or a full disk leaves either the old content or the new, never a part.</summary>
 public static class SafeFile
 {
+    /// <summary>Long enough for a virus scanner or a backup to let go of the file it has open.</summary>
+    const int ReplaceRetryMilliseconds = 100;
+
+    const string DraftEnding = ".tmp";
+    const int DraftNameLength = 32;
+
     public static void WriteAllText(string path, string text)
     {
-        string draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        // Every write drafts under a name of its own, so that two writers never write into each other's draft.
+        string draft = $"{path}.{Guid.NewGuid():N}{DraftEnding}";
+        try
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+            Replace(draft, path);
         }
-        File.Move(draft, path, overwrite: true);
+        catch
+        {
+            Discard(draft);
+            throw;
+        }
+        FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    }
+
+    /// <summary>
+    /// Removes the drafts that a program killed in the middle of a write left in a folder. Only for a folder that no one
+    /// else writes to at the time.
+    /// </summary>
+    public static void DiscardDrafts(string folder)
+    {
+        try
+        {
+            foreach (string file in Directory.GetFiles(folder, "*" + DraftEnding))
+                if (IsDraft(Path.GetFileNameWithoutExtension(file)))
+                    Discard(file);
+        }
+        catch (Exception exception) when (IsFileFailure(exception)) { }
     }
 
     /// <summary>Whether an exception is the file system saying no, rather than a fault in the code.</summary>
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    static bool IsDraft(string name) =>
+        Path.GetExtension(name) is { Length: DraftNameLength + 1 } mark && mark.Skip(1).All(char.IsAsciiHexDigitLower);
+
+    static void Replace(string draft, string path)
+    {
+        try
+        {
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception exception) when (OperatingSystem.IsWindows() && IsFileFailure(exception))
+        {
+            // Windows refuses to replace a file that another program holds open, which often lasts only a moment.
+            Thread.Sleep(ReplaceRetryMilliseconds);
+            File.Move(draft, path, overwrite: true);
+        }
+    }
+
+    static void Discard(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception exception) when (IsFileFailure(exception)) { }
+    }
+
+    /// <summary>On Linux a rename is only lasting once the folder that holds it has reached the disk.</summary>
+    static void FlushFolder(string folder)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        int descriptor = open(folder, 0);
+        if (descriptor < 0)
+            return;
+        _ = fsync(descriptor);
+        _ = close(descriptor);
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int fsync(int descriptor);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int close(int descriptor);
 }

@@ -23,6 +23,7 @@ public static partial class PanelKit
     public static readonly Colour CaptionColor = new(0.62f, 0.68f, 0.75f);
     public static readonly Colour EmptyRowColor = new(0.65f, 0.68f, 0.72f);
     public static readonly Colour SuccessGreen = new(0.4f, 0.85f, 0.4f);
+    public static readonly Colour FailureRed = new(1, 0.42f, 0.36f);
     public static readonly Colour DisabledTextColor = new(0.55f, 0.58f, 0.62f);
 
     public static readonly Colour BlueButtonColor = new(0.16f, 0.42f, 0.78f);

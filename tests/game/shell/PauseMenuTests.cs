@@ -48,7 +48,7 @@ public sealed class PauseMenuTests : GameTest
     }
 
     [Fact]
-    public void AFailedSaveIsNotConfirmedEvenStraightAfterAGoodOne()
+    public void AFailedSaveSaysSoInPlaceOfTheConfirmationEvenStraightAfterAGoodOne()
     {
         Game.Click("SAVE GAME");
         File.Delete(SaveManager.SavePath);
@@ -57,6 +57,9 @@ public sealed class PauseMenuTests : GameTest
         Game.Click("SAVE GAME");
 
         Assert.False(Game.Shows("GAME SAVED"));
+        Assert.True(Game.Shows("SAVE FAILED"));
+        Game.Wait(1.6f);
+        Assert.False(Game.Shows("SAVE FAILED"));
         ExpectError("save.json");
     }
 

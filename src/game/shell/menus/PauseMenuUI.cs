@@ -99,12 +99,15 @@ public sealed class PauseMenuUI : Component
 
         StopSequences();
         savedFeedbackText.Rect.SetActive(false);
-        if (saveManager.Save())
-            Run(FlashSavedFeedback());
+        Run(FlashSavedFeedback(saveManager.Save()));
     }
 
-    IEnumerable<Wait> FlashSavedFeedback()
+    /// <summary>A save that failed says so in the same place, since the earlier save is all the player still has.</summary>
+    IEnumerable<Wait> FlashSavedFeedback(bool saved)
     {
+        (savedFeedbackText.Text, savedFeedbackText.Colour) = saved
+            ? ("GAME SAVED", SuccessGreen)
+            : ("SAVE FAILED", FailureRed);
         savedFeedbackText.Rect.SetActive(true);
         yield return Wait.RealSeconds(FeedbackSeconds);
         savedFeedbackText.Rect.SetActive(false);
