@@ -37,8 +37,9 @@ public class CareerTests : GameTest
         var career = new Career(Game, [new IdlePlay()]);
         career.StageReached += _ =>
         {
-            Scene.First<PlayerEconomy>()!.AddCash(30000, "once");
-            Scene.First<PlayerEconomy>()!.AddCash(30000, "twice");
+            var contract = Scene.First<HouseMissionContract>()!;
+            contract.PayReward(Scene.First<PlayerEconomy>(), contract);
+            contract.PayReward(Scene.First<PlayerEconomy>(), contract);
         };
 
         career.Play();
@@ -66,9 +67,19 @@ public class CareerTests : GameTest
     void AssertEarns(IEnumerable<ContractPlay> plays)
     {
         var career = new Career(Game, plays);
+        bool anArrowShowed = false;
+        career.StageReached += _ => anArrowShowed |= ShownArrows() > 0;
+
         career.Play();
+
         Assert.True(career.Succeeded, string.Join('\n', career.Jobs));
+        // Every site taken was paid for, so none may still point the player at itself.
+        Assert.Equal((true, 0), (anArrowShowed, ShownArrows()));
+        Assert.DoesNotContain(Game.Warnings, warning => warning.Contains("never auto-hide on completion"));
     }
+
+    static int ShownArrows() =>
+        Scene.Root.Children.Count(child => child is { Name: "FloatingMissionMarker_Arrow", IsActive: true });
 
     sealed class IdlePlay() : ContractPlay<HouseMissionContract>("idle")
     {

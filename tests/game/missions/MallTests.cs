@@ -20,11 +20,12 @@ public sealed class MallTests : SiteTest
             playerEconomy = Economy,
             excavationProgress = progress,
             foundationPourSequence = own,
+            mallCompletionCelebration = new() { excavationProgress = progress, playerEconomy = Economy },
         };
         OpenSite(
             contract,
             progress,
-            new MallCompletionCelebration { excavationProgress = progress, playerEconomy = Economy },
+            contract.mallCompletionCelebration,
             new MallStageTrackerUI { missionContract = contract, excavationProgress = progress }
         );
         AddMixer(FarAway).Owner.Add(own);
