@@ -39,7 +39,7 @@ public sealed class Career
 
     /// <summary>Every contract was paid, and once, the account adds up, and no error was logged.</summary>
     public bool Succeeded =>
-        Jobs.TrueForAll(job => job.IsPaid)
+        Jobs.TrueForAll(job => job.Succeeded)
         && unclaimedIncome.Count + accountFaults.Count + Player.Game.Errors.Count == 0;
 
     internal Garage Garage { get; }
