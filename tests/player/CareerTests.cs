@@ -32,6 +32,21 @@ public class CareerTests : GameTest
     }
 
     [Fact]
+    public void AContractIsPaidOnceItsRewardCameThoughALaterStepStuck()
+    {
+        var career = new Career(Game, [new PaidEarlyPlay()]);
+
+        career.Play();
+
+        Assert.Equal((true, false), (career.Jobs[0].IsPaid, career.Succeeded));
+        Assert.Empty(career.AccountFaults);
+        Assert.Equal(
+            "paid-early: paid 30000 after 0 s, then stuck after 'accepted': waited 2 s in vain for the rubble to go",
+            career.Jobs[0].ToString()
+        );
+    }
+
+    [Fact]
     public void ARewardThatComesTwiceFailsTheCareer()
     {
         var career = new Career(Game, [new IdlePlay()]);
@@ -80,6 +95,16 @@ public class CareerTests : GameTest
 
     static int ShownArrows() =>
         Scene.Root.Children.Count(child => child is { Name: "FloatingMissionMarker_Arrow", IsActive: true });
+
+    /// <summary>Paid as soon as it is taken, as a site may be before its rubble is cleared, and then stuck.</summary>
+    sealed class PaidEarlyPlay() : ContractPlay<HouseMissionContract>("paid-early")
+    {
+        protected override IEnumerable<Idle> Steps()
+        {
+            Contract.PayReward(Scene.First<PlayerEconomy>(), Contract);
+            yield return Until(() => false, atMostSeconds: 2, "the rubble to go");
+        }
+    }
 
     sealed class IdlePlay() : ContractPlay<HouseMissionContract>("idle")
     {
