@@ -31,14 +31,16 @@ public sealed class Job
     internal bool IsOver { get; private set; }
     internal bool WantsThePlayer => HasBegun && !IsOver && (idle is null || Clock.Time > idleUntil);
 
-    public override string ToString() =>
-        (IsPaid, Failure) switch
-        {
-            (true, null) => $"{Play.Name}: paid {Play.Terms.MissionReward:F0} after {PaidAfterSeconds:F0} s",
-            (true, _) =>
-                $"{Play.Name}: paid {Play.Terms.MissionReward:F0} after {PaidAfterSeconds:F0} s, then {Failure}",
-            _ => $"{Play.Name}: {Failure}",
-        };
+    public override string ToString()
+    {
+        string paid = $"paid {Play.Terms.MissionReward:F0} after {PaidAfterSeconds:F0} s";
+        return $"{Play.Name}: "
+            + (
+                !IsPaid ? Failure
+                : Failure is null ? paid
+                : $"{paid}, then {Failure}"
+            );
+    }
 
     internal void Begin() => (steps, startTime) = (AllSteps().GetEnumerator(), Clock.Time);
 
