@@ -1,10 +1,25 @@
 using Tarrowind.Content;
+using static Tarrowind.Units.VehicleNames;
 
 namespace Tarrowind.Tests;
 
 public sealed class MachineModelTests : GameTest
 {
     public static TheoryData<string> Machines => [.. Showroom.Models.Keys];
+
+    /// <summary>The machines whose joints are worked by hydraulic rams.</summary>
+    public static TheoryData<string> MachinesWithRams =>
+        [
+            Excavator,
+            MiniExcavator,
+            WheeledExcavator,
+            WheeledMiniLoader,
+            TrackedMiniLoader,
+            FullSizeLoader,
+            Bulldozer,
+            Telehandler,
+            DumpTruck,
+        ];
 
     public static TheoryData<string> Excavators =>
         [.. Showroom.Models.Where(machine => machine.Value() is DiggerModel).Select(machine => machine.Key)];
@@ -20,11 +35,12 @@ public sealed class MachineModelTests : GameTest
     }
 
     [Theory]
-    [MemberData(nameof(Machines))]
+    [MemberData(nameof(MachinesWithRams))]
     public void RamsNeitherPartNorPokeThroughAtAnyLimit(string name)
     {
         var model = Showroom.Models[name]();
         var rig = model.Root.Get<WheeledExcavatorVisualRig>()!;
+        Assert.NotEmpty(rig.cylinders);
         for (int limits = 0; limits < 1 << model.Hinges.Count; limits++)
         {
             model.Posed([.. model.Hinges.Select((hinge, i) => (limits >> i & 1) == 0 ? hinge.Min : hinge.Max)]);

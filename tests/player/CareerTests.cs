@@ -32,13 +32,29 @@ public class CareerTests : GameTest
     }
 
     [Fact]
+    public void AContractIsPaidOnceItsRewardCameThoughALaterStepStuck()
+    {
+        var career = new Career(Game, [new PaidEarlyPlay()]);
+
+        career.Play();
+
+        Assert.Equal((true, false), (career.Jobs[0].IsPaid, career.Succeeded));
+        Assert.Empty(career.AccountFaults);
+        Assert.Equal(
+            "paid-early: paid 30000 after 0 s, then stuck after 'accepted': waited 2 s in vain for the rubble to go",
+            career.Jobs[0].ToString()
+        );
+    }
+
+    [Fact]
     public void ARewardThatComesTwiceFailsTheCareer()
     {
         var career = new Career(Game, [new IdlePlay()]);
         career.StageReached += _ =>
         {
-            Scene.First<PlayerEconomy>()!.AddCash(30000, "once");
-            Scene.First<PlayerEconomy>()!.AddCash(30000, "twice");
+            var contract = Scene.First<HouseMissionContract>()!;
+            contract.PayReward(Scene.First<PlayerEconomy>(), contract);
+            contract.PayReward(Scene.First<PlayerEconomy>(), contract);
         };
 
         career.Play();
@@ -66,8 +82,28 @@ public class CareerTests : GameTest
     void AssertEarns(IEnumerable<ContractPlay> plays)
     {
         var career = new Career(Game, plays);
+        bool anArrowShowed = false;
+        career.StageReached += _ => anArrowShowed |= ShownArrows() > 0;
+
         career.Play();
+
         Assert.True(career.Succeeded, string.Join('\n', career.Jobs));
+        // Every site taken was paid for, so none may still point the player at itself.
+        Assert.Equal((true, 0), (anArrowShowed, ShownArrows()));
+        Assert.DoesNotContain(Game.Warnings, warning => warning.Contains("never auto-hide on completion"));
+    }
+
+    static int ShownArrows() =>
+        Scene.Root.Children.Count(child => child is { Name: "FloatingMissionMarker_Arrow", IsActive: true });
+
+    /// <summary>Paid as soon as it is taken, as a site may be before its rubble is cleared, and then stuck.</summary>
+    sealed class PaidEarlyPlay() : ContractPlay<HouseMissionContract>("paid-early")
+    {
+        protected override IEnumerable<Idle> Steps()
+        {
+            Contract.PayReward(Scene.First<PlayerEconomy>(), Contract);
+            yield return Until(() => false, atMostSeconds: 2, "the rubble to go");
+        }
     }
 
     sealed class IdlePlay() : ContractPlay<HouseMissionContract>("idle")

@@ -26,8 +26,8 @@ static int Usage()
         """
         ./inspect tour DIR [NAME]   write pictures of the game, or only those whose name starts with NAME
         ./inspect career [NAME...] [--rate N] [--window]
-                                    play every contract in one game, or those named, at N steps a second,
-                                    drawing every step in a window with --window
+                                    play every contract in one game, or those named, at N steps a second
+                                    (12 to 144, 30 unless given), drawing every step in a window with --window
         ./inspect monkey SEED MINUTES
                                     feed the game random input for so much game time, and fail if anything breaks
         ./inspect trips             go between the menu and the game fifty times, and fail if memory is left behind

@@ -60,14 +60,20 @@ public sealed unsafe class GameWindow : IDisposable
         != 0;
 
     /// <summary>Passes on all that has happened to the window since the last frame.</summary>
-    public void PumpEvents()
+    /// <param name="withInput">False where something else plays: the window then still closes and resizes.</param>
+    public void PumpEvents(bool withInput = true)
     {
-        if (Input.WantsText != SDL_TextInputActive(window))
+        if (withInput && Input.WantsText != SDL_TextInputActive(window))
             _ = Input.WantsText ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
 
         SDL_Event next;
         while (SDL_PollEvent(&next))
-            input.Handle(next, SDL_GetWindowPixelDensity(window) / Screen.Density);
+        {
+            if (withInput)
+                input.Handle(next, SDL_GetWindowPixelDensity(window) / Screen.Density);
+            else if (next.Type == SDL_EventType.SDL_EVENT_QUIT)
+                Application.Quit();
+        }
         MeasureScreen();
     }
 

@@ -5,8 +5,14 @@ using Tarrowind.Missions;
 namespace Tarrowind.Construction;
 
 /// <summary>Offers a site's work for a price. Accepting it starts the site; the site's last step pays the reward.</summary>
-public abstract class MissionContract(float cost, float reward = 0) : Component, IMissionContract
+public abstract class MissionContract(float cost, float reward = 0)
+    : Component,
+        IMissionContract,
+        IMissionCompletionSource
 {
+    /// <summary>However far the stages say they have come, the work is not done until it is paid for.</summary>
+    const float MostUntilPaid = 99;
+
     public float contractCost = cost;
     public float missionReward = reward;
     public PlayerEconomy? playerEconomy;
@@ -16,13 +22,25 @@ public abstract class MissionContract(float cost, float reward = 0) : Component,
     public ImageOverlayUI? equipmentCardUI;
     public Sprite? equipmentCardSprite;
 
+    bool rewardPaid;
+
     public event Action? OnAccepted;
 
     public bool IsAccepted { get; private set; }
     public float ContractCost => contractCost;
+    public float MissionReward => RewardPayer is { } payer ? payer.MissionReward : missionReward;
 
-    /// <summary>Overridden where the component that pays the reward also holds it.</summary>
-    public virtual float MissionReward => missionReward;
+    /// <summary>The reward was paid, by the contract's site or by the component that holds it.</summary>
+    public bool IsRewardPaid => rewardPaid || RewardPayer is { RewardPaid: true };
+
+    /// <summary>100 once the reward is paid, and until then how far the stages have come, short of 100.</summary>
+    public float OverallPercent => IsRewardPaid ? 100 : MathF.Min(StagePercent, MostUntilPaid);
+
+    /// <summary>Set where another component holds the reward and pays it.</summary>
+    protected virtual IRewardPayer? RewardPayer => null;
+
+    /// <summary>How far the mission's stages have come, on the sites that can tell.</summary>
+    protected virtual float StagePercent => 0;
 
     public void Accept()
     {
@@ -35,6 +53,8 @@ public abstract class MissionContract(float cost, float reward = 0) : Component,
         equipmentCardUI?.ShowCard(equipmentCardSprite);
         OnAccepted?.Invoke();
     }
+
+    internal void NoteRewardPaid() => rewardPaid = true;
 
     bool TryCharge()
     {

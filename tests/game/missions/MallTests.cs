@@ -25,13 +25,14 @@ public sealed class MallTests : SiteTest
             playerEconomy = Economy,
             excavationProgress = progress,
             foundationPourSequence = own,
+            mallCompletionCelebration = new() { excavationProgress = progress, playerEconomy = Economy },
         };
         OpenSite(
             contract,
             progress,
             progress.excavationWorkStage!,
             progress.wallsRoofStage!,
-            new MallCompletionCelebration { excavationProgress = progress, playerEconomy = Economy },
+            contract.mallCompletionCelebration,
             new MallStageTrackerUI { missionContract = contract, excavationProgress = progress }
         );
         AddMixer(FarAway).Owner.Add(own);

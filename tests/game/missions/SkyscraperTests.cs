@@ -139,7 +139,11 @@ public sealed class SkyscraperTests : SiteTest
 
     void Open(SkyscraperStageTrackerUI? tracker = null, params Component[] others)
     {
-        var celebration = new SkyscraperCompletionCelebration { floorsProgress = floors, playerEconomy = Economy };
+        var celebration = contract.skyscraperCompletionCelebration = new()
+        {
+            floorsProgress = floors,
+            playerEconomy = Economy,
+        };
         (contract.excavationProgress, contract.floorsProgress, marker.missionContract) = (groundwork, floors, contract);
         (groundwork.missionContract, groundwork.digAreaMarker, groundwork.floorsProgress) = (contract, marker, floors);
         (groundwork.excavationPit, groundwork.foundationStageProps) = (new(), props);

@@ -34,6 +34,20 @@ public sealed class MenuFlowTests : GameTest
         Assert.Equal(("Müller & Sons", 7), (badge.CurrentCompanyName, badge.CurrentLogoIndex));
     }
 
+    [Theory]
+    [InlineData(GameScenes.MainMenu)]
+    [InlineData(GameScenes.CompanySetup)]
+    public void AMenuAllocatesNothingInASteadyFrame(string scene)
+    {
+        Game.Open(scene);
+        Game.Step(120);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Game.Step(120);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void ASecondClickDuringALoadChangesNothing()
     {

@@ -6,6 +6,10 @@ namespace Tarrowind.Inspect;
 /// <summary>The <c>career</c> command: the scripted player earns contracts' rewards in a new game, without a window.</summary>
 static class CareerCommand
 {
+    /// <summary>The rates at which the scripted player is known to find its way. Below them it steers too coarsely.</summary>
+    const int LeastRate = 12;
+    const int MostRate = 144;
+
     /// <summary>The exit code, or null for options that make no sense.</summary>
     public static int? Run(string[] options)
     {
@@ -17,8 +21,14 @@ static class CareerCommand
             switch (options[i])
             {
                 case "--rate" when i + 1 < options.Length:
-                    if (!int.TryParse(options[++i], out stepsPerSecond) || stepsPerSecond < 1 / Clock.LongestStep)
-                        return null;
+                    if (!int.TryParse(options[++i], out stepsPerSecond) || stepsPerSecond is < LeastRate or > MostRate)
+                    {
+                        Console.Error.WriteLine(
+                            $"inspect: --rate takes a whole number of steps a second from {LeastRate} to {MostRate}, "
+                                + $"not '{options[i]}'."
+                        );
+                        return 2;
+                    }
                     break;
                 case "--window":
                     drawing = true;
@@ -47,10 +57,20 @@ static class CareerCommand
         using var window = drawing ? new GameWindow(new(1280, 720)) : null;
         using var game = new GameRun(stepsPerSecond);
         if (window is not null)
-            game.Stepped += window.ShowFrame;
+            game.Stepped += () => Draw(window);
         var career = new Career(game, plays.Where(play => names.Length == 0 || names.Contains(play.Name)));
         career.JobEnded += Console.WriteLine;
-        career.Play();
+        try
+        {
+            career.Play();
+        }
+        catch (WindowClosed)
+        {
+            Console.Error.WriteLine(
+                $"career: the window was closed, with {career.Jobs.Count(job => job.IsPaid)} of {career.Jobs.Count} contracts paid."
+            );
+            return 1;
+        }
 
         foreach (string warning in game.Warnings.Distinct())
             Console.Error.WriteLine($"warning: {warning}");
@@ -65,4 +85,15 @@ static class CareerCommand
         Console.WriteLine($"{career.Jobs.Count(job => job.IsPaid)} of {career.Jobs.Count} contracts paid");
         return career.Succeeded ? 0 : 1;
     }
+
+    /// <summary>The window closes and resizes as the game's does, but the scripted player alone gives the input.</summary>
+    static void Draw(GameWindow window)
+    {
+        window.PumpEvents(withInput: false);
+        if (Application.IsQuitting)
+            throw new WindowClosed();
+        window.ShowFrame();
+    }
+
+    sealed class WindowClosed : Exception;
 }

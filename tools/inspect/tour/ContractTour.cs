@@ -15,7 +15,7 @@ sealed class ContractTour(ContractPlay play) : ITour
         career.StageReached += stage => Picture(studio, $"{Name}-{++count:00}-{stage.Name}", stage);
         career.Play();
 
-        if (career.Jobs[0] is { IsPaid: false } job)
+        if (career.Jobs[0] is { Succeeded: false } job)
         {
             studio.Shoot($"{Name}-stuck");
             Log.Error(job.ToString());

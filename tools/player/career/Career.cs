@@ -37,9 +37,9 @@ public sealed class Career
     /// <summary>Where the account differs from the contracts' terms and the shop's prices.</summary>
     public IReadOnlyList<string> AccountFaults => accountFaults;
 
-    /// <summary>Every contract was paid, and once, the account adds up, and no error was logged.</summary>
+    /// <summary>Every contract was paid, and once, and played to its end, the account adds up, and no error was logged.</summary>
     public bool Succeeded =>
-        Jobs.TrueForAll(job => job.IsPaid)
+        Jobs.TrueForAll(job => job.Succeeded)
         && unclaimedIncome.Count + accountFaults.Count + Player.Game.Errors.Count == 0;
 
     internal Garage Garage { get; }

@@ -20,23 +20,35 @@ public sealed class Job
     /// <summary>At which step and where the play stuck, if it did.</summary>
     public string? Failure { get; private set; }
 
-    public bool IsPaid => PaidAfterSeconds is not null && Failure is null;
+    /// <summary>The reward came, even if a later step stuck, as when rubble is left after the pay.</summary>
+    public bool IsPaid => PaidAfterSeconds is not null;
+
+    /// <summary>Paid, and played to its end.</summary>
+    public bool Succeeded => IsPaid && Failure is null;
 
     internal Career Career { get; }
     internal bool HasBegun => steps is not null;
     internal bool IsOver { get; private set; }
     internal bool WantsThePlayer => HasBegun && !IsOver && (idle is null || Clock.Time > idleUntil);
 
-    public override string ToString() =>
-        IsPaid
-            ? $"{Play.Name}: paid {Play.Terms.MissionReward:F0} after {PaidAfterSeconds:F0} s"
-            : $"{Play.Name}: {Failure}";
+    public override string ToString()
+    {
+        string paid = $"paid {Play.Terms.MissionReward:F0} after {PaidAfterSeconds:F0} s";
+        return $"{Play.Name}: "
+            + (
+                !IsPaid ? Failure
+                : Failure is null ? paid
+                : $"{paid}, then {Failure}"
+            );
+    }
 
     internal void Begin() => (steps, startTime) = (AllSteps().GetEnumerator(), Clock.Time);
 
     /// <summary>Looks at the site every frame, so that a moment which passes while the player is away is not missed.</summary>
     internal void Watch()
     {
+        if (HasBegun)
+            CollectReward();
         if (idle?.IsOver() == true)
             idle = null;
     }

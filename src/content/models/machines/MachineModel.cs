@@ -7,6 +7,7 @@ namespace Tarrowind.Content;
 public abstract class MachineModel
 {
     readonly List<Hinge> hinges = [];
+    bool hasRestPose;
 
     protected MachineModel(string name, Bounds hull)
     {
@@ -28,7 +29,12 @@ public abstract class MachineModel
     /// <summary>Sets the first few <see cref="Hinges"/>, for a picture or for a machine that stands idle.</summary>
     public SceneObject Posed(params ReadOnlySpan<float> angles)
     {
-        Rig.CaptureRestPose();
+        // The model is whole by its first pose. The menu's machines are posed anew in every frame.
+        if (!hasRestPose)
+        {
+            Rig.CaptureRestPose();
+            hasRestPose = true;
+        }
         for (int i = 0; i < angles.Length; i++)
             hinges[i].Set(angles[i]);
         Settle();

@@ -4,7 +4,7 @@ using Tarrowind.Economy;
 namespace Tarrowind.Construction;
 
 /// <summary>A celebration that waits for its site's last event, and also silences the site and pays the reward.</summary>
-public abstract class PayingCelebration(string message, float reward) : CompletionCelebration(message)
+public abstract class PayingCelebration(string message, float reward) : CompletionCelebration(message), IRewardPayer
 {
     public float missionReward = reward;
     public PlayerEconomy? playerEconomy;
@@ -12,6 +12,7 @@ public abstract class PayingCelebration(string message, float reward) : Completi
     public PositionalWorkAudio? positionalWorkAudio;
 
     public float MissionReward => missionReward;
+    public bool RewardPaid { get; private set; }
 
     /// <summary>What is announced as complete in the log.</summary>
     protected abstract string Work { get; }
@@ -30,6 +31,6 @@ public abstract class PayingCelebration(string message, float reward) : Completi
         Celebrate();
         positionalWorkAudio?.Stop();
         audioManager?.PlayCompletionSequence();
-        this.PayReward(playerEconomy, missionReward);
+        RewardPaid = this.PayReward(playerEconomy, missionReward);
     }
 }

@@ -7,10 +7,10 @@ public sealed class HouseMissionContract() : MissionContract(cost: 20000)
     public ExcavationProgress? excavationProgress;
     public ConstructionSiteProgression? constructionSiteProgression;
 
-    public override float MissionReward => houseCompletionCelebration?.missionReward ?? 0;
+    protected override IRewardPayer? RewardPayer => houseCompletionCelebration;
 
     /// <summary>The mean of the five stages: three in the ground and two above it.</summary>
-    public float OverallPercent =>
+    protected override float StagePercent =>
         !IsAccepted ? 0
         : constructionSiteProgression is { IsComplete: true } ? 100
         : (Groundwork + Structure) / 5;

@@ -1,14 +1,10 @@
-using Tarrowind.Missions;
-
 namespace Tarrowind.Construction;
 
 /// <summary>The contract for a <see cref="BuriedLineRepair"/>.</summary>
-public abstract class RepairContract<TRepair>(float cost, float reward)
-    : MissionContract(cost, reward),
-        IMissionCompletionSource
+public abstract class RepairContract<TRepair>(float cost, float reward) : MissionContract(cost, reward)
     where TRepair : BuriedLineRepair
 {
     public TRepair? repairProgress;
 
-    public float OverallPercent => IsAccepted ? repairProgress?.OverallPercent ?? 0 : 0;
+    protected override float StagePercent => IsAccepted ? repairProgress?.OverallPercent ?? 0 : 0;
 }

@@ -1,14 +1,11 @@
-using Tarrowind.Missions;
-
 namespace Tarrowind.Construction;
 
 /// <summary>The contract of a <see cref="StagedBuildingMission"/>, which reports that mission's progress.</summary>
 public abstract class StagedBuildingContract(BuildingMissionVariant variant)
-    : MissionContract(variant.ContractCost, variant.MissionReward),
-        IMissionCompletionSource
+    : MissionContract(variant.ContractCost, variant.MissionReward)
 {
     /// <summary>The stage machine whose progress the contract reports, under each member's own field.</summary>
     public abstract StagedBuildingMission? Progress { get; set; }
 
-    public float OverallPercent => IsAccepted ? Progress?.OverallPercent ?? 0 : 0;
+    protected override float StagePercent => IsAccepted ? Progress?.OverallPercent ?? 0 : 0;
 }

@@ -7,5 +7,5 @@ public sealed class EarthworksMissionContract() : MissionContract(cost: 6000)
 {
     public EarthworksProgress? earthworksProgress;
 
-    public override float MissionReward => earthworksProgress?.MissionReward ?? 0;
+    protected override IRewardPayer? RewardPayer => earthworksProgress;
 }

@@ -5,7 +5,7 @@ using Tarrowind.Economy;
 namespace Tarrowind.EarthworksMission;
 
 /// <summary>Counts the time that the loader's lowered bucket spends on the rough ground, and pays when it is level.</summary>
-public sealed class EarthworksProgress() : MachineWorkProgress("flatten")
+public sealed class EarthworksProgress() : MachineWorkProgress("flatten"), IRewardPayer
 {
     public MiniLoaderArmControl? loaderArmControl;
     public SceneObject? workArea;
@@ -20,6 +20,7 @@ public sealed class EarthworksProgress() : MachineWorkProgress("flatten")
     public event Action? OnComplete;
 
     public bool HasCompleted { get; private set; }
+    public bool RewardPaid { get; private set; }
     public float MissionReward => missionReward;
     public SceneObject? WorkArea => workArea;
     public Vector2 WorkAreaHalfExtents => workAreaHalfExtents;
@@ -41,7 +42,7 @@ public sealed class EarthworksProgress() : MachineWorkProgress("flatten")
 
         HasCompleted = true;
         this.Note($"'{Owner.Name}' earthworks complete - fully flattened.");
-        this.PayReward(playerEconomy, missionReward);
+        RewardPaid = this.PayReward(playerEconomy, missionReward);
         positionalWorkAudio?.Stop();
         audioManager?.PlayCompletionSequence();
         OnComplete?.Invoke();

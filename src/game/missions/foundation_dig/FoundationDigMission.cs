@@ -1,14 +1,13 @@
 using Tarrowind.Construction;
-using Tarrowind.Missions;
 
 namespace Tarrowind.FoundationDigMission;
 
 /// <summary>The contract to dig a foundation out of a lawn.</summary>
-public sealed class FoundationDigMissionContract() : MissionContract(cost: 4000, reward: 7000), IMissionCompletionSource
+public sealed class FoundationDigMissionContract() : MissionContract(cost: 4000, reward: 7000)
 {
     public FoundationDigProgress? digProgress;
 
-    public float OverallPercent => IsAccepted ? digProgress?.OverallPercent ?? 0 : 0;
+    protected override float StagePercent => IsAccepted ? digProgress?.OverallPercent ?? 0 : 0;
 }
 
 /// <summary>Tape whose inner edge runs along the edge of the hole.</summary>

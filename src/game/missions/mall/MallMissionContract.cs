@@ -9,10 +9,10 @@ public sealed class MallMissionContract() : MissionContract(cost: 12000)
     public MallExcavationProgress? excavationProgress;
     public MallFoundationPourSequence? foundationPourSequence;
 
-    public override float MissionReward => mallCompletionCelebration?.missionReward ?? 0;
+    protected override IRewardPayer? RewardPayer => mallCompletionCelebration;
 
     /// <summary>The mean of the four stages.</summary>
-    public float OverallPercent =>
+    protected override float StagePercent =>
         !IsAccepted ? 0
         : excavationProgress is { MissionComplete: true } ? 100
         : (Labour + Pour) / 4;

@@ -7,5 +7,5 @@ public sealed class OfficeMissionContract() : MissionContract(cost: 20000)
 {
     public OfficeCompletionCelebration? officeCompletionCelebration;
 
-    public override float MissionReward => officeCompletionCelebration?.missionReward ?? 0;
+    protected override IRewardPayer? RewardPayer => officeCompletionCelebration;
 }

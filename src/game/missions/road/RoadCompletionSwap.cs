@@ -5,7 +5,7 @@ using Tarrowind.Economy;
 namespace Tarrowind.RoadMission;
 
 /// <summary>Swaps the dirt road for the finished one when the rolling is done, and pays for it.</summary>
-public sealed class RoadCompletionSwap : Component
+public sealed class RoadCompletionSwap : Component, IRewardPayer
 {
     public RoadCompactionProgress? compactionProgress;
     public SceneObject? dirtRoadObject;
@@ -19,6 +19,7 @@ public sealed class RoadCompletionSwap : Component
 
     public float MissionReward => missionReward;
     public bool IsComplete { get; private set; }
+    public bool RewardPaid { get; private set; }
 
     public void CompleteRoad()
     {
@@ -36,7 +37,7 @@ public sealed class RoadCompletionSwap : Component
             $"'{Owner.Name}' road complete - dirt hidden, {finishedRoadTiles?.Length ?? 0} finished road tile(s) revealed."
         );
 
-        this.PayReward(playerEconomy, missionReward);
+        RewardPaid = this.PayReward(playerEconomy, missionReward);
         positionalWorkAudio?.Stop();
         audioManager?.PlayCompletionSequence();
         OnComplete?.Invoke();

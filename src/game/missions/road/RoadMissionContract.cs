@@ -7,5 +7,5 @@ public sealed class RoadMissionContract() : MissionContract(cost: 12000)
 {
     public RoadCompletionSwap? roadCompletionSwap;
 
-    public override float MissionReward => roadCompletionSwap?.MissionReward ?? 0;
+    protected override IRewardPayer? RewardPayer => roadCompletionSwap;
 }

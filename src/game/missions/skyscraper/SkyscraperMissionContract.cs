@@ -5,17 +5,14 @@ namespace Tarrowind.SkyscraperMission;
 /// <summary>The contract for a high-rise. Its reward is held by the celebration that pays it.</summary>
 public sealed class SkyscraperMissionContract() : MissionContract(cost: 40000)
 {
-    /// <summary>The last floor can wait for its mixer for any length of time, and must not read as finished.</summary>
-    const float MostWhileUnfinished = 99;
-
     public SkyscraperExcavationProgress? excavationProgress;
     public SkyscraperFloorsProgress? floorsProgress;
     public SkyscraperCompletionCelebration? skyscraperCompletionCelebration;
 
-    public override float MissionReward => skyscraperCompletionCelebration?.missionReward ?? 0;
+    protected override IRewardPayer? RewardPayer => skyscraperCompletionCelebration;
 
     /// <summary>The mean of the excavation, the foundation and the floors.</summary>
-    public float OverallPercent
+    protected override float StagePercent
     {
         get
         {
@@ -26,7 +23,7 @@ public sealed class SkyscraperMissionContract() : MissionContract(cost: 40000)
 
             float excavation = site.ExcavationComplete ? 100 : site.ExcavationPercent;
             float floors = floorsProgress?.OverallFloorsPercent ?? 0;
-            return MathF.Min((excavation + site.FoundationPourPercent + floors) / 3, MostWhileUnfinished);
+            return (excavation + site.FoundationPourPercent + floors) / 3;
         }
     }
 }

@@ -7,5 +7,5 @@ public sealed class WaterPipelineMissionContract() : MissionContract(cost: 8000)
 {
     public WaterPipelineCompletionCelebration? waterPipelineCompletionCelebration;
 
-    public override float MissionReward => waterPipelineCompletionCelebration?.MissionReward ?? 0;
+    protected override IRewardPayer? RewardPayer => waterPipelineCompletionCelebration;
 }

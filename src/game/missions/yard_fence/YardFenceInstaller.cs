@@ -5,7 +5,7 @@ using Tarrowind.Economy;
 namespace Tarrowind.YardFenceMission;
 
 /// <summary>Raises the fence along the trench once all of it is dug, and pays the reward.</summary>
-public sealed class YardFenceInstaller : Component
+public sealed class YardFenceInstaller : Component, IRewardPayer
 {
     const float LongPiece = 10;
 
@@ -27,6 +27,7 @@ public sealed class YardFenceInstaller : Component
     public event Action? OnFenceInstalled;
 
     public bool IsInstalled { get; private set; }
+    public bool RewardPaid { get; private set; }
     public float MissionReward => missionReward;
 
     protected override void Frame()
@@ -43,7 +44,7 @@ public sealed class YardFenceInstaller : Component
 
         positionalWorkAudio?.Stop();
         audioManager?.PlayCompletionSequence();
-        this.PayReward(playerEconomy, missionReward);
+        RewardPaid = this.PayReward(playerEconomy, missionReward);
         OnFenceInstalled?.Invoke();
     }
 
