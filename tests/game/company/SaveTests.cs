@@ -131,6 +131,16 @@ public sealed class SaveTests : CompanyTest
     }
 
     [Fact]
+    public void NamesOfAnyLengthFromASaveKeepTheLogLinesShort()
+    {
+        string name = new('N', 100_000);
+        Continue($$"""{"companyName": "{{name}}", "purchasedVehicles": [{"vehicleName": "{{name}}", {{Here}} }]}""");
+
+        Assert.Equal(name, Badge.CurrentCompanyName);
+        Assert.All(Game.Infos.Concat(Game.Warnings), line => Assert.InRange(line.Length, 0, 299));
+    }
+
+    [Fact]
     public void AVehicleThatFailsToBuildCostsOnlyItself()
     {
         OpenYard();
