@@ -30,7 +30,7 @@ public sealed class CompanyBadgeHUD : Component
         if (logoImage is null || nameText is null)
         {
             this.Warn(
-                $"SetCompany('{CurrentCompanyName}', {logoIndex}) called on '{Owner.Name}' "
+                $"SetCompany('{CurrentCompanyName.InLog()}', {logoIndex}) called on '{Owner.Name}' "
                     + "before its UI was built - value stored, display not updated."
             );
             return;
