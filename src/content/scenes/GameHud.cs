@@ -52,6 +52,7 @@ public static class GameHud
                 playerEconomy = services.Economy,
                 vehicleShopUI = shop,
                 companyBadgeHUD = badge,
+                vehicleSpace = TownLimits.Map.Grown(100).Between(-100, 500),
             }
         );
         hud.AddChild("Touch Controls")

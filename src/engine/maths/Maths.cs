@@ -90,4 +90,7 @@ public static class Maths
 
     public static bool IsFinite(this Vector3 vector) =>
         float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+
+    public static bool IsFinite(this Quaternion turn) =>
+        float.IsFinite(turn.X) && float.IsFinite(turn.Y) && float.IsFinite(turn.Z) && float.IsFinite(turn.W);
 }

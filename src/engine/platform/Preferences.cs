@@ -50,7 +50,7 @@ public static class Preferences
 
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(FilePath)) ?? [];
+            return JsonSerializer.Deserialize<Dictionary<string, string?>>(SmallFile.ReadAllText(FilePath)) ?? [];
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileFailure(exception))
         {

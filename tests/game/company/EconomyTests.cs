@@ -1,4 +1,5 @@
 using Tarrowind.Economy;
+using Tarrowind.UI;
 
 namespace Tarrowind.Tests;
 
@@ -50,5 +51,41 @@ public sealed class EconomyTests : GameTest
 
         Assert.Equal(repaid, economy.RepayLoan(500));
         Assert.Equal((cash - repaid, debt - repaid), (economy.CurrentCash, economy.OutstandingDebt));
+    }
+
+    [Theory]
+    [InlineData(1000, 1040.4f)]
+    [InlineData(PlayerEconomy.MostDebt * 0.99f, PlayerEconomy.MostDebt)]
+    [InlineData(3e38f, 3e38f)]
+    public void InterestTakesADebtNoFurtherThanTheMost(float debt, float afterTwoPeriods)
+    {
+        economy.interestPeriodSeconds = 1;
+        economy.LoadState(0, debt);
+
+        Game.Wait(2.1f);
+
+        Assert.Equal(afterTwoPeriods, economy.OutstandingDebt, afterTwoPeriods * 1e-6f);
+    }
+
+    [Theory]
+    [InlineData(150_000, 1020)]
+    [InlineData(9_999_999_999, PlayerEconomy.MostDebt)]
+    [InlineData(float.MaxValue, PlayerEconomy.MostDebt)]
+    [InlineData(float.MinValue, 0)]
+    public void TheMoneyPanelHoldsAnySumAndKeepsClearOfTheMiddle(float cash, float debt)
+    {
+        Screen.Resize(new(1280, 720));
+        GameSettings.UIScaleIndex = 0;
+        Scene.Root.Add(new PlayerEconomyHUD { playerEconomy = economy });
+        economy.LoadState(cash, debt);
+        Game.Step();
+
+        var panel = Scene.Root.Find("PlayerEconomyPanel")!.Get<UIRect>()!;
+        Assert.True(panel.ScreenRect.Max.X < Screen.Width / 2 - 0.35f * Screen.Height, $"{panel.ScreenRect}");
+        foreach (var text in panel.Owner.GetAllInChildren<Label>().Where(label => label.Owner.IsActive))
+            Assert.True(
+                text.PreferredWidth / text.FontSize * (text.MinFontSize ?? text.FontSize) <= text.Rect.Area.Width,
+                $"'{text.Text}' runs off the panel"
+            );
     }
 }

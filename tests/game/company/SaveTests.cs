@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Tarrowind.SaveSystem;
+using Tarrowind.UI;
 using Tarrowind.Units;
 using static Tarrowind.Units.VehicleNames;
 
@@ -69,6 +71,7 @@ public sealed class SaveTests : CompanyTest
     [InlineData("""{"cash": 5, "companyLogoIndex": 99999999999}""", "could not read or parse")]
     [InlineData("""{"cash": 1e999}""", "could not read or parse")]
     [InlineData("""{"cash": 5, "debt": -1e39}""", "could not read or parse")]
+    [InlineData("""{"cash": 5, "debt": 3e38}""", "could not read or parse")]
     public void AFileThatCannotBeTrustedGivesAFreshStart(string file, string error)
     {
         Continue(file);
@@ -85,6 +88,9 @@ public sealed class SaveTests : CompanyTest
     [InlineData($$"""{"vehicleName": "roller", {{Here}} }""")]
     [InlineData("""{"vehicleName": "Roller"}""")]
     [InlineData("""{"vehicleName": "Roller", "position": {"x": 1e999} }""")]
+    [InlineData("""{"vehicleName": "Roller", "position": {"x": 3e38} }""")]
+    [InlineData("""{"vehicleName": "Roller", "position": {"x": 1e20} }""")]
+    [InlineData("""{"vehicleName": "Roller", "position": {"y": -1e6} }""")]
     public void ADamagedVehicleIsSkippedAndTheRestLoads(string vehicle)
     {
         Continue(
@@ -111,7 +117,7 @@ public sealed class SaveTests : CompanyTest
     }
 
     [Theory]
-    [InlineData("""{"cash": 3e38, "debt": 3e38, "purchasedVehicles": null, "companyLogoIndex": -7}""")]
+    [InlineData("""{"cash": 3e38, "debt": 1e9, "purchasedVehicles": null, "companyLogoIndex": -7}""")]
     [InlineData("""{"purchasedVehicles": [{"vehicleName": "Roller", "position": {"x": 3e38, "z": -3e38} }]}""")]
     public void AbsurdButFiniteNumbersDoNoHarm(string file)
     {
@@ -119,6 +125,16 @@ public sealed class SaveTests : CompanyTest
 
         Assert.NotNull(Physics.Raycast(Ray.Down(SpawnPoint)));
         Assert.True(Saves.Save());
+    }
+
+    [Fact]
+    public void NamesOfAnyLengthFromASaveKeepTheLogLinesShort()
+    {
+        string name = new('N', 100_000);
+        Continue($$"""{"companyName": "{{name}}", "purchasedVehicles": [{"vehicleName": "{{name}}", {{Here}} }]}""");
+
+        Assert.Equal(name, Badge.CurrentCompanyName);
+        Assert.All(Game.Infos.Concat(Game.Warnings), line => Assert.InRange(line.Length, 0, 299));
     }
 
     [Fact]
@@ -136,6 +152,62 @@ public sealed class SaveTests : CompanyTest
 
         ExpectError("load step 'vehicle 'Excavator'' failed");
         Assert.Equal(3, Bought.Length);
+    }
+
+    [Theory]
+    [InlineData("save.json", "pipe")]
+    [InlineData("save.json", "device")]
+    [InlineData("save.json", "huge")]
+    [InlineData("preferences.json", "pipe")]
+    [InlineData("preferences.json", "device")]
+    [InlineData("preferences.json", "huge")]
+    public void WhatIsNotARegularFileOfSensibleSizeIsNotReadAtAll(string name, string kind)
+    {
+        string path = Path.Combine(Application.DataFolder, name);
+        string content =
+            name == "save.json" ? """{"cash": 5, "name": "" }""" : """{"Settings.MasterVolume": "0.5", "": "" }""";
+        Plant(path, kind, content);
+        Game.Restart();
+
+        OpenYard(continuing: true);
+
+        Assert.Equal((150000, 1), (Economy.CurrentCash, GameSettings.MasterVolume));
+        Assert.Contains(Path.GetFileName(path), Assert.Single(Game.Warnings, line => line.Contains("could not read")));
+        Assert.False(SaveManager.SaveFileExists());
+        Assert.Equal(kind == "device", File.ResolveLinkTarget(path, returnFinalTarget: false) is not null);
+    }
+
+    /// <summary>
+    /// Puts something other than a plain small file under a name. Should the game open a pipe after all, it is let go
+    /// after a while with the content, so that the test fails rather than hangs.
+    /// </summary>
+    static void Plant(string path, string kind, string content)
+    {
+        switch (kind)
+        {
+            case "pipe":
+                Process.Start("mkfifo", [path]).WaitForExit();
+                new Thread(() => Release(path, content)) { IsBackground = true }.Start();
+                break;
+            case "device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                File.WriteAllText(path, content.Insert(content.Length - 3, new string('x', SmallFile.MostBytes)));
+                break;
+        }
+    }
+
+    static void Release(string pipe, string content)
+    {
+        Thread.Sleep(3000);
+        try
+        {
+            // Opened for reading too, so that this never waits for a reader.
+            using var writer = new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite);
+            writer.Write(System.Text.Encoding.UTF8.GetBytes(content));
+        }
+        catch (IOException) { }
     }
 
     /// <summary>Loads a file, plays on for a moment, and checks that the file was left as it was.</summary>

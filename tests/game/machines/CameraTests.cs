@@ -84,5 +84,28 @@ public class CameraTests : YardTest
         AssertNear(Vector3.Zero, View.GetOrbitPivot(), 0.01f);
     }
 
+    [Theory]
+    [InlineData(3e38f, 0, 0)]
+    [InlineData(-3e38f, 0, 3e38f)]
+    [InlineData(float.PositiveInfinity, 0, 0)]
+    [InlineData(float.NaN, 0, 0)]
+    public void TheViewStaysSomewhereWhateverItIsToFollowOrGoTo(float x, float y, float z)
+    {
+        View.followDrivenVehicle = true;
+        var vehicle = SelectedVehicle();
+        vehicle.Position = new(x, y, z);
+        Game.Wait(1);
+        Assert.True(View.Owner.Position.IsFinite() && View.Owner.Rotation.IsFinite(), $"{View.Owner.Position}");
+
+        vehicle.Position = new(5, 0, 5);
+        Game.Wait(2);
+        Assert.True(IsCentred(vehicle));
+
+        View.SnapTo(new(x, y, z));
+        View.GlideTo(new(x, y, z), 0.5f);
+        Game.Wait(1);
+        Assert.True(View.Owner.Position.IsFinite() && View.Owner.Rotation.IsFinite(), $"{View.Owner.Position}");
+    }
+
     static bool IsCentred(SceneObject vehicle) => Vector2.Distance(OnScreen(vehicle.Position), Screen.Size / 2) < 2;
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tarrowind.SaveSystem;
 using Tarrowind.UI;
 
@@ -31,13 +30,13 @@ public sealed class CompanyBadgeHUD : Component
         if (logoImage is null || nameText is null)
         {
             this.Warn(
-                $"SetCompany('{CurrentCompanyName}', {logoIndex}) called on '{Owner.Name}' "
+                $"SetCompany('{CurrentCompanyName.InLog()}', {logoIndex}) called on '{Owner.Name}' "
                     + "before its UI was built - value stored, display not updated."
             );
             return;
         }
 
-        nameText.Text = Shortened(CurrentCompanyName);
+        nameText.Text = CurrentCompanyName.Shortened(maxNameDisplayLength);
         logoImage.Sprite = logoOptions?.ElementAtOrDefault(logoIndex);
         logoImage.Rect.SetActive(logoImage.Sprite is not null);
         if (logoImage.Sprite is null)
@@ -70,15 +69,5 @@ public sealed class CompanyBadgeHUD : Component
     {
         if (!SaveLoadRequest.LoadOnNextStart)
             SetCompany(CompanySetupResult.CompanyName, CompanySetupResult.CompanyLogoIndex);
-    }
-
-    string Shortened(string name)
-    {
-        if (name.Length <= maxNameDisplayLength)
-            return name;
-
-        // An emoji or an accented letter may take several units, and must not be cut in two.
-        int end = StringInfo.ParseCombiningCharacters(name).LastOrDefault(start => start <= maxNameDisplayLength);
-        return name[..end] + "…";
     }
 }

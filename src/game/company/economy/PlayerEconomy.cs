@@ -3,6 +3,9 @@ namespace Tarrowind.Economy;
 /// <summary>The company's money: its cash, and a debt that gathers compound interest on game time.</summary>
 public sealed class PlayerEconomy : Component
 {
+    /// <summary>As far as interest takes a debt, so that it stays a number that can be saved and shown.</summary>
+    public const float MostDebt = 1_000_000_000;
+
     public float startingCash = 150000;
     public float interestRatePerPeriod = 0.02f;
     public float interestPeriodSeconds = 60;
@@ -85,7 +88,10 @@ public sealed class PlayerEconomy : Component
             return;
 
         interestTimer -= interestPeriodSeconds;
-        float interest = OutstandingDebt * interestRatePerPeriod;
+        float interest = MathF.Min(OutstandingDebt * interestRatePerPeriod, MostDebt - OutstandingDebt);
+        if (interest <= 0)
+            return;
+
         OutstandingDebt += interest;
         this.Note($"loan interest accrued ({interest:F0}) - outstanding debt now {OutstandingDebt:F0}.");
         OnDebtChanged?.Invoke(OutstandingDebt);

@@ -16,6 +16,12 @@ public sealed class PlayerEconomyHUD : Component
     public float textVerticalPadding = 8;
     public float compactNotationThreshold = 1_000_000;
 
+    /// <summary>Keeps the panel clear of the middle of the screen at every interface size. A longer sum shrinks to fit.</summary>
+    public float maxPanelWidth = 340;
+
+    /// <summary>Small enough for the longest sum a float can hold, which only a doctored save brings.</summary>
+    const float SmallestFontSize = 9;
+
     UIRect panelRect = null!;
     Label cashText = null!;
     Label debtText = null!;
@@ -49,11 +55,12 @@ public sealed class PlayerEconomyHUD : Component
             .CreateRect("PlayerEconomyPanel")
             .Place(anchor, anchoredPosition, new(panelWidth, cashRowHeight))
             .Fill(new(0.1f, 0.1f, 0.1f, 0.85f));
-        cashText = panelRect.CreateRect("CashRow").AddText("", 35).NoWrap();
+        cashText = panelRect.CreateRect("CashRow").AddText("", 35).NoWrap().BestFit(SmallestFontSize);
         debtText = panelRect
             .CreateRect("DebtRow")
             .AddText("", 39, FontStyle.Normal, TextAlign.MiddleCentre, new(1, 0.55f, 0.25f))
-            .NoWrap();
+            .NoWrap()
+            .BestFit(SmallestFontSize);
         debtText.Rect.SetActive(false);
     }
 
@@ -77,7 +84,8 @@ public sealed class PlayerEconomyHUD : Component
     {
         cashRowHeight = FitRow(cashText, top: 0);
         debtRowHeight = FitRow(debtText, top: cashRowHeight);
-        panelWidth = MathF.Max(cashText.PreferredWidth, debtText.PreferredWidth) + textLeftInset + textRightInset;
+        float textWidth = MathF.Max(cashText.PreferredWidth, debtText.PreferredWidth);
+        panelWidth = MathF.Min(textWidth + textLeftInset + textRightInset, maxPanelWidth);
         panelRect.Size = new(panelWidth, cashRowHeight + (debtText.Owner.ActiveSelf ? debtRowHeight : 0));
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tarrowind.Economy;
 
 namespace Tarrowind.SaveSystem;
 
@@ -19,10 +20,14 @@ public sealed class SaveData
 
     public string ToJson() => JsonSerializer.Serialize(Checked(), format);
 
-    SaveData Checked() =>
-        float.IsFinite(cash) && float.IsFinite(debt)
-            ? this
-            : throw new JsonException("The cash or the debt is not a finite number.");
+    SaveData Checked()
+    {
+        if (!float.IsFinite(cash) || !float.IsFinite(debt))
+            throw new JsonException("The cash or the debt is not a finite number.");
+        if (debt > PlayerEconomy.MostDebt)
+            throw new JsonException($"The debt is more than interest ever takes it to ({PlayerEconomy.MostDebt:N0}).");
+        return this;
+    }
 }
 
 /// <summary>One bought vehicle and where it stands.</summary>

@@ -12,9 +12,22 @@ public sealed class SaveManager : Component
     public VehicleShopUI? vehicleShopUI;
     public CompanyBadgeHUD? companyBadgeHUD;
 
+    /// <summary>Where a vehicle can be of use. One restored from further away could never be reached.</summary>
+    public Bounds vehicleSpace = new(new(-10_000, -1_000, -10_000), new(10_000, 1_000, 10_000));
+
     public static string SavePath => Path.Combine(Application.DataFolder, "save.json");
 
-    public static bool SaveFileExists() => File.Exists(SavePath);
+    /// <summary>Whether there is a file to continue. Nothing is read, and one that loading would refuse does not count.</summary>
+    public static bool SaveFileExists()
+    {
+        if (!File.Exists(SavePath))
+            return false;
+        if (SmallFile.WhyRefused(SavePath) is not { } reason)
+            return true;
+
+        Log.Warning($"SaveManager: '{SavePath}' cannot be continued. {reason}");
+        return false;
+    }
 
     /// <summary>Returns whether the file was written. If it was not, the earlier save is still whole.</summary>
     public bool Save()
@@ -72,14 +85,14 @@ public sealed class SaveManager : Component
         RunLoadStep("company name/logo", () => RestoreCompany(data));
         RunLoadStep("purchased vehicles", () => restored = RestoreVehicles(vehicles));
         this.Note(
-            $"loaded save (cash={data.cash:F0}, debt={data.debt:F0}, company='{data.companyName}', "
+            $"loaded save (cash={data.cash:F0}, debt={data.debt:F0}, company='{data.companyName.InLog()}', "
                 + $"{restored}/{vehicles.Count} purchased vehicle(s) restored) from '{SavePath}'."
         );
     }
 
     SaveData? Read()
     {
-        if (!SaveFileExists())
+        if (!File.Exists(SavePath))
         {
             this.Warn($"load requested but no save file exists at '{SavePath}' - starting fresh instead.");
             return null;
@@ -87,9 +100,13 @@ public sealed class SaveManager : Component
 
         try
         {
-            if (SaveData.Parse(File.ReadAllText(SavePath)) is { } data)
+            if (SaveData.Parse(SmallFile.ReadAllText(SavePath)) is { } data)
                 return data;
             Fail($"'{SavePath}' parsed to null - starting fresh instead.");
+        }
+        catch (FileRefusedException refusal)
+        {
+            this.Warn($"could not read '{SavePath}' - starting fresh instead. {refusal.Message}");
         }
         catch (Exception exception) when (IsSaveFailure(exception))
         {
@@ -125,15 +142,17 @@ public sealed class SaveManager : Component
 
         int restored = 0;
         foreach (var vehicle in vehicles)
-            RunLoadStep($"vehicle '{vehicle?.vehicleName}'", () => restored += TryRestore(vehicle, shop) ? 1 : 0);
+            RunLoadStep($"vehicle '{vehicle?.vehicleName.InLog()}'", () =>
+                restored += TryRestore(vehicle, shop) ? 1 : 0
+            );
         return restored;
     }
 
     bool TryRestore(VehicleSaveEntry? vehicle, VehicleShopUI shop)
     {
-        if (vehicle?.position?.ToPoint() is not { } position || !position.IsFinite())
+        if (vehicle?.position?.ToPoint() is not { } position || !vehicleSpace.Contains(position))
         {
-            this.Warn($"saved vehicle '{vehicle?.vehicleName}' has no usable position - skipping.");
+            this.Warn($"saved vehicle '{vehicle?.vehicleName.InLog()}' has no usable position - skipping.");
             return false;
         }
 

@@ -29,7 +29,7 @@ public sealed partial class VehicleShopUI
     {
         var entry = Array.Find(entries, entry => entry.vehicleName == vehicleName);
         if (entry is null)
-            this.Warn($"save data references unknown vehicle '{vehicleName}' - skipping.");
+            this.Warn($"save data references unknown vehicle '{vehicleName.InLog()}' - skipping.");
         else if (entry.template is null)
             this.Warn($"no template assigned for '{vehicleName}' - cannot restore from save.");
         else

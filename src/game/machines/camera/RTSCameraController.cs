@@ -43,13 +43,19 @@ public sealed partial class RTSCameraController : Component
         ResumeFollowing();
     }
 
-    public void SnapTo(Vector3 targetPosition) => Owner.Position += HorizontalOffsetTo(targetPosition);
+    public void SnapTo(Vector3 targetPosition)
+    {
+        var moved = Owner.Position + HorizontalOffsetTo(targetPosition);
+        if (moved.IsFinite())
+            Owner.Position = moved;
+    }
 
     /// <summary>The point that the camera looks at.</summary>
     public Vector3 GetOrbitPivot() => Physics.Raycast(LineOfSight)?.Point ?? LineOfSight.AtLevel(0) ?? Owner.Position;
 
     protected override void Frame()
     {
+        var (position, rotation) = (Owner.Position, Owner.Rotation);
         if (IsGliding)
             Glide();
         if (followDrivenVehicle && !IsGliding)
@@ -58,6 +64,10 @@ public sealed partial class RTSCameraController : Component
         PanByTouch();
         Pinch();
         Twist();
+
+        // A target far enough away overflows the arithmetic, and a camera that is nowhere could never come back.
+        if (!Owner.Position.IsFinite() || !Owner.Rotation.IsFinite())
+            (Owner.Position, Owner.Rotation, followVelocity, IsGliding) = (position, rotation, Vector3.Zero, false);
         Input.PinchRoom = MeasurePinchRoom();
     }
 
