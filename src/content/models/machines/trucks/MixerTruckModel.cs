@@ -40,7 +40,7 @@ public sealed class MixerTruckModel : TruckModel
     {
         var chute = Body.Part(MixerPourCycle.ChuteName, ChuteMesh, new(0, 1.85f, -3.4f), Turn.Euler(-22, 180, 0));
         var extension = chute.Part(MixerPourCycle.ChuteExtensionName, ExtensionMesh, Ahead * ChuteLength, Turn.X(-20));
-        ChuteLip = extension.AddChild("ChuteLip", Ahead * ExtensionLength);
+        ChuteLip = extension.AddChild(MixerPourCycle.ChuteLipName, Ahead * ExtensionLength);
         Chute = AddHinge(chute, Vector3.UnitX, 0, 45);
         ChuteExtension = AddHinge(extension, Vector3.UnitX, 0, 20);
         Drum = Body.Part(MixerPourCycle.DrumName, DrumMesh, DrumCentre, Turn.X(DrumTilt));
