@@ -38,6 +38,7 @@ sealed class PourTour : ITour
                 var roomiest = Sides.MaxBy(side => Room(lot, rim, side));
                 var edge = rim.Center + roomiest * MathF.Abs(Vector3.Dot(roomiest, new(rim.HalfX, 0, rim.HalfZ)));
                 Pour(studio, $"{Name}-{name}-near", edge + roomiest * 5, roomiest, rim);
+                Pour(studio, $"{Name}-{name}-side", edge + roomiest * 5, new(roomiest.Z, 0, -roomiest.X), rim);
             }
     }
 
