@@ -1,4 +1,15 @@
+using Tarrowind.ChurchMission;
 using Tarrowind.Construction;
+using Tarrowind.Content;
+using Tarrowind.MallMission;
+using Tarrowind.OfficeMission;
+using Tarrowind.SkyscraperMission;
+using Tarrowind.SuburbanHouse2Mission;
+using Tarrowind.SuburbanHouse3Mission;
+using Tarrowind.SuburbanHouse4Mission;
+using Tarrowind.SuburbanHouseMission;
+using Tarrowind.TwoStoreyHouse2Mission;
+using Tarrowind.TwoStoreyHouseMission;
 using Tarrowind.Units;
 
 namespace Tarrowind.Tests;
@@ -71,6 +82,73 @@ public sealed class PourTests : SiteTest
             if (soldAs is not null)
                 TruckOf(mixer).Add(new PurchasedVehicleMarker()).Initialize(soldAs);
             return mixer;
+        }
+    }
+
+    /// <summary>
+    /// Trucks stand all round each pit, at the edge of the reach in which its site has them pour (a square for a site's own
+    /// truck at the office and the mall), backed up to it or turned well off that and at the rim, and pour at once.
+    /// </summary>
+    [Theory]
+    [InlineData(typeof(ExcavationPit), 11, false)]
+    [InlineData(typeof(ExcavationPit), 8.75f, false)]
+    [InlineData(typeof(OfficeExcavationPit), 13, true)]
+    [InlineData(typeof(MallExcavationPit), 12.75f, true)]
+    [InlineData(typeof(ChurchExcavationPit), 15, false)]
+    [InlineData(typeof(TwoStoreyHouseExcavationPit), 14.6f, false)]
+    [InlineData(typeof(TwoStoreyHouse2ExcavationPit), 19, false)]
+    [InlineData(typeof(SuburbanHouseExcavationPit), 14.7f, false)]
+    [InlineData(typeof(SuburbanHouse2ExcavationPit), 13.1f, false)]
+    [InlineData(typeof(SuburbanHouse3ExcavationPit), 13.1f, false)]
+    [InlineData(typeof(SuburbanHouse4ExcavationPit), 13.1f, false)]
+    [InlineData(typeof(SkyscraperExcavationPit), 16, false)]
+    public void TheConcreteLandsInThePitFromWhereverTheMixerPours(Type pitType, float reach, bool isSquare)
+    {
+        Game.Open(GameScenes.Game);
+        var pit = Scene.All<ProceduralPit>().First(pitType.IsInstanceOfType);
+        pit.ShowFullPit();
+        var rim = Footprint.Of(pit.PitRenderer!.Bounds);
+        (float Bearing, float Turned, bool AtTheRim)[][] rounds =
+        [
+            [(0, 0, false), (90, 0, false), (180, 0, false), (270, 0, false)],
+            [(45, 60, false), (135, -60, false), (225, 60, false), (315, -60, false)],
+            [(20, 0, true), (110, 45, true), (200, -45, true), (290, 0, true)],
+        ];
+
+        foreach (var round in rounds)
+        {
+            var mixers = round.Select(place => Place(place.Bearing, place.Turned, place.AtTheRim)).ToList();
+            mixers.ForEach(mixer => mixer.PlayPourSequence());
+            WaitUntil(() => mixers.TrueForAll(mixer => mixer.IsFlowing), 5);
+            foreach (var (mixer, place) in mixers.Zip(round))
+            {
+                var lip = mixer.Owner.Find(MixerPourCycle.ChuteLipName)!;
+                var stream = lip.Get<ParticleSystem>()!;
+                Assert.True(lip.Position.Y > rim.Center.Y, $"The chute at {place} dips under the rim.");
+                foreach (float speed in (float[])[stream.speed.Min, stream.speed.Max])
+                foreach (float seconds in (float[])[stream.lifetime.Min, stream.lifetime.Max])
+                {
+                    var end =
+                        lip.Position + lip.Forward * speed * seconds - 9.81f / 2 * seconds * seconds * Vector3.UnitY;
+                    Assert.True(
+                        rim.Contains(end, margin: -0.3f),
+                        $"From {place} the concrete lands at {end}, off {rim}."
+                    );
+                    Assert.InRange(end.Y, pit.FloorWorldY - 0.3f, rim.Center.Y);
+                }
+            }
+            mixers.ForEach(mixer => TruckOf(mixer).DestroyNow());
+        }
+
+        ConcreteMixerPourAnimation Place(float bearing, float turned, bool atTheRim)
+        {
+            var outwards = new Vector3(Maths.Sin(bearing), 0, Maths.Cos(bearing));
+            float scale = isSquare ? 1 / MathF.Max(MathF.Abs(outwards.X), MathF.Abs(outwards.Z)) : 1;
+            var edge = rim.Center + outwards * reach * scale * 0.99f;
+            if (atTheRim)
+                edge = Vector2.Clamp(edge.OnMap(), rim.OnMap.Min, rim.OnMap.Max).AtHeight(rim.Center.Y) + outwards * 4;
+            var truck = Scene.Root.Place(Fleet.ConcreteMixerTruck, edge, bearing + turned);
+            return truck.GetInChildren<ConcreteMixerPourAnimation>()!;
         }
     }
 }

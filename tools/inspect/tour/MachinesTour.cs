@@ -20,9 +20,17 @@ sealed class MachinesTour : ITour
     void ShootDepot(Studio studio)
     {
         studio.Game.Open(GameScenes.Game);
+        // One machine to a painted bay, with a bay left empty wherever two neighbours would stand under a metre apart.
         var bays = Sites.Depot.SpawnPoint;
-        foreach (var (bay, entry) in Fleet.ShopEntries().Index())
-            Scene.Root.Place(entry.template!, bays + 4 * bay * Vector3.UnitX, yaw: 180);
+        var (bay, lastHalfWidth) = (-1, 0f);
+        foreach (var entry in Fleet.ShopEntries())
+        {
+            var machine = Scene.Root.Place(entry.template!, bays, yaw: 180);
+            float halfWidth = MeshRenderer.BoundsOf(machine).Extents.X;
+            bay += DepotSite.BayWidth - lastHalfWidth - halfWidth < 1 ? 2 : 1;
+            machine.Position = bays + bay * DepotSite.BayWidth * Vector3.UnitX;
+            lastHalfWidth = halfWidth;
+        }
 
         var lane = bays + new Vector3(34, 0, -11);
         var truck = new TowTruckModel();

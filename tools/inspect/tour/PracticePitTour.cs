@@ -1,5 +1,6 @@
 using Tarrowind.Content;
 using Tarrowind.ExcavatorDigging;
+using Tarrowind.InputLayer;
 using Tarrowind.Player;
 
 namespace Tarrowind.Inspect;
@@ -19,34 +20,62 @@ sealed class PracticePitTour : ITour
         var zone = Scene.First<DeformableDigZone>()!;
         studio.Shoot($"{Name}-untouched", TownCamera.LookingAt(lot.Centre, TownCamera.UsualHeight));
 
-        Practise("excavator", Fleet.Excavator, lot.At(-8, -5), yaw: 95);
-        Practise("wheeled", Fleet.WheeledExcavator, lot.At(-1, 4), yaw: 110);
-        Practise("mini", Fleet.MiniExcavator, lot.At(3, -6), yaw: 80);
+        var digger = Practise("excavator", Fleet.Excavator, lot.At(-8, -5), yaw: 95);
+        Machine[] others =
+        [
+            Practise("wheeled", Fleet.WheeledExcavator, lot.At(-1, 4), yaw: 110),
+            Practise("mini", Fleet.MiniExcavator, lot.At(3, -6), yaw: 80),
+        ];
         player.LookAt(lot.Centre);
         studio.Shoot($"{Name}-worked", TownCamera.LookingAt(lot.Centre, height: 19));
+        if (!studio.Wants($"{Name}-working"))
+            return;
 
-        void Practise(string kind, Template template, Vector3 stand, float yaw)
+        foreach (var other in others)
+            other.Owner.DestroyNow();
+        Work(digger);
+
+        // The player's own view of a bite, with the bucket curled on the sticks and nothing in front of the machine.
+        void Work(Machine excavator)
+        {
+            excavator.SinkTeethAt(GroundAt(excavator, 95, 0.9f * excavator.Reach));
+            excavator.Select();
+            game.Click("WorkButton");
+            var pad = Scene.First<TouchControlsHUD>()!.RightStick.Rect.ScreenRect;
+            Input.Feed.Finger(0, TouchPhase.Began, pad.Centre + new Vector2(-0.4f, 0) * pad.Size);
+            game.Wait(0.8f);
+
+            var bucket = excavator.Arm.BucketWorldPosition;
+            var middle = Vector3.Lerp(bucket, excavator.Owner.Position, 0.6f) + 1.5f * Vector3.UnitY;
+            var view = Viewpoint.Orbiting(middle, 15, yaw: 205, tilt: 30);
+            (Camera.Main!.Owner.Position, Camera.Main.Owner.Rotation) = (view.Position, view.Rotation);
+            studio.Shoot($"{Name}-working");
+            Input.Feed.Finger(0, TouchPhase.Ended, pad.Centre);
+        }
+
+        Vector3 GroundAt(Machine excavator, float heading, float distance)
+        {
+            var spot = excavator.Position + Machine.Direction(heading) * distance;
+            return spot.AtHeight(lot.Level + zone.HeightField.SampleHeight(spot - lot.Centre.OnMap()));
+        }
+
+        Machine Practise(string kind, Template template, Vector3 stand, float yaw)
         {
             var excavator = player.Take(Scene.Root.Place(template, stand, yaw).Get<ExcavatorArmControl>()!);
             float reach = excavator.Reach;
             for (int load = 1; load <= Bucketfuls; load++)
             {
                 bool isPictured = load == Bucketfuls;
-                excavator.SinkTeethAt(GroundAt(yaw, reach * (0.85f + 0.09f * (load % 5))));
+                excavator.SinkTeethAt(GroundAt(excavator, yaw, reach * (0.85f + 0.09f * (load % 5))));
                 Catch("bite", isPictured, () => zone.IsCarryingLoad(excavator.Arm), excavator.CurlBucket);
-                excavator.CarryTo(GroundAt(yaw - 30 - 7 * (load % 4), reach));
+                excavator.CarryTo(GroundAt(excavator, yaw - 30 - 7 * (load % 4), reach));
                 if (isPictured)
                     Shoot("load");
                 Catch("tip", isPictured, () => !zone.IsCarryingLoad(excavator.Arm), excavator.TipBucket);
             }
             game.Wait(2);
             studio.Shoot($"{Name}-{kind}-played");
-
-            Vector3 GroundAt(float heading, float distance)
-            {
-                var spot = excavator.Position + Machine.Direction(heading) * distance;
-                return spot.AtHeight(lot.Level + zone.HeightField.SampleHeight(spot - lot.Centre.OnMap()));
-            }
+            return excavator;
 
             void Shoot(string moment)
             {

@@ -5,6 +5,8 @@ namespace Tarrowind.Content;
 /// <summary>The concrete that runs off the lip of a mixer's chute, for whichever of the truck's pours is flowing.</summary>
 public sealed class ConcreteStream : Component
 {
+    const float Lifetime = 0.85f;
+
     ParticleSystem stream = null!;
 
     /// <summary>Wet concrete, thrown along +z.</summary>
@@ -21,7 +23,7 @@ public sealed class ConcreteStream : Component
             shape = new ConeEmitter(Angle: 3, Radius: 0.1f),
         };
 
-    protected override void Created() => stream = Owner.Add(Particles(lifetime: 0.85f));
+    protected override void Created() => stream = Owner.Add(Particles(Lifetime));
 
     protected override void FirstFrame()
     {
@@ -33,8 +35,18 @@ public sealed class ConcreteStream : Component
 
     IEnumerable<Wait> Flow(MixerPourCycle pour)
     {
+        stream.lifetime = pour.TargetPit is { } pit ? SecondsToFall(pit.FloorWorldY) : Lifetime;
         stream.Play();
         yield return Wait.Until(() => !pour.IsFlowing);
         stream.StopEmitting();
+    }
+
+    /// <summary>How long concrete thrown from the lip at its usual speed takes to come down to a height.</summary>
+    float SecondsToFall(float floorY)
+    {
+        const float Gravity = 9.81f;
+        float drop = MathF.Max(0, Owner.Position.Y - floorY);
+        float rising = Owner.Forward.Y * (stream.speed.Min + stream.speed.Max) / 2;
+        return (rising + MathF.Sqrt(rising * rising + 2 * Gravity * drop)) / Gravity;
     }
 }

@@ -4,7 +4,7 @@ namespace Tarrowind.Content;
 public sealed class DepotSite : Site
 {
     const int Bays = 19;
-    const float BayWidth = 4;
+    public const float BayWidth = 4;
     const float BayLength = 11;
 
     /// <summary>How far east of the lot's centre the middle of the shed stands; its doors open on the driving lane.</summary>

@@ -17,10 +17,13 @@ public static class HouseCard
         ],
         steps:
         [
-            "Click the excavator, then click the ground to bring its bucket over the taped area.",
+            new(
+                "Click the excavator and drive it up to the tape, then swing its bucket over the taped area.",
+                Keys: "Q E"
+            ),
             new("Curl the bucket fully and open it again. The pit takes 30 bucketfuls.", Keys: "Z X"),
             "Send the excavator well away from the pit. The crew then climbs in to fix the steel.",
-            new("Drive the mixer truck up to the pit. It pours by itself.", BriefingStep.Arrows),
+            new("Back the mixer truck up to the pit. It pours by itself.", BriefingStep.Arrows),
             "The slab cures and the house goes up. Take on another job while you wait to be paid.",
         ]
     );

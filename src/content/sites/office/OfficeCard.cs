@@ -17,7 +17,7 @@ public static class OfficeCard
         ],
         steps:
         [
-            "Click the excavator, then click the ground to bring its bucket over the taped area.",
+            "Click the excavator and drive it up to the tape, then swing its bucket over the taped area.",
             new("Curl the bucket fully. One bucketful opens the pit.", Keys: "Z X"),
             "Send every excavator well away from the pit. The crew then ties the steel.",
             new("Back a mixer truck up to the pit: the site's, or one of your own.", BriefingStep.Arrows),

@@ -10,6 +10,9 @@ public abstract class MixerPourCycle(float swingSeconds, float pourSeconds) : Co
     public const string ChuteExtensionName = "SM_Veh_Truck_01_ConcreteMixer_Chute_Extension";
     public const string DrumName = "SM_Veh_Truck_01_ConcreteMixer_Mixer";
 
+    /// <summary>Where the concrete leaves the extension, which is drawn out to bring it over a pit.</summary>
+    public const string ChuteLipName = "ChuteLip";
+
     /// <summary>The seconds that one swing of the chute takes.</summary>
     public float chuteDeploySpeed = swingSeconds;
     public Vector3 chuteDeployedLocalEulerOffset = new(45, 0, 0);
@@ -30,6 +33,9 @@ public abstract class MixerPourCycle(float swingSeconds, float pourSeconds) : Co
 
     /// <summary>The chute is out and the drum is turning.</summary>
     public bool IsFlowing { get; private set; }
+
+    /// <summary>The open pit that the current or last pour was aimed into, if one lay within reach.</summary>
+    public ProceduralPit? TargetPit { get; private set; }
 
     /// <summary>A site's own truck carries several pours, which all share the one chute.</summary>
     public bool IsChuteInUse
@@ -152,6 +158,27 @@ public abstract class MixerPourCycle(float swingSeconds, float pourSeconds) : Co
 
         chute = new(chutePart, chuteDeployedLocalEulerOffset);
         extension = new(extensionPart, chuteExtensionDeployedLocalEulerOffset);
+        TargetPit = chutePart is null ? null : ChuteAim.PitNear(chutePart.Position);
+        if (chutePart is not null && extensionPart is not null)
+            AimAtPit(chutePart, extensionPart);
+    }
+
+    /// <summary>Swings and draws out the chute so that the concrete lands in the pit, when there is one to land in.</summary>
+    void AimAtPit(SceneObject chutePart, SceneObject extensionPart)
+    {
+        if (TargetPit?.PitRenderer is not { } pit)
+            return;
+
+        var lip = extensionPart.Child(ChuteLipName);
+        var (aimed, stretch) = ChuteAim.Over(
+            Footprint.Of(pit.Bounds),
+            chutePart,
+            chute.Deployed,
+            extensionPart.LocalPosition.Length(),
+            lip?.LocalPosition.Length() ?? 0
+        );
+        chute = chute with { Deployed = aimed };
+        extension = extension with { Stretch = stretch };
     }
 
     SceneObject? FindPart(string name, string consequence)
@@ -168,12 +195,32 @@ public abstract class MixerPourCycle(float swingSeconds, float pourSeconds) : Co
         extension.Pose(deployed);
     }
 
-    /// <summary>A part that swings between the pose in which it was found and an offset from that.</summary>
-    readonly struct Hinge(SceneObject? part, Vector3 eulerOffset)
+    /// <summary>A part that swings between the pose in which it was found and an offset from that, drawn out meanwhile.</summary>
+    readonly record struct Hinge
     {
-        readonly Quaternion rest = part?.LocalRotation ?? Quaternion.Identity;
+        readonly SceneObject? part;
+        readonly Quaternion rest;
+        readonly Vector3 restScale;
 
-        public void Pose(float deployed) =>
-            part?.LocalRotation = Turn.Slerp(rest, rest * Turn.Euler(eulerOffset), deployed);
+        public Hinge(SceneObject? part, Vector3 eulerOffset)
+        {
+            (this.part, rest, restScale) = (
+                part,
+                part?.LocalRotation ?? Quaternion.Identity,
+                part?.LocalScale ?? Vector3.One
+            );
+            Deployed = rest * Turn.Euler(eulerOffset);
+        }
+
+        public Quaternion Deployed { get; init; }
+
+        /// <summary>How many times its own length the part is drawn out to when deployed.</summary>
+        public float Stretch { get; init; } = 1;
+
+        public void Pose(float deployed)
+        {
+            part?.LocalRotation = Turn.Slerp(rest, Deployed, deployed);
+            part?.LocalScale = restScale with { Z = restScale.Z * Maths.Lerp(1, Stretch, deployed) };
+        }
     }
 }

@@ -40,7 +40,7 @@ public sealed class MixerTruckModel : TruckModel
     {
         var chute = Body.Part(MixerPourCycle.ChuteName, ChuteMesh, new(0, 1.85f, -3.4f), Turn.Euler(-22, 180, 0));
         var extension = chute.Part(MixerPourCycle.ChuteExtensionName, ExtensionMesh, Ahead * ChuteLength, Turn.X(-20));
-        ChuteLip = extension.AddChild("ChuteLip", Ahead * ExtensionLength);
+        ChuteLip = extension.AddChild(MixerPourCycle.ChuteLipName, Ahead * ExtensionLength);
         Chute = AddHinge(chute, Vector3.UnitX, 0, 45);
         ChuteExtension = AddHinge(extension, Vector3.UnitX, 0, 20);
         Drum = Body.Part(MixerPourCycle.DrumName, DrumMesh, DrumCentre, Turn.X(DrumTilt));
@@ -122,7 +122,8 @@ public sealed class MixerTruckModel : TruckModel
             new(0.2f, 0, Concrete.Shade(0.6f))
         );
         m.Rail(Charcoal, 0.1f, new(0, 1, -3.35f), new(0, 1.7f, -3.45f));
-        using (m.At(new(0.82f, 0, -3.42f), yaw: 90))
+        // Forward of the chute's pivot, so that the chute clears it when swung round to that side.
+        using (m.At(new(0.82f, 0, -2.98f), yaw: 90))
             m.Ladder(new(0.06f, 0.92f, 0), new(-0.1f, 3.05f, 0), 0.4f, 6, Steel);
         m.Box(new(0.76f, 2.4f, -3.05f), new(0.56f, 0.05f, 0.6f), Steel);
     }
