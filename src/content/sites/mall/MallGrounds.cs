@@ -86,10 +86,14 @@ public static class MallGrounds
             var gateway = Rect.Around(new(0, area.Max.Y), new(Lot.GateWidth + 1));
             foreach (var bed in area.Strip(Compass.North, 2.8f).Without(gateway))
             {
-                m.RaisedBed(bed.Grown(-0.1f));
-                grounds.SolidBox(bed.Between(0, 1));
+                grounds.Dress(
+                    MeshBuilder.Build(planter => planter.RaisedBed(bed.Grown(-0.1f))),
+                    m.Placement,
+                    bed.Between(0, 1).Transformed(m.Placement)
+                );
                 foreach (var (i, spot) in Surfaces.BaysOf(bed, 3.6f).Index())
-                    m.Stamp(
+                    m.Dress(
+                        grounds,
                         i % 2 == 0 ? Trees.Lime : chance.Pick(Bushes.All),
                         spot.Centre.X,
                         spot.Centre.Y,
@@ -108,8 +112,14 @@ public static class MallGrounds
             m.BayLines(bays, layer: 2);
             foreach (var bay in bays.Where(_ => chance.Happens(0.62f)))
             {
-                m.Stamp(chance.Pick(Cars.All), bay.Centre.X, 0, yaw: chance.Index(2) * 180);
-                grounds.SolidBox(Rect.Around(new(x, middle.Z - bay.Centre.X), new(4.4f, 1.9f)).Between(0, 1.5f));
+                m.Dress(
+                    grounds,
+                    chance.Pick(Cars.All),
+                    bay.Centre.X,
+                    0,
+                    yaw: chance.Index(2) * 180,
+                    solid: Rect.Around(new(bay.Centre.X, 0), new(1.9f, 4.4f)).Between(0, 1.5f)
+                );
             }
         }
     }
