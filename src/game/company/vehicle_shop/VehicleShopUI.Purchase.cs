@@ -61,7 +61,7 @@ public sealed partial class VehicleShopUI
         {
             int spot = (purchaseCount + i) % spots;
             var position = OnTheGround(spawnPoint + perPurchaseSpawnOffset * spot);
-            if (!Array.Exists(machines, machine => machine.Touches(body.At(position), ClearGround.Margin)))
+            if (ClearGround.IsClear(body, position, [], machines))
             {
                 purchaseCount = spot + 1;
                 return position;

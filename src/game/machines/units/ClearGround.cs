@@ -15,10 +15,10 @@ public static class ClearGround
     const float Kerb = 0.6f;
 
     /// <summary>Room left between the machine and whatever it stands beside.</summary>
-    public const float Margin = 0.3f;
+    const float Margin = 0.3f;
 
     static readonly Collider[] touched = new Collider[64];
-    static readonly List<RayHit> hits = [];
+    static readonly GroundProbe probe = new(StartHeight: 5, MaxDistance: 10);
 
     /// <summary>
     /// The nearest point, from <paramref name="from"/> outwards, where the machine would touch no solid, no other
@@ -40,7 +40,7 @@ public static class ClearGround
             for (int i = 0; i < count; i++)
             {
                 var point = from + Turn.Y(360f * i / count).Apply(Vector3.UnitZ) * radius;
-                if (GroundAt(point, passes) is { } ground && MathF.Abs(ground - from.Y) <= Climb)
+                if (probe.OpenGroundAt(point) is { } ground && MathF.Abs(ground - from.Y) <= Climb)
                     if (IsClear(body, point.WithY(ground), keepOut, others, passes))
                         return point.WithY(ground);
             }
@@ -75,15 +75,5 @@ public static class ClearGround
             if (!collider.Owner.IsWithin(body.Machine) && passes?.Invoke(collider) != true)
                 return false;
         return true;
-    }
-
-    /// <summary>The highest surface under a point that is no part of a machine.</summary>
-    static float? GroundAt(Vector3 point, Func<Collider, bool>? passes)
-    {
-        Physics.RaycastAll(Ray.Down(point + Vector3.UnitY * 5), 10, hits);
-        foreach (var hit in hits)
-            if (hit.Collider.Owner.GetInParents<SelectableUnit>() is null && passes?.Invoke(hit.Collider) != true)
-                return hit.Point.Y;
-        return null;
     }
 }
