@@ -2,7 +2,7 @@ namespace Tarrowind.Construction;
 
 /// <summary>
 /// Sits on a piece of a site that the rules show, such as a storey, a scaffold or a finished building. Whenever it
-/// appears, any machine standing in its solids is first driven out to the nearest clear ground, facing as it was.
+/// appears, any machine standing in its solids is first moved out to the nearest clear ground, facing as it was.
 /// </summary>
 public sealed class KeepsMachinesOut : Component
 {
