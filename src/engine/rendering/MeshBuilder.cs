@@ -16,6 +16,9 @@ public sealed class MeshBuilder
 
     public bool IsEmpty => indices.Count == 0;
 
+    /// <summary>Where what is added now goes, as set by the <c>using</c> blocks around it.</summary>
+    public Matrix4x4 Placement => placement;
+
     public static Mesh Build(Action<MeshBuilder> parts)
     {
         var builder = new MeshBuilder();

@@ -7,6 +7,9 @@ public static class Scene
 
     public static string Name { get; private set; } = "";
 
+    /// <summary>While a newly opened scene wakes, before any of it has taken a step.</summary>
+    public static bool IsWaking { get; private set; }
+
     /// <summary>The top of the current scene. All below it is destroyed when another scene opens.</summary>
     public static SceneObject Root { get; private set; } = new SceneObject("").WakeAsRoot();
 
@@ -28,7 +31,15 @@ public static class Scene
     {
         Root.DestroyNow();
         (Root, Name) = (root, root.Name);
-        root.WakeAsRoot();
+        IsWaking = true;
+        try
+        {
+            root.WakeAsRoot();
+        }
+        finally
+        {
+            IsWaking = false;
+        }
     }
 
     internal static void AtFrameEnd(Action action, float afterSeconds = 0) =>

@@ -32,8 +32,15 @@ public sealed class VehicleShopTests : CompanyTest
         Buy(Excavator);
         Buy(Bulldozer);
 
-        AssertNear(new(40, 0, 10), Bought[1].Position);
-        AssertNear(new(44, 0, 10), Bought[2].Position);
+        AssertNear(new(44, 0, 10), Bought[1].Position);
+        AssertNear(new(48, 0, 10), Bought[2].Position);
+
+        Bought[1].Position = new(80, 0, 10);
+        Buy(Roller);
+        AssertNear(new(52, 0, 10), Bought[3].Position);
+        Shop.spawnSpotCount = 4;
+        Buy(Roller);
+        AssertNear(new(44, 0, 10), Bought[4].Position);
     }
 
     [Theory]

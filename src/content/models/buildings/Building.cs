@@ -1,9 +1,12 @@
+using Tarrowind.Construction;
+
 namespace Tarrowind.Content;
 
 /// <summary>A finished building, facing +z: its mesh, and what the town needs to know to stand it on a plot.</summary>
 public sealed class Building
 {
     readonly List<Bounds> solids = [];
+    readonly List<(Mesh Mesh, Matrix4x4 Placement, Bounds? Solid)> dressing = [];
 
     public Building(Action<MeshBuilder, Building> parts) => Mesh = MeshBuilder.Build(m => parts(m, this));
 
@@ -36,12 +39,44 @@ public sealed class Building
 
     public void SolidBox(Bounds box) => solids.Add(box);
 
+    /// <summary>
+    /// Sets a tree, a planter or a parked car about the building, which is left out wherever a machine is parked when
+    /// the building appears. Its solid, if it has one, is in the building's frame.
+    /// </summary>
+    public void Dress(Mesh mesh, Matrix4x4 placement, Bounds? solid = null) => dressing.Add((mesh, placement, solid));
+
+    /// <summary>All the dressing in one mesh, shared by every copy.</summary>
+    Mesh Dressing => field ??= GivesWayToMachines.Merge(dressing.Select(piece => (piece.Mesh, piece.Placement)));
+
     /// <summary>A sleeping object of its own, for a building that the rules show or hide.</summary>
     public SceneObject Build(string name)
     {
         var model = Parts.Showing(name, Mesh);
         foreach (var box in solids)
             model.Add(new BoxCollider(box));
+        model.Add(new KeepsMachinesOut());
+        if (dressing.Count > 0)
+            AddDressing(model);
         return model;
+    }
+
+    void AddDressing(SceneObject model)
+    {
+        var dressed = model.AddChild("Dressing");
+        var renderer = dressed.Add(new MeshRenderer(Dressing));
+        dressed.Add(
+            new GivesWayToMachines
+            {
+                renderer = renderer,
+                pieces =
+                [
+                    .. dressing.Select(piece => new GivesWayToMachines.Piece(
+                        piece.Mesh,
+                        piece.Placement,
+                        piece.Solid is { } box ? dressed.Add(new BoxCollider(box)) : null
+                    )),
+                ],
+            }
+        );
     }
 }

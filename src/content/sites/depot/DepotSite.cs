@@ -3,7 +3,8 @@ namespace Tarrowind.Content;
 /// <summary>The company's yard, where bought machines are delivered.</summary>
 public sealed class DepotSite : Site
 {
-    const int Bays = 19;
+    /// <summary>Bought machines are delivered to the first of them that is free.</summary>
+    public const int Bays = 19;
     public const float BayWidth = 4;
     const float BayLength = 11;
 
@@ -16,7 +17,7 @@ public sealed class DepotSite : Site
     public override Lot Lot { get; } =
         new("Depot", Areas.Spanning(58, 152, 3, 55), Compass.South) { Surface = Compound.Joints, GateShift = -26 };
 
-    /// <summary>The first bay. Each further purchase stands one bay to the east of the last.</summary>
+    /// <summary>The first bay. Each further purchase stands in the next free bay to the east of the last.</summary>
     public Vector3 SpawnPoint => Lot.At(-36, -7);
 
     public override void Dress(StaticScenery scenery)

@@ -1,3 +1,4 @@
+using Tarrowind.Construction;
 using static Tarrowind.Content.SiteProps;
 
 namespace Tarrowind.Content;
@@ -26,6 +27,9 @@ public static class HouseDressing
     public static SceneObject Works()
     {
         var works = Equipment.Build();
+        foreach (float side in (float[])[-1, 1])
+            works.Add(new BoxCollider(Bounds.Around(new(side * ScaffoldX, 1.6f, 1.2f), new(1.2f, 3.2f, 10.2f))));
+        works.Add(new KeepsMachinesOut());
         works.AddCrew(
             "Carpenters",
             (Figures.Carpenter, new(ScaffoldX, ScaffoldLift + 0.03f, -1), -90),
@@ -46,7 +50,7 @@ public static class HouseDressing
         m.FlowerBed(Areas.Spanning(3.9f, 5, 8, 16), chance);
 
         Drive(m, street: lot.LocalArea.Max.Y);
-        m.Stamp(Cars.Any(3), -6.4f, 1, yaw: 180);
+        m.StampSolid(garden, Cars.Any(3), -6.4f, 1, yaw: 180);
         m.Stamp(GardenFurniture.WheelieBins, -6.4f, -2.3f);
 
         m.Slabs(Areas.Spanning(4.25f, 9.5f, -5, 3), Palette.Paving);
@@ -57,7 +61,7 @@ public static class HouseDressing
         m.VegetablePatch(Areas.Spanning(-14, -7, -15, -11));
         m.Pool(Areas.Spanning(-3, 6, -14.5f, -9.5f));
         foreach (float x in (float[])[-18, 9])
-            m.Stamp(Trees.Cherry, x, 15.5f, yaw: x);
+            m.Dress(garden, Trees.Cherry, x, 15.5f, yaw: x);
     }
 
     /// <summary>Comes in at the gate and sweeps round to the side of the house.</summary>

@@ -5,12 +5,11 @@ static class GardenWorks
 {
     extension(MeshBuilder m)
     {
-        /// <summary>Stamps something that stops a machine.</summary>
+        /// <summary>Stamps something that stops a machine, unless a machine stands there.</summary>
         public void StampSolid(Building garden, Mesh mesh, float x, float z, float yaw = 0)
         {
-            m.Stamp(mesh, x, z, yaw);
             var placement = Matrix4x4.CreateFromQuaternion(Turn.Y(yaw)) * Matrix4x4.CreateTranslation(x, 0, z);
-            garden.SolidBox(mesh.Bounds.Transformed(placement));
+            m.Dress(garden, mesh, x, z, yaw, solid: mesh.Bounds.Transformed(placement));
         }
 
         public void SteppingStones(Vector2 from, Vector2 via, Vector2 to)

@@ -38,7 +38,7 @@ public static class MallGrounds
         m.Slabs(Areas.Spanning(-PlazaHalfWidth, PlazaHalfWidth, promenade, PlazaFront), Palette.Paving, slab: 2);
 
         m.ShopRow(grounds, area.Strip(Compass.South, EdgeStrip));
-        m.Forecourt(chance);
+        m.Forecourt(grounds, chance);
         m.Frontage(grounds, area, chance);
         m.ParkingRow(grounds, area.X + EdgeStrip / 2 + 0.2f, promenade + 0.4f, chance);
         m.ParkingRow(grounds, area.Max.X - EdgeStrip / 2 - 0.2f, promenade + 0.4f, chance);
@@ -60,7 +60,7 @@ public static class MallGrounds
             }
         }
 
-        void Forecourt(Chance chance)
+        void Forecourt(Building grounds, Chance chance)
         {
             m.Patch(Areas.Spanning(-3, 3, 9, PlazaFront), Palette.Tile.MixedWith(Palette.Paving, 0.45f), layer: 4);
             for (float z = PlazaFront + 0.6f; z < PlazaFront + 6.5f; z += 1.2f)
@@ -73,7 +73,7 @@ public static class MallGrounds
                 m.Stamp(StreetFurniture.Lantern, PlazaHalfWidth - 0.7f, -13);
                 m.Stamp(StreetFurniture.Bin, 4.6f, 11.6f);
                 m.RaisedBed(Rect.Around(new(14.3f, PlazaFront - 2.2f), new(3.2f)));
-                m.Stamp(Trees.Cherry, 14.3f, PlazaFront - 2.2f, scale: 0.85f);
+                m.Dress(grounds, Trees.Cherry, 14.3f, PlazaFront - 2.2f, scale: 0.85f);
                 m.Stamp(GardenFurniture.CafeTables[0], 6, -14);
                 m.Stamp(GardenFurniture.CafeTables[1], 10.5f, -15);
             });
@@ -86,10 +86,14 @@ public static class MallGrounds
             var gateway = Rect.Around(new(0, area.Max.Y), new(Lot.GateWidth + 1));
             foreach (var bed in area.Strip(Compass.North, 2.8f).Without(gateway))
             {
-                m.RaisedBed(bed.Grown(-0.1f));
-                grounds.SolidBox(bed.Between(0, 1));
+                grounds.Dress(
+                    MeshBuilder.Build(planter => planter.RaisedBed(bed.Grown(-0.1f))),
+                    m.Placement,
+                    bed.Between(0, 1).Transformed(m.Placement)
+                );
                 foreach (var (i, spot) in Surfaces.BaysOf(bed, 3.6f).Index())
-                    m.Stamp(
+                    m.Dress(
+                        grounds,
                         i % 2 == 0 ? Trees.Lime : chance.Pick(Bushes.All),
                         spot.Centre.X,
                         spot.Centre.Y,
@@ -108,8 +112,14 @@ public static class MallGrounds
             m.BayLines(bays, layer: 2);
             foreach (var bay in bays.Where(_ => chance.Happens(0.62f)))
             {
-                m.Stamp(chance.Pick(Cars.All), bay.Centre.X, 0, yaw: chance.Index(2) * 180);
-                grounds.SolidBox(Rect.Around(new(x, middle.Z - bay.Centre.X), new(4.4f, 1.9f)).Between(0, 1.5f));
+                m.Dress(
+                    grounds,
+                    chance.Pick(Cars.All),
+                    bay.Centre.X,
+                    0,
+                    yaw: chance.Index(2) * 180,
+                    solid: Rect.Around(new(bay.Centre.X, 0), new(1.9f, 4.4f)).Between(0, 1.5f)
+                );
             }
         }
     }

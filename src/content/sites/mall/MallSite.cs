@@ -106,7 +106,7 @@ public sealed class MallSite : Site
             }
         );
 
-        var mall = site.Stand("Mall", MallModel.Finished, Lot.Centre, Lot.FrontYaw);
+        var mall = site.Raise("Mall", MallModel.Finished, Lot.Centre, Lot.FrontYaw);
         mall.Add(new RiseIntoPlace());
         progress.floorStage = site.Add(new MallFloorStage { floorPieces = [mall] });
 

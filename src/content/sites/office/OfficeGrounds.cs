@@ -24,7 +24,14 @@ public static class OfficeGrounds
 
         m.Mirrored(() =>
         {
-            m.Stamp(ParkFeatures.Fountain, 9, FountainLine, scale: 0.55f);
+            m.Dress(
+                grounds,
+                ParkFeatures.Fountain,
+                9,
+                FountainLine,
+                scale: 0.55f,
+                solid: Rect.Around(new(9, FountainLine), new(4)).Between(0, 1.5f)
+            );
             m.FlowerBed(Areas.Spanning(4.4f, 8.6f, 9, 10.2f), chance);
             m.FlowerBed(Areas.Spanning(Square + 0.4f, Square + 1.6f, -12, -5), chance);
             m.FlowerBed(Areas.Spanning(Square + 0.4f, Square + 1.6f, 8.5f, Square), chance);
@@ -36,8 +43,6 @@ public static class OfficeGrounds
             m.Stamp(GardenFurniture.CafeTables[1], 3, -11.2f);
             m.Stamp(GardenFurniture.CafeTables[0], 7.5f, -11.2f);
         });
-        foreach (float x in (float[])[-9, 9])
-            grounds.SolidBox(Rect.Around(new(x, FountainLine), new(4)).Between(0, 1.5f));
         for (int i = 0; i < 3; i++)
             m.Stamp(StreetFurniture.Flagpole, 15 + 2.2f * i, area.Max.Y - 2);
     }

@@ -140,7 +140,7 @@ public sealed class OfficeSite : Site
                 () => floors.CurrentFloorIndex == level ? floors.FloorPourPercent : 0,
                 foot
             );
-            return site.Stand($"Floor{level + 1}", storey, foot, Lot.FrontYaw).Hidden();
+            return site.Raise($"Floor{level + 1}", storey, foot, Lot.FrontYaw).Hidden();
         }
     }
 

@@ -57,11 +57,35 @@ public static class Grounds
                 m.Add(mesh);
         }
 
-        /// <summary>Plants a tree or a shrub whose stem stops a machine.</summary>
-        public void Tree(Building grounds, Mesh tree, Vector2 foot, Chance chance)
+        /// <summary>Plants a tree or a shrub whose stem stops a machine, unless a machine stands there.</summary>
+        public void Tree(Building grounds, Mesh tree, Vector2 foot, Chance chance) =>
+            m.Dress(
+                grounds,
+                tree,
+                foot.X,
+                foot.Y,
+                chance.Range(0, 360),
+                chance.Range(0.85f, 1.15f),
+                Rect.Around(foot, new(0.6f)).Between(0, 2)
+            );
+
+        /// <summary>
+        /// Stamps something that is left out if a machine stands there when the grounds appear. A solid is given in the
+        /// same frame as the point.
+        /// </summary>
+        public void Dress(
+            Building grounds,
+            Mesh mesh,
+            float x,
+            float z,
+            float yaw = 0,
+            float scale = 1,
+            Bounds? solid = null
+        )
         {
-            grounds.SolidBox(Rect.Around(foot, new(0.6f)).Between(0, 2));
-            m.Stamp(tree, foot.X, foot.Y, chance.Range(0, 360), chance.Range(0.85f, 1.15f));
+            var frame = m.Placement;
+            using (m.At(new(x, Surfaces.Layer, z), yaw, scale))
+                grounds.Dress(mesh, m.Placement, solid?.Transformed(frame));
         }
 
         /// <summary>Grass over the bank between the lawn and the land around, and concrete where the gateway crosses it.</summary>

@@ -46,6 +46,14 @@ public static class SiteParts
         public SceneObject Stand(string name, Building model, Vector3 position = default, float yaw = 0) =>
             site.Place(() => model.Build(name), position, yaw);
 
+        /// <summary>Stands a building that the rules reveal, from under whose eaves any machine is moved as it appears.</summary>
+        public SceneObject Raise(string name, Building model, Vector3 position = default, float yaw = 0)
+        {
+            var building = site.Stand(name, model, position, yaw);
+            building.Get<KeepsMachinesOut>()!.outline = model.Mesh.Bounds;
+            return building;
+        }
+
         /// <summary>A group with a child for each mesh.</summary>
         public SceneObject AddPieces(string name, IEnumerable<Mesh> pieces)
         {

@@ -49,7 +49,7 @@ public abstract class StagedSite(BuildingMissionVariant variant) : Site
         var uneven = Relief?.AddSurface(site);
         (pit as DrapedPit)?.rimSurface = uneven;
         var stages = site.AddChild("Stages", Lot.Centre, Turn.Y(Lot.FrontYaw));
-        var building = stages.Stand("FinishedBuilding", models.Building).Hidden();
+        var building = stages.Raise("FinishedBuilding", models.Building).Hidden();
         var grounds = stages.Stand("FinishedGround", models.Grounds).Hidden();
 
         (contract.playerEconomy, contract.Progress) = (services.Economy, progress);

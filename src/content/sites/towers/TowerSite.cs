@@ -144,7 +144,7 @@ public abstract class TowerSite : Site
 
     void AddTower(SceneObject site, SkyscraperFloorsProgress floors, SceneObject works, TowerModels made)
     {
-        var tower = site.Stand("FinishedBuilding", made.Tower, Lot.Centre, Lot.FrontYaw).Hidden();
+        var tower = site.Raise("FinishedBuilding", made.Tower, Lot.Centre, Lot.FrontYaw).Hidden();
         tower.Get<MeshRenderer>()!.Prominence = LandmarkProminence;
         RoofMachinery.AddTo(tower, made.Tower, Matrix4x4.Identity);
         var plaza = site.Stand("FinishedGround", made.Plaza, Lot.Centre, Lot.FrontYaw).Hidden();

@@ -43,11 +43,17 @@ public static class Waterworks
             m.FlowerBed(Areas.Spanning(-5.4f, -2.8f, 0.8f * z - 2.4f, 0.8f * z + 2.4f), chance);
         }
 
-        m.Stamp(ParkFeatures.Fountain, Fountain.X, Fountain.Z, scale: 0.9f);
-        grounds.SolidBox(Bounds.Around(Fountain, new(6, 2, 6)));
+        m.Dress(
+            grounds,
+            ParkFeatures.Fountain,
+            Fountain.X,
+            Fountain.Z,
+            scale: 0.9f,
+            solid: Bounds.Around(Fountain, new(6, 2, 6))
+        );
         m.Stamp(StreetFurniture.Bench, -12.5f, -1.2f);
         m.Stamp(StreetFurniture.Bench, -12.5f, 11.2f, yaw: 180);
-        m.Stamp(Trees.Cherry, -12, -6.5f);
+        m.Dress(grounds, Trees.Cherry, -12, -6.5f);
         foreach (float z in (float[])[-9, 9])
             m.Stamp(StreetFurniture.Lantern, -8.4f, z);
     }

@@ -39,17 +39,39 @@ public sealed partial class VehicleShopUI
 
     void SpawnVehicle(VehicleShopEntry entry, Vector3 spawnPoint)
     {
-        var position = spawnPoint + perPurchaseSpawnOffset * purchaseCount++;
-        if (TryGetGroundHeight(position, out float groundHeight))
-            position.Y = groundHeight;
-
-        InstantiateVehicleEntry(entry, position, rotation: null);
+        var vehicle = entry.template!();
+        var position = FreeSpot(MachineBody.Of(vehicle), spawnPoint);
+        Deliver(vehicle, entry.vehicleName, position, rotation: null);
         cameraController?.SnapTo(position);
         this.Note(
             $"purchased '{entry.vehicleName}' for {entry.price:F0} - "
                 + $"spawned at {position} (PLACEHOLDER spawn point, no real depot yet)."
         );
     }
+
+    /// <summary>
+    /// The next spot in turn on which no machine stands, such as one restored from the save or one parked there since;
+    /// if every spot is taken, the nearest clear ground.
+    /// </summary>
+    Vector3 FreeSpot(MachineBody body, Vector3 spawnPoint)
+    {
+        var machines = MachineBody.All();
+        int spots = Math.Max(spawnSpotCount, 1);
+        for (int i = 0; i < spots; i++)
+        {
+            int spot = (purchaseCount + i) % spots;
+            var position = OnTheGround(spawnPoint + perPurchaseSpawnOffset * spot);
+            if (ClearGround.IsClear(body, position, [], machines))
+            {
+                purchaseCount = spot + 1;
+                return position;
+            }
+        }
+        return ClearGround.Near(body, OnTheGround(spawnPoint), []) ?? OnTheGround(spawnPoint);
+    }
+
+    Vector3 OnTheGround(Vector3 position) =>
+        TryGetGroundHeight(position, out float groundHeight) ? position.WithY(groundHeight) : position;
 
     bool TryGetGroundHeight(Vector3 position, out float groundHeight)
     {
@@ -61,14 +83,16 @@ public sealed partial class VehicleShopUI
         return hits.Count > 0;
     }
 
+    static void InstantiateVehicleEntry(VehicleShopEntry entry, Vector3 position, Quaternion? rotation) =>
+        Deliver(entry.template!(), entry.vehicleName, position, rotation);
+
     /// <summary>Without a rotation, the vehicle faces the way its template does.</summary>
-    static void InstantiateVehicleEntry(VehicleShopEntry entry, Vector3 position, Quaternion? rotation)
+    static void Deliver(SceneObject vehicle, string vehicleName, Vector3 position, Quaternion? rotation)
     {
-        var vehicle = entry.template!();
         vehicle.Position = position;
         vehicle.Rotation = rotation ?? vehicle.Rotation;
         vehicle.Get<WaterPipelineLoaderCargo>()?.RemoveNow();
-        vehicle.Add(new PurchasedVehicleMarker()).Initialize(entry.vehicleName);
+        vehicle.Add(new PurchasedVehicleMarker()).Initialize(vehicleName);
         vehicle.SetActive(true);
         Scene.Root.AddChild(vehicle);
     }

@@ -22,6 +22,9 @@ public sealed partial class VehicleShopUI : Component
     public RTSCameraController? cameraController;
     public SceneObject? spawnPointPlaceholder;
     public Vector3 perPurchaseSpawnOffset = new(4, 0, 0);
+
+    /// <summary>How many spots the offset lays out from the spawn point, in turn, before it starts again.</summary>
+    public int spawnSpotCount = 19;
     public float groundRaycastStartHeight = 5;
     public float groundRaycastMaxDistance = 10;
     public VehicleShopEntry[] entries = DefaultEntries();

@@ -1,0 +1,111 @@
+using Tarrowind.Construction;
+using Tarrowind.Content;
+using Tarrowind.OfficeMission;
+using Tarrowind.Player;
+using Tarrowind.SaveSystem;
+using Tarrowind.SkyscraperMission;
+using Tarrowind.Units;
+using static Tarrowind.Units.VehicleNames;
+
+namespace Tarrowind.Tests;
+
+/// <summary>What a site puts up, and what the shop delivers, never lands on a machine.</summary>
+public sealed class ClearanceTests : GameTest
+{
+    [Fact]
+    public void AMixerParkedWhereTheOfficeRisesIsMovedOutAndDrivesAway()
+    {
+        var play = new ParkedOnTheDeckPlay();
+        var career = new Career(Game, [play]);
+
+        career.Play();
+
+        Assert.True(career.Succeeded, career.Jobs[0].ToString());
+        var mixer = play.Parked!;
+        var storeys = Scene.First<OfficeFloorsProgress>()!.floorMeshes;
+        var hull = MachineBody.HullOf(mixer.Owner);
+        Assert.All(storeys, storey =>
+            Assert.DoesNotContain(storey!.GetAllInChildren<BoxCollider>(), solid => hull.Touches(solid.Box))
+        );
+
+        var before = mixer.Position;
+        mixer.Select();
+        Game.Hold(3, Key.UpArrow);
+        float forwards = mixer.DistanceTo(before);
+        Game.Hold(6, Key.DownArrow);
+        Assert.True(MathF.Max(forwards, mixer.DistanceTo(before)) > 8, $"It moved {forwards:F1} m forwards.");
+        Assert.Contains(Game.Infos, line => line.StartsWith($"KeepsMachinesOut: moved '{mixer.Owner.Name}'"));
+    }
+
+    [Fact]
+    public void NoTreeOrCarOfTheFirstHousesGardenGrowsInTheMachinesParkedThere()
+    {
+        var career = new Career(Game, [new HousePlay()]);
+
+        career.Play();
+
+        Assert.True(career.Succeeded, career.Jobs[0].ToString());
+        var site = Scene.First<HouseMissionContract>()!.Owner;
+        var garden = site.Get<SkyscraperFinalBuildingSwap>()!.pavedGroundToReveal[0]!;
+        Assert.True(garden.IsActive);
+        var machines = site.GetAllInChildren<SelectableUnit>().Select(unit => MachineBody.Of(unit.Owner)).ToArray();
+        Assert.Equal(2, machines.Length);
+        foreach (var renderer in garden.GetAllInChildren<MeshRenderer>())
+        foreach (var vertex in renderer.Mesh.Vertices)
+        {
+            var point = renderer.Owner.TransformPoint(vertex.Position);
+            if (point.Y > garden.Position.Y + 0.5f)
+                Assert.DoesNotContain(machines, body => Encloses(body.World, point));
+        }
+        Assert.Contains(Game.Infos, line => line.StartsWith("GivesWayToMachines: left out"));
+    }
+
+    [Fact]
+    public void AMachineBoughtAfterContinuingStandsClearOfTheRestoredOnes()
+    {
+        var player = new ScriptedPlayer(Game);
+        player.StartNewGame();
+        player.Buy(Excavator);
+        player.Buy(ConcreteMixerTruck);
+        Assert.True(Scene.First<SaveManager>()!.Save());
+
+        SaveLoadRequest.LoadOnNextStart = true;
+        Game.Open(GameScenes.Game);
+        Game.Step(2);
+        var restored = Scene.All<PurchasedVehicleMarker>().Select(marker => MachineBody.Of(marker.Owner)).ToArray();
+        Assert.Equal(2, restored.Length);
+        var bought = player.Buy(Bulldozer);
+
+        var body = MachineBody.Of(bought.Owner);
+        Assert.DoesNotContain(restored, other => other.Touches(body.World));
+    }
+
+    static bool Encloses(OrientedBox box, Vector3 point)
+    {
+        var local = Quaternion.Inverse(box.Rotation).Apply(point - box.Centre);
+        return Vector3.Abs(local) is var reach
+            && reach.X <= box.HalfSize.X
+            && reach.Y <= box.HalfSize.Y
+            && reach.Z <= box.HalfSize.Z;
+    }
+
+    /// <summary>The office with its own mixer, and a bought one left on the working deck before the floors rise.</summary>
+    sealed class ParkedOnTheDeckPlay() : OneDigPlay<OfficeMissionContract>("office", Sites.Office.Lot)
+    {
+        public override string[] Needs => [ConcreteMixerTruck];
+
+        public Machine? Parked { get; private set; }
+
+        protected override IEnumerable<Idle> Steps()
+        {
+            var groundwork = Find<OfficeExcavationProgress>();
+            OpenThePit(groundwork);
+            BringMixer(groundwork.concreteMixerSequence!);
+            yield return Until(() => groundwork.FoundationStageComplete, atMostSeconds: 60);
+
+            Parked = Machine(ConcreteMixerTruck);
+            Parked.Owner.Position = Sites.Office.Lot.At(1, 2);
+            yield return UntilPaid(atMostSeconds: 150);
+        }
+    }
+}
