@@ -80,6 +80,27 @@ public sealed class ClearanceTests : GameTest
         Assert.DoesNotContain(restored, other => other.Touches(body.World));
     }
 
+    [Fact]
+    public void AFleetTooLargeForTheDepotStillStandsOneMachineClearOfAnother()
+    {
+        Game.Open(GameScenes.Game);
+        Game.Step(2);
+        var shop = Scene.First<VehicleShopUI>()!;
+        shop.playerEconomy!.AddCash(10_000_000, "a test's fleet");
+
+        for (int i = 0; i < 170; i++)
+            shop.ExecutePurchase(shop.entries[i % shop.entries.Length]);
+
+        var fleet = Scene.All<PurchasedVehicleMarker>().Select(marker => MachineBody.Of(marker.Owner)).ToArray();
+        Assert.Equal(170, fleet.Length);
+        for (int i = 0; i < fleet.Length; i++)
+        for (int j = i + 1; j < fleet.Length; j++)
+            Assert.False(
+                fleet[i].Touches(fleet[j].World),
+                $"{fleet[i].Machine.Name} stands in {fleet[j].Machine.Name}."
+            );
+    }
+
     static bool Encloses(OrientedBox box, Vector3 point)
     {
         var local = Quaternion.Inverse(box.Rotation).Apply(point - box.Centre);

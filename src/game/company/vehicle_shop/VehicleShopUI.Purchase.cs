@@ -51,7 +51,7 @@ public sealed partial class VehicleShopUI
 
     /// <summary>
     /// The next spot in turn on which no machine stands, such as one restored from the save or one parked there since;
-    /// if every spot is taken, the nearest clear ground.
+    /// if every spot is taken, the nearest clear ground, and past that the row carried on beyond its last spot.
     /// </summary>
     Vector3 FreeSpot(MachineBody body, Vector3 spawnPoint)
     {
@@ -67,8 +67,25 @@ public sealed partial class VehicleShopUI
                 return position;
             }
         }
-        return ClearGround.Near(body, OnTheGround(spawnPoint), []) ?? OnTheGround(spawnPoint);
+        if (ClearGround.Near(body, OnTheGround(spawnPoint), []) is { } near)
+            return near;
+
+        // A yard full all round: a fleet that large lines up past its last spot rather than in one heap, on ground
+        // as low as the yard's, so never on a roof.
+        float yard = OnTheGround(spawnPoint).Y;
+        for (int spot = spots; spot < spots + OverflowSpots; spot++)
+        {
+            var position = OnTheGround(spawnPoint + perPurchaseSpawnOffset * spot);
+            if (MathF.Abs(position.Y - yard) <= OverflowClimb && ClearGround.IsClear(body, position, [], machines))
+                return position;
+        }
+        this.Warn($"found no clear ground for a bought machine near {spawnPoint} - it stands on the spawn point.");
+        return OnTheGround(spawnPoint);
     }
+
+    /// <summary>How far past its last spot the row goes on for a fleet that fills the yard.</summary>
+    const int OverflowSpots = 500;
+    const float OverflowClimb = 1;
 
     Vector3 OnTheGround(Vector3 position) =>
         TryGetGroundHeight(position, out float groundHeight) ? position.WithY(groundHeight) : position;
