@@ -21,13 +21,17 @@ public abstract class CautionTapeAreaMarker : Component
 
     /// <summary>Lays level tape around a footprint. It starts hidden; laying it again only reshapes it.</summary>
     protected void Lay(Footprint area) =>
-        Lay(area.Center, CautionTape.BuildFrameMesh(area.HalfX, area.HalfZ, borderThickness, stripeWorldSize));
+        LayAt(
+            area.Center + Vector3.UnitY * groundHeightPadding,
+            CautionTape.BuildFrameMesh(area.HalfX, area.HalfZ, borderThickness, stripeWorldSize)
+        );
 
-    protected void Lay(Vector3 ground, Mesh frame)
+    /// <summary>Lays tape whose mesh carries its own heights under a root at the given point, unturned.</summary>
+    protected void LayAt(Vector3 rootPosition, Mesh frame)
     {
         tape ??= CreateTape(frame);
         tape.Mesh = frame;
-        Place(ground, Quaternion.Identity);
+        (tape.Owner.Position, tape.Owner.Rotation) = (rootPosition, Quaternion.Identity);
     }
 
     protected void Place(Vector3 ground, Quaternion rotation) =>
