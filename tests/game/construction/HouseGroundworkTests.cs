@@ -97,6 +97,28 @@ public sealed class HouseGroundworkTests : SiteTest
         Assert.Equal((false, true), (Game.Shows(MoveAway), site.RebarStageStarted));
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void ABucketPutAwayClosedMustOpenBeforeItCountsAgain(bool isOpenedOnReturn, int digs)
+    {
+        site.useAnyExcavator = true;
+        var excavator = AddExcavator(Centre);
+        contract.Accept();
+        Dig(excavator);
+
+        excavator.Owner.SetActive(false);
+        Game.Wait(1);
+        excavator.Owner.SetActive(true);
+        Game.Wait(1);
+        if (isOpenedOnReturn)
+            Curl(excavator, 0);
+        Curl(excavator, excavator.BucketMaxAngle);
+        Game.Wait(1);
+
+        Assert.Equal(digs, site.DigsCompleted);
+    }
+
     [Fact]
     public void TheWeldersLeaveOnTimeButTheCageWaitsForThePour()
     {

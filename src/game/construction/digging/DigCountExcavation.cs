@@ -22,7 +22,7 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
     public float minimumMessageDisplaySeconds = 2;
     public float safetyBufferMargin = 5;
 
-    readonly ExcavatorWatch watch = new();
+    ExcavatorWatch? watch;
     SceneObject? moveAwayCanvas;
 
     /// <summary>A dig has been counted, with the bucket at this point.</summary>
@@ -42,7 +42,18 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
 
     protected virtual string WithoutContract => "digging will never register until one is wired up";
 
-    List<ExcavatorArmControl> Excavators => useAnyExcavator ? watch.Any(excavatorScanInterval) : watch.Only(excavator);
+    /// <summary>Whether the site tells the log that it has put up its move-away message.</summary>
+    protected virtual bool NotesMoveAwayMessage => true;
+
+    /// <summary>Whether a bucket is forgotten once its excavator drops out of the list, so that it counts as open.</summary>
+    protected virtual bool ForgetsUnlistedBuckets => true;
+
+    /// <summary>The move-away message, once the last dig has put it up.</summary>
+    protected SceneObject? MoveAwayCanvas => moveAwayCanvas;
+
+    ExcavatorWatch Watch => watch ??= new() { KeepsEveryBucket = !ForgetsUnlistedBuckets };
+
+    List<ExcavatorArmControl> Excavators => useAnyExcavator ? Watch.Any(excavatorScanInterval) : Watch.Only(excavator);
 
     /// <summary>The log line for a dig that has just been counted.</summary>
     protected virtual string DigNote(ExcavatorArmControl arm) =>
@@ -59,10 +70,16 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
     /// <summary>Everything that happens on the site, from acceptance on.</summary>
     protected abstract IEnumerable<Wait> Work();
 
+    /// <summary>Whether the first frame warns of a missing contract.</summary>
+    protected virtual bool WarnsWithoutContract => true;
+
     protected override void FirstFrame()
     {
         if (missionContract is null)
-            this.WarnUnassigned(nameof(missionContract), WithoutContract);
+        {
+            if (WarnsWithoutContract)
+                this.WarnUnassigned(nameof(missionContract), WithoutContract);
+        }
         else
             missionContract.WhenAccepted(this, () => Run(Work()));
     }
@@ -85,7 +102,8 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
             moveAwayAnchor,
             moveAwaySize
         );
-        this.Note($"built move-away UI on '{Owner.Name}'.");
+        if (NotesMoveAwayMessage)
+            this.Note($"built move-away UI on '{Owner.Name}'.");
 
         float shown = 0;
         while (true)
@@ -109,13 +127,15 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
     protected virtual void WaitingToLeave(float shown, ExcavatorArmControl? near) { }
 
     /// <summary>For sites of which a scene should hold only one.</summary>
-    protected void WarnIfNotAlone()
+    /// <param name="identity">Follows the object's name in the warning.</param>
+    /// <param name="consequence">Ends the warning.</param>
+    protected void WarnIfNotAlone(string identity = "", string consequence = "")
     {
         int count = Scene.All<DigCountExcavation>().Count(other => other.GetType() == GetType());
         if (count > 1)
             this.Warn(
-                $"MULTIPLE INSTANCES DETECTED - '{Owner.Name}' is one of {count} {this.ClassName} components currently "
-                    + "in the scene. Each one runs its own independent dig-count/complete state machine."
+                $"MULTIPLE INSTANCES DETECTED - '{Owner.Name}'{identity} is one of {count} {this.ClassName} components "
+                    + $"currently in the scene. Each one runs its own independent dig-count/complete state machine{consequence}."
             );
     }
 
@@ -123,7 +143,7 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
     {
         foreach (var arm in Excavators)
         {
-            bool hasClosed = watch.HasJustClosed(arm, bucketClosedThresholdFraction);
+            bool hasClosed = Watch.HasJustClosed(arm, bucketClosedThresholdFraction);
             if (!hasClosed || !IsPositionInArea(arm.BucketWorldPosition, 0))
                 continue;
 

@@ -19,8 +19,12 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
     public float mixerScanInterval = 0.25f;
     public float pourProximityMargin = 5;
 
+    /// <summary>How many of these the running game holds. A scene should have one.</summary>
+    static int activeInstanceCount;
+
     readonly WorkTimer rebarWork = new();
     readonly WorkTimer cure = new();
+    bool hasCheckedMoveAwayMessage;
 
     public event Action? OnRebarStageStarted;
     public event Action? OnRebarStageComplete;
@@ -44,7 +48,69 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
 
     public override Footprint? DigArea => DigAreaMarker.House;
 
-    protected override void Created() => WarnIfNotAlone();
+    /// <summary>The first house keeps a closed bucket in mind even while its excavator is put away.</summary>
+    protected override bool ForgetsUnlistedBuckets => false;
+
+    protected override void Created()
+    {
+        int count = Interlocked.Increment(ref activeInstanceCount);
+        this.Note(
+            $"created on '{Owner.Name}' (instanceId={InstanceId}, activeInstanceCount={count}, "
+                + $"digsCompleted={DigsCompleted}/{digsRequired})."
+        );
+        if (missionContract is null)
+            this.WarnUnassigned(nameof(missionContract), WithoutContract);
+        WarnIfNotAlone($" (instanceId={InstanceId})", ", which can cause construction to start earlier than expected");
+    }
+
+    protected override void Destroyed()
+    {
+        base.Destroyed();
+        int count = Interlocked.Decrement(ref activeInstanceCount);
+        this.Note($"destroyed on '{Owner.Name}' (instanceId={InstanceId}) - activeInstanceCount={count}.");
+    }
+
+    /// <summary>Warned of on creation already.</summary>
+    protected override bool WarnsWithoutContract => false;
+
+    protected override void WaitingToLeave(float shown, ExcavatorArmControl? near)
+    {
+        if (!hasCheckedMoveAwayMessage)
+            CheckMoveAwayMessage();
+
+        var position = excavator.IfAlive()?.Owner.Position;
+        if (!useAnyExcavator)
+            this.Note(
+                $"waiting for the excavator to leave - excavator at {position}, centre {DigArea!.Value.Center}, "
+                    + $"half extents ({DigArea.Value.HalfX}, {DigArea.Value.HalfZ}), buffered "
+                    + $"({DigArea.Value.HalfX + safetyBufferMargin}, {DigArea.Value.HalfZ + safetyBufferMargin}), "
+                    + $"timer {shown:F2}s, canvas active={MoveAwayCanvas is { IsActive: true }}."
+            );
+        if (shown >= minimumMessageDisplaySeconds && near is null)
+            this.Note(
+                $"===== COMPLETING EXCAVATION NOW ===== digsCompleted={DigsCompleted}/{digsRequired}, "
+                    + $"moveAwayMessageTimer={shown:F2}s, excavator position={position?.ToString() ?? "n/a"}."
+            );
+    }
+
+    /// <summary>Tells the log where the message stands, once it has been laid out, and warns if it is off the screen.</summary>
+    void CheckMoveAwayMessage()
+    {
+        hasCheckedMoveAwayMessage = true;
+        if (MoveAwayCanvas?.Child("MoveAwayMessageText")?.Get<UIRect>() is not { } text)
+            return;
+
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        this.Note(
+            $"move-away message shown - canvas active={MoveAwayCanvas.IsActive}, overlay sorting order "
+                + $"{MoveAwayCanvas.Get<Canvas>()?.Order}, rect {text.ScreenRect}, screen {screen.Size}."
+        );
+        if (!text.ScreenRect.Overlaps(screen))
+            this.Warn(
+                $"move-away message rect is OUTSIDE the visible screen bounds - rect {text.ScreenRect}, "
+                    + $"screen {screen.Size}. The player will not see it."
+            );
+    }
 
     protected override IEnumerable<Wait> Work()
     {
