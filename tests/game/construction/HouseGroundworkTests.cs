@@ -45,6 +45,21 @@ public sealed class HouseGroundworkTests : SiteTest
     }
 
     [Fact]
+    public void ASlabOfTilesThatCannotBeSeenIsReportedTileByTileAndAsAWhole()
+    {
+        var slab = Scene.Root.Add(
+            new ConcreteFloorStage { floor01Prefab = () => new("Tile"), floor02Prefab = () => new("Tile") }
+        );
+
+        slab.ShowConcreteFloor();
+        slab.ShowConcreteFloor();
+
+        Assert.Equal(4, slab.Root!.Children.Count);
+        Assert.Equal(6, Game.Warnings.Count);
+        Assert.Single(Game.Warnings, line => line.Contains($"'{slab.Root.Name}'"));
+    }
+
+    [Fact]
     public void TheContractIsChargedOnceAndOnlyWhenItCanBePaid()
     {
         int acceptances = 0;

@@ -25,6 +25,7 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
     readonly WorkTimer rebarWork = new();
     readonly WorkTimer cure = new();
     bool hasCheckedMoveAwayMessage;
+    MixerClaim? mixer;
 
     public event Action? OnRebarStageStarted;
     public event Action? OnRebarStageComplete;
@@ -42,8 +43,8 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
     /// <summary>The pour of the site's own truck and the cure, as one stage.</summary>
     public float ConcretePourStagePercent =>
         Percent.Of(
-            (concreteMixerSequence?.PourStageElapsedSeconds ?? 0) + cure.Elapsed,
-            (concreteMixerSequence?.PourStageTotalDurationSeconds ?? 0) + concreteCureDelay
+            (concreteMixerSequence?.PourStageElapsed ?? 0) + cure.Elapsed,
+            (concreteMixerSequence?.PourStageTotalDuration ?? 0) + concreteCureDelay
         );
 
     public override Footprint? DigArea => DigAreaMarker.House;
@@ -119,6 +120,13 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
         yield return Wait.For(WaitForExcavatorsToLeave());
         digAreaMarker?.Hide();
 
+        this.Note(
+            $"[1] post-excavation sequence started (instanceId={InstanceId}) - rebarStage={Named(rebarStage)}, "
+                + $"rebarWorkers={Named(rebarWorkers)}, rebarStageProps={Named(rebarStageProps)}, "
+                + $"concreteFloorStage={Named(concreteFloorStage)}, concreteMixerSequence={Named(concreteMixerSequence)}, "
+                + $"constructionSiteProgression={Named(constructionSiteProgression)}, "
+                + $"useAnyConcreteMixer={useAnyConcreteMixer}, concreteCureDelay={concreteCureDelay:F2}s."
+        );
         Run(FixRebar());
         if (PourSteps() is not { } pour)
         {
@@ -128,12 +136,35 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
             );
             yield break;
         }
+        Run(NoteWaitForPour());
         yield return Wait.For(pour);
 
+        this.Note($"[6] pour sequence complete - curing for {concreteCureDelay:F2}s.");
         yield return Wait.For(cure.Run(concreteCureDelay));
         ConcretePourStageComplete = true;
         OnConcretePourStageComplete?.Invoke();
+        this.Note("cure complete - concrete pour stage done.");
         constructionSiteProgression?.StartConstruction();
+        if (constructionSiteProgression is not null)
+            this.Note("construction started.");
+    }
+
+    /// <summary>Says once a second, until the concrete flows, where the truck that is awaited stands.</summary>
+    IEnumerable<Wait> NoteWaitForPour()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            if (ConcretePourStageStarted)
+                yield break;
+
+            this.Note(
+                PourSource is { } truck
+                    ? $"[4] still waiting for the pour to start - '{truck.Owner.Name}' is "
+                        + $"{DistanceFromBuildRoot(truck):F2}m from the build root."
+                    : $"[4] still waiting for an idle mixer truck within {PourRadius:F2}m of the build root."
+            );
+        }
     }
 
     IEnumerable<Wait> FixRebar()
@@ -143,6 +174,7 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
         rebarStageProps?.ShowRebarStageProps();
         RebarStageStarted = true;
         OnRebarStageStarted?.Invoke();
+        this.Note($"[2] rebar stage started - the crew works for {rebarWorkDurationSeconds:F2}s.");
 
         yield return Wait.For(rebarWork.Run(rebarWorkDurationSeconds));
         this.Note(
@@ -166,27 +198,55 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
         );
     }
 
+    /// <summary>The truck that pours, or is awaited to, once one is known.</summary>
+    MixerPourCycle? PourSource => mixer?.Truck ?? (useAnyConcreteMixer ? null : concreteMixerSequence);
+
+    float PourRadius => pourProximityMargin + DigAreaMarker.House.HalfX;
+
     IEnumerable<Wait>? PourSteps()
     {
-        var mixer = new MixerClaim(this, mixerScanInterval);
+        mixer = new MixerClaim(this, mixerScanInterval)
+        {
+            Announcement = (truck, what) => $"[4] mixer '{truck}' found - pouring the {what}.",
+        };
         mixer.OnPourStarted += LaySlab;
 
         var centre = DigAreaMarker.BuildRootWorldPosition;
-        float radius = pourProximityMargin + DigAreaMarker.House.HalfX;
-        return useAnyConcreteMixer ? mixer.Pour("slab", centre, radius)
-            : concreteMixerSequence is { } own ? mixer.PourFrom(own, "slab", centre, radius)
-            : null;
+        if (useAnyConcreteMixer)
+        {
+            this.Note($"[3] waiting for any idle mixer truck within {PourRadius:F2}m of the build root.");
+            return mixer.Pour("slab", centre, PourRadius);
+        }
+        if (concreteMixerSequence is not { } own)
+            return null;
+
+        this.Note(
+            $"[3] waiting for the site's own mixer '{own.Owner.Name}' at {own.Owner.Position} "
+                + $"({DistanceFromBuildRoot(own):F2}m from the build root) to be driven within "
+                + $"{own.pourProximityDistance:F2}m."
+        );
+        return mixer.PourFrom(own, "slab", centre, PourRadius);
     }
+
+    static float DistanceFromBuildRoot(Component truck) =>
+        Vector3.Distance(truck.Owner.Position, DigAreaMarker.BuildRootWorldPosition);
 
     void LaySlab()
     {
         if (ConcretePourStageStarted)
             return;
 
+        if (PourSource is { } truck)
+            this.Note(
+                $"[5] pour started by '{truck.Owner.Name}' at {truck.Owner.Position} "
+                    + $"({DistanceFromBuildRoot(truck):F2}m from the build root) - laying the slab."
+            );
         ConcretePourStageStarted = true;
         OnConcretePourStageStarted?.Invoke();
         rebarStage?.HideRebar();
         CompleteRebarStage();
         concreteFloorStage?.ShowConcreteFloor();
     }
+
+    static string Named(Component? component) => component is null ? "none" : $"'{component.Owner.Name}'";
 }

@@ -30,6 +30,17 @@ public sealed class RebarStage() : SitePropSpawner("pillars", "cornerPillarPrefa
 
     protected override string StandingWord => "shown";
     protected override string ClearedPieces => "rebar pillars";
+
+    /// <summary>A pillar that stands but cannot be seen is worth knowing about.</summary>
+    protected override void Spawned(SceneObject piece, SpawnRow row)
+    {
+        string look = piece.GetInChildren<MeshRenderer>() is { } renderer
+            ? $"renderer '{renderer.Owner.Name}' enabled={renderer.IsEnabled}, "
+                + $"material={(renderer.Material.IsLit ? "lit" : "unlit")}, "
+                + $"culling={(renderer.Material.IsTwoSided ? "off" : "back")}"
+            : "NO RENDERER FOUND (mesh will not be visible)";
+        this.Note($"{SpawnNote.Of(piece, row.Label)}, active={piece.IsActive}, {look}.");
+    }
 }
 
 /// <summary>What the rebar crew leaves lying in the pit.</summary>
@@ -48,4 +59,13 @@ public sealed class RebarStageProps() : SitePropSpawner("props", "ladderPrefab/p
     public void HideRebarStageProps() => Clear();
 
     protected override string StandingWord => "shown";
+
+    protected override void Spawned(SceneObject piece, SpawnRow row) => this.Note($"{SpawnNote.Of(piece, row.Label)}.");
+}
+
+/// <summary>How the rebar stage's log accounts for a piece that has just been put in its place.</summary>
+static class SpawnNote
+{
+    public static string Of(SceneObject piece, string label) =>
+        $"spawned {label} '{piece.Name}' at local {piece.LocalPosition}, world {piece.Position}";
 }

@@ -31,10 +31,14 @@ public sealed class RebarWorkers() : WorkerCrewSpawner(nameof(workerPrefab))
     protected override void Equip(SceneObject worker, string label)
     {
         if (worker.Find(WeldingSparks.HandBone) is { } hand)
+        {
             WeldingSparks.Attach(hand);
+            this.Note($"attached welding spark VFX to {label}'s '{WeldingSparks.HandBone}' bone.");
+        }
         else
             this.Warn(
                 $"could not find a '{WeldingSparks.HandBone}' bone on {label} '{worker.Name}' - skipping welding spark VFX."
             );
+        this.Note($"{SpawnNote.Of(worker, label)}.");
     }
 }
