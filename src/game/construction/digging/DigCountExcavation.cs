@@ -22,7 +22,7 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
     public float minimumMessageDisplaySeconds = 2;
     public float safetyBufferMargin = 5;
 
-    ExcavatorWatch? watch;
+    readonly ExcavatorWatch watch = new();
     SceneObject? moveAwayCanvas;
 
     /// <summary>A dig has been counted, with the bucket at this point.</summary>
@@ -42,18 +42,10 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
 
     protected virtual string WithoutContract => "digging will never register until one is wired up";
 
-    /// <summary>Whether the site tells the log that it has put up its move-away message.</summary>
-    protected virtual bool NotesMoveAwayMessage => true;
+    /// <summary>Whether a site without its contract says so as it is made, rather than on its first frame.</summary>
+    protected virtual bool WarnsWithoutContractWhenMade => false;
 
-    /// <summary>Whether a bucket is forgotten once its excavator drops out of the list, so that it counts as open.</summary>
-    protected virtual bool ForgetsUnlistedBuckets => true;
-
-    /// <summary>The move-away message, once the last dig has put it up.</summary>
-    protected SceneObject? MoveAwayCanvas => moveAwayCanvas;
-
-    ExcavatorWatch Watch => watch ??= new() { KeepsEveryBucket = !ForgetsUnlistedBuckets };
-
-    List<ExcavatorArmControl> Excavators => useAnyExcavator ? Watch.Any(excavatorScanInterval) : Watch.Only(excavator);
+    List<ExcavatorArmControl> Excavators => useAnyExcavator ? watch.Any(excavatorScanInterval) : watch.Only(excavator);
 
     /// <summary>The log line for a dig that has just been counted.</summary>
     protected virtual string DigNote(ExcavatorArmControl arm) =>
@@ -70,14 +62,17 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
     /// <summary>Everything that happens on the site, from acceptance on.</summary>
     protected abstract IEnumerable<Wait> Work();
 
-    /// <summary>Whether the first frame warns of a missing contract.</summary>
-    protected virtual bool WarnsWithoutContract => true;
+    protected override void Created()
+    {
+        if (missionContract is null && WarnsWithoutContractWhenMade)
+            this.WarnUnassigned(nameof(missionContract), WithoutContract);
+    }
 
     protected override void FirstFrame()
     {
         if (missionContract is null)
         {
-            if (WarnsWithoutContract)
+            if (!WarnsWithoutContractWhenMade)
                 this.WarnUnassigned(nameof(missionContract), WithoutContract);
         }
         else
@@ -139,11 +134,20 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
             );
     }
 
+    /// <summary>Whether the site tells the log that it has put up its move-away message.</summary>
+    protected virtual bool NotesMoveAwayMessage => true;
+
+    /// <summary>The move-away message, once the last dig has put it up.</summary>
+    protected SceneObject? MoveAwayCanvas => moveAwayCanvas;
+
+    /// <summary>Remembers a closed bucket even while its excavator is out of the list, so that it must open to count again.</summary>
+    protected void KeepEveryBucket() => watch.KeepsEveryBucket = true;
+
     bool TryReachLastDig()
     {
         foreach (var arm in Excavators)
         {
-            bool hasClosed = Watch.HasJustClosed(arm, bucketClosedThresholdFraction);
+            bool hasClosed = watch.HasJustClosed(arm, bucketClosedThresholdFraction);
             if (!hasClosed || !IsPositionInArea(arm.BucketWorldPosition, 0))
                 continue;
 

@@ -14,7 +14,7 @@ public sealed class ExcavatorWatch
     /// Remembers a closed bucket even while its excavator is out of the list, so that it must open again to count.
     /// Otherwise each listing forgets the buckets of the excavators that it leaves out.
     /// </summary>
-    public bool KeepsEveryBucket { get; init; }
+    public bool KeepsEveryBucket { get; set; }
 
     /// <summary>The excavators in the scene, listed anew at intervals. The list is reused: do not keep it.</summary>
     public List<ExcavatorArmControl> Any(float scanInterval)

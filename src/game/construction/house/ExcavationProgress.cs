@@ -49,8 +49,7 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
 
     public override Footprint? DigArea => DigAreaMarker.House;
 
-    /// <summary>The first house keeps a closed bucket in mind even while its excavator is put away.</summary>
-    protected override bool ForgetsUnlistedBuckets => false;
+    protected override bool WarnsWithoutContractWhenMade => true;
 
     protected override void Created()
     {
@@ -59,8 +58,10 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
             $"created on '{Owner.Name}' (instanceId={InstanceId}, activeInstanceCount={count}, "
                 + $"digsCompleted={DigsCompleted}/{digsRequired})."
         );
-        if (missionContract is null)
-            this.WarnUnassigned(nameof(missionContract), WithoutContract);
+        base.Created();
+
+        // The first house keeps a closed bucket in mind even while its excavator is put away.
+        KeepEveryBucket();
         WarnIfNotAlone($" (instanceId={InstanceId})", ", which can cause construction to start earlier than expected");
     }
 
@@ -70,9 +71,6 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
         int count = Interlocked.Decrement(ref activeInstanceCount);
         this.Note($"destroyed on '{Owner.Name}' (instanceId={InstanceId}) - activeInstanceCount={count}.");
     }
-
-    /// <summary>Warned of on creation already.</summary>
-    protected override bool WarnsWithoutContract => false;
 
     protected override void WaitingToLeave(float shown, ExcavatorArmControl? near)
     {

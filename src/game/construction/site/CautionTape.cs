@@ -6,7 +6,10 @@ public static class CautionTape
     const int BandsAcrossTexture = 8;
 
     /// <summary>Every tape of the same colours and size shows the same picture.</summary>
-    static readonly System.Collections.Concurrent.ConcurrentDictionary<(int, Colour, Colour), Texture> stripes = [];
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<
+        (int, Colour, Colour, string),
+        Texture
+    > stripes = [];
 
     /// <summary>A level ring that lies just inside a rectangle, its corners shared by the sides that meet there.</summary>
     public static Mesh BuildFrameMesh(float halfX, float halfZ, float thickness, float stripeWorldSize) =>
@@ -75,15 +78,16 @@ public static class CautionTape
     }
 
     /// <summary>Diagonal bands, starting with the first colour in the corner.</summary>
-    public static Texture BuildStripeTexture(int resolution, Colour colorA, Colour colorB) =>
-        stripes.GetOrAdd((Math.Max(resolution, BandsAcrossTexture), colorA, colorB), Stripes);
+    public static Texture BuildStripeTexture(int resolution, Colour colorA, Colour colorB, string name = "") =>
+        stripes.GetOrAdd((Math.Max(resolution, BandsAcrossTexture), colorA, colorB, name), Stripes);
 
-    static Texture Stripes((int Size, Colour A, Colour B) key)
+    static Texture Stripes((int Size, Colour A, Colour B, string Name) key)
     {
-        var (size, colorA, colorB) = key;
+        var (size, colorA, colorB, name) = key;
         int band = size / BandsAcrossTexture;
         return new(size, size, () => Texture.Fill(size, size, (x, y) => (x + y) / band % 2 == 0 ? colorA : colorB))
         {
+            Name = name,
             Repeats = true,
             IsSmooth = false,
             HasMipmaps = false,

@@ -30,7 +30,7 @@ public abstract class CautionTapeAreaMarker : Component
     protected void LayAt(Vector3 rootPosition, Mesh frame)
     {
         tape ??= CreateTape(frame);
-        tape.Mesh = frame;
+        tape.Mesh = frame.Named($"{this.ClassName}FrameMesh");
         (tape.Owner.Position, tape.Owner.Rotation) = (rootPosition, Quaternion.Identity);
     }
 
@@ -40,13 +40,29 @@ public abstract class CautionTapeAreaMarker : Component
     protected void WarnWithoutContract() =>
         this.WarnUnassigned("missionContract", "marker will never appear until one is wired up");
 
+    /// <summary>What the tape's material and stripes are named after: a dig area's site, or else the marker itself.</summary>
+    string TapeName =>
+        this.ClassName.EndsWith("DigAreaMarker") ? $"{this.NameBefore("DigAreaMarker")}CautionTape" : this.ClassName;
+
     MeshRenderer CreateTape(Mesh frame)
     {
-        var stripes = CautionTape.BuildStripeTexture(textureResolution, stripeColorA, stripeColorB);
+        var stripes = CautionTape.BuildStripeTexture(
+            textureResolution,
+            stripeColorA,
+            stripeColorB,
+            $"{TapeName}StripeTexture"
+        );
         var root = Scene.Root.AddChild($"{this.ClassName}_Border");
         root.SetActive(false);
         return root.Add(
-            new MeshRenderer(frame, Material.Unlit(Colour.White) with { Texture = stripes })
+            new MeshRenderer(
+                frame,
+                Material.Unlit(Colour.White) with
+                {
+                    Texture = stripes,
+                    Name = $"{TapeName}Material",
+                }
+            )
             {
                 CastsShadows = false,
                 ReceivesShadows = false,
