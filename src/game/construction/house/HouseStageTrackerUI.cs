@@ -14,7 +14,7 @@ public sealed class HouseStageTrackerUI() : StageTrackerPanel("Construction Prog
         "Complete",
     ];
 
-    enum Stage
+    public enum Stage
     {
         Excavation,
         Rebar,
