@@ -22,7 +22,8 @@ public sealed class RebarStage() : SitePropSpawner("pillars", "cornerPillarPrefa
                 new("corner NW", cornerPillarPrefab, new(-x, 0, z)),
                 new("center 1/3", centerPillarPrefab, new(0, 0, -third)),
                 new("center 2/3", centerPillarPrefab, new(0, 0, third)),
-            ]
+            ],
+            DigAreaMarker.PitDetail(pitDepth)
         );
     }
 
@@ -53,7 +54,8 @@ public sealed class RebarStageProps() : SitePropSpawner("props", "ladderPrefab/p
     public void ShowRebarStageProps() =>
         Spawn(
             DigAreaMarker.PitFloor(pitDepth),
-            [new("ladder", ladderPrefab, new(-3.3f, 0.2f, -2), Yaw: 180), new("pipe", pipePrefab, new(2, 0.2f, -2.5f))]
+            [new("ladder", ladderPrefab, new(-3.3f, 0.2f, -2), Yaw: 180), new("pipe", pipePrefab, new(2, 0.2f, -2.5f))],
+            DigAreaMarker.PitDetail(pitDepth)
         );
 
     public void HideRebarStageProps() => Clear();

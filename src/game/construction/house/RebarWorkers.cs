@@ -22,7 +22,8 @@ public sealed class RebarWorkers() : WorkerCrewSpawner(nameof(workerPrefab))
                 new("worker #1", workerPrefab, new(-1.5f, 0.2f, -2.083333f), Yaw: 90),
                 new("worker #2", workerPrefab, new(-1.04f, 0.2f, 3.17f), Yaw: 120),
                 new("worker #3", workerPrefab, new(-3, 0.2f, 4.9f)),
-            ]
+            ],
+            DigAreaMarker.PitDetail(pitDepth)
         );
     }
 
