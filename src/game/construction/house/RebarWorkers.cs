@@ -31,15 +31,22 @@ public sealed class RebarWorkers() : WorkerCrewSpawner(nameof(workerPrefab))
 
     protected override void Equip(SceneObject worker, string label)
     {
-        if (worker.Find(WeldingSparks.HandBone) is { } hand)
-        {
-            WeldingSparks.Attach(hand);
-            this.Note($"attached welding spark VFX to {label}'s '{WeldingSparks.HandBone}' bone.");
-        }
-        else
-            this.Warn(
-                $"could not find a '{WeldingSparks.HandBone}' bone on {label} '{worker.Name}' - skipping welding spark VFX."
-            );
+        AttachWeldingSparks(worker, label);
         this.Note($"{SpawnNote.Of(worker, label)}.");
+    }
+
+    /// <summary>Puts a welding torch's sparks, and the light they throw, in a worker's right hand.</summary>
+    public void AttachWeldingSparks(SceneObject workerInstance, string label)
+    {
+        if (workerInstance.Find(WeldingSparks.HandBone) is not { } hand)
+        {
+            this.Warn(
+                $"could not find a '{WeldingSparks.HandBone}' bone on {label} '{workerInstance.Name}' - skipping welding spark VFX."
+            );
+            return;
+        }
+
+        WeldingSparks.Attach(hand);
+        this.Note($"attached welding spark VFX to {label}'s '{WeldingSparks.HandBone}' bone.");
     }
 }
