@@ -98,10 +98,7 @@ public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
             yield break;
 
         excavationWorkStage.Show();
-        var preparation = Run(excavationWork.Run(excavationWorkDurationSeconds));
-        OnExcavationWorkStageStarted?.Invoke();
-
-        yield return Wait.For(preparation);
+        yield return Wait.For(Timed(excavationWork, excavationWorkDurationSeconds, OnExcavationWorkStageStarted));
         this.Note(
             $"excavationWorkDurationSeconds ({excavationWorkDurationSeconds:F2}s) elapsed on '{Owner.Name}' - "
                 + "Foundation Pour can now trigger once the truck is in proximity."
@@ -139,6 +136,20 @@ public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
                     + $"minimumDisplayTimeElapsed={shown >= minimumMessageDisplaySeconds} (timer={shown:F2}s), "
                     + $"excavatorOutsideBufferedArea={near is null}."
             );
+    }
+
+    /// <summary>
+    /// A timed stage, run in line rather than beside the site's steps, so that the steps after it go on in the very frame
+    /// in which it ends: a truck that stands ready is then watched before its first chance to pour.
+    /// </summary>
+    /// <param name="started">Raised once the timer is running.</param>
+    static IEnumerable<Wait> Timed(WorkTimer timer, float seconds, Action? started)
+    {
+        using var steps = timer.Run(seconds).GetEnumerator();
+        bool more = steps.MoveNext();
+        started?.Invoke();
+        for (; more; more = steps.MoveNext())
+            yield return steps.Current;
     }
 
     void MeasureDigTriggerArea()
