@@ -64,8 +64,11 @@ public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
 
     public void ForceFinishedGroundPropsHidden() => Visibility.Hide(finishedGroundPropsToRevealOnComplete);
 
+    protected override bool WarnsWithoutContractWhenMade => true;
+
     protected override void Created()
     {
+        base.Created();
         if (siteMarkerRenderer is null)
             this.Warn(
                 $"[TEMP DEBUG] siteMarkerRenderer is NOT assigned on '{Owner.Name}' - "
@@ -81,6 +84,7 @@ public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
     protected override IEnumerable<Wait> Work()
     {
         yield return Wait.For(CountDigs());
+        AskToMoveAway();
         excavationPit?.ShowFullPit();
         if (!useAnyExcavator)
             this.Note(
@@ -89,16 +93,23 @@ public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
                     + $"bufferedHalfX={digTriggerArea.HalfX + safetyBufferMargin:F2}, "
                     + $"bufferedHalfZ={digTriggerArea.HalfZ + safetyBufferMargin:F2}."
             );
-        yield return Wait.For(WaitForExcavatorsToLeave());
+        yield return Wait.For(WaitForExcavatorsToLeave(noted: false));
         digAreaMarker?.Hide();
         siteMarkerRenderer?.IsEnabled = false;
 
         // Without the preparation stage its time never runs, so no truck may pour: the site stays as it is.
         if (excavationWorkStage is null)
+        {
+            NoteExcavationComplete();
             yield break;
+        }
 
         excavationWorkStage.Show();
-        yield return Wait.For(Timed(excavationWork, excavationWorkDurationSeconds, OnExcavationWorkStageStarted));
+        yield return Wait.For(excavationWork.Run(excavationWorkDurationSeconds, started: () =>
+            {
+                OnExcavationWorkStageStarted?.Invoke();
+                NoteExcavationComplete();
+            }));
         this.Note(
             $"excavationWorkDurationSeconds ({excavationWorkDurationSeconds:F2}s) elapsed on '{Owner.Name}' - "
                 + "Foundation Pour can now trigger once the truck is in proximity."
@@ -136,20 +147,6 @@ public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
                     + $"minimumDisplayTimeElapsed={shown >= minimumMessageDisplaySeconds} (timer={shown:F2}s), "
                     + $"excavatorOutsideBufferedArea={near is null}."
             );
-    }
-
-    /// <summary>
-    /// A timed stage, run in line rather than beside the site's steps, so that the steps after it go on in the very frame
-    /// in which it ends: a truck that stands ready is then watched before its first chance to pour.
-    /// </summary>
-    /// <param name="started">Raised once the timer is running.</param>
-    static IEnumerable<Wait> Timed(WorkTimer timer, float seconds, Action? started)
-    {
-        using var steps = timer.Run(seconds).GetEnumerator();
-        bool more = steps.MoveNext();
-        started?.Invoke();
-        for (; more; more = steps.MoveNext())
-            yield return steps.Current;
     }
 
     void MeasureDigTriggerArea()
