@@ -29,7 +29,6 @@ public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
     readonly WorkTimer wallsRoofWork = new();
     Footprint digTriggerArea = MallDigAreaMarker.Mall;
     MixerClaim? anyMixer;
-    Sequence? wallsRoof;
     float debugWaitLog;
 
     public event Action? OnExcavationWorkStageStarted;
@@ -115,18 +114,7 @@ public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
                 + "Foundation Pour can now trigger once the truck is in proximity."
         );
         yield return Wait.For(PourFoundation());
-        CompleteFoundationPour();
-
-        // Nor, without the walls and roof, does the building ever rise.
-        if (wallsRoofStage is null)
-            yield break;
-
-        yield return Wait.For(wallsRoof!);
-        this.Note(
-            $"wallsRoofWorkDurationSeconds ({wallsRoofWorkDurationSeconds:F2}s) elapsed on '{Owner.Name}' - "
-                + "revealing the final building automatically."
-        );
-        CompleteFloorStage();
+        yield return Wait.For(CompleteFoundationPour());
     }
 
     protected override void WaitingToLeave(float shown, ExcavatorArmControl? near)
@@ -188,21 +176,37 @@ public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
         OnFoundationPourStarted?.Invoke();
     }
 
-    void CompleteFoundationPour()
+    /// <summary>Reveals the slab, and then raises the walls and roof on it.</summary>
+    IEnumerable<Wait> CompleteFoundationPour()
     {
         FoundationStageComplete = true;
         OnFoundationStageComplete?.Invoke();
         excavationWorkStage?.Hide();
         OnExcavationWorkStageComplete?.Invoke();
         foundationStage?.Show();
-        if (wallsRoofStage is not null)
+
+        // Without the walls and roof, the building never rises.
+        if (wallsRoofStage is null)
         {
-            wallsRoofStage.Show();
-            wallsRoof = Run(wallsRoofWork.Run(wallsRoofWorkDurationSeconds));
-            OnWallsRoofStageStarted?.Invoke();
+            NoteFoundationRevealed();
+            yield break;
         }
-        this.Note($"CompleteFoundationPour() called on '{Owner.Name}' - foundation slab revealed.");
+
+        wallsRoofStage.Show();
+        yield return Wait.For(wallsRoofWork.Run(wallsRoofWorkDurationSeconds, started: () =>
+            {
+                OnWallsRoofStageStarted?.Invoke();
+                NoteFoundationRevealed();
+            }));
+        this.Note(
+            $"wallsRoofWorkDurationSeconds ({wallsRoofWorkDurationSeconds:F2}s) elapsed on '{Owner.Name}' - "
+                + "revealing the final building automatically."
+        );
+        CompleteFloorStage();
     }
+
+    void NoteFoundationRevealed() =>
+        this.Note($"CompleteFoundationPour() called on '{Owner.Name}' - foundation slab revealed.");
 
     void CompleteFloorStage()
     {
