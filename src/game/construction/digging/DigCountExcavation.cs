@@ -42,6 +42,9 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
 
     protected virtual string WithoutContract => "digging will never register until one is wired up";
 
+    /// <summary>Whether a site without its contract says so as it is made, rather than on its first frame.</summary>
+    protected virtual bool WarnsWithoutContractWhenMade => false;
+
     List<ExcavatorArmControl> Excavators => useAnyExcavator ? watch.Any(excavatorScanInterval) : watch.Only(excavator);
 
     /// <summary>The log line for a dig that has just been counted.</summary>
@@ -59,10 +62,19 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
     /// <summary>Everything that happens on the site, from acceptance on.</summary>
     protected abstract IEnumerable<Wait> Work();
 
+    protected override void Created()
+    {
+        if (missionContract is null && WarnsWithoutContractWhenMade)
+            this.WarnUnassigned(nameof(missionContract), WithoutContract);
+    }
+
     protected override void FirstFrame()
     {
         if (missionContract is null)
-            this.WarnUnassigned(nameof(missionContract), WithoutContract);
+        {
+            if (!WarnsWithoutContractWhenMade)
+                this.WarnUnassigned(nameof(missionContract), WithoutContract);
+        }
         else
             missionContract.WhenAccepted(this, () => Run(Work()));
     }
@@ -76,9 +88,12 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
             yield return Wait.NextFrame;
     }
 
-    /// <summary>Asks the player to move away, and ends once that has been shown long enough and the site is clear.</summary>
-    protected IEnumerable<Wait> WaitForExcavatorsToLeave()
+    /// <summary>Puts up the message that asks the player to move the excavators away.</summary>
+    protected void AskToMoveAway()
     {
+        if (moveAwayCanvas is not null)
+            return;
+
         moveAwayCanvas = Announcements.MoveAway(
             this.NameBefore("ExcavationProgress", "Progress"),
             moveAwayMessage,
@@ -86,6 +101,13 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
             moveAwaySize
         );
         this.Note($"built move-away UI on '{Owner.Name}'.");
+    }
+
+    /// <summary>Asks the player to move away, and ends once that has been shown long enough and the site is clear.</summary>
+    /// <param name="noted">Whether to log the completion here. A site that does more first logs it with <see cref="NoteExcavationComplete"/>.</param>
+    protected IEnumerable<Wait> WaitForExcavatorsToLeave(bool noted = true)
+    {
+        AskToMoveAway();
 
         float shown = 0;
         while (true)
@@ -98,10 +120,14 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
                 break;
         }
 
-        moveAwayCanvas.SetActive(false);
+        moveAwayCanvas?.SetActive(false);
         ExcavationComplete = true;
-        this.Note($"excavation complete on '{Owner.Name}' - digsCompleted={DigsCompleted}/{digsRequired}.");
+        if (noted)
+            NoteExcavationComplete();
     }
+
+    protected void NoteExcavationComplete() =>
+        this.Note($"excavation complete on '{Owner.Name}' - digsCompleted={DigsCompleted}/{digsRequired}.");
 
     /// <summary>A frame of the wait for the excavators to leave.</summary>
     /// <param name="shown">How long the message has been up.</param>
