@@ -83,7 +83,7 @@ public sealed class SelectableUnit : Component
             return;
 
         lastClickFrame = Clock.FrameNumber;
-        SelectAt(GameInput.MousePosition);
+        SelectAt(GameInput.MousePosition.AsVector2());
     }
 
     static void SelectAt(Vector2 screenPoint)
