@@ -80,6 +80,7 @@ public abstract partial class HeightField
         AddSkirt(vertices, indices, look.SkirtDepth);
         Mesh = new([.. vertices], [.. indices])
         {
+            Name = name + "Mesh",
             Bounds = new((-Grid.HalfSize).AtHeight(look.MinHeight), Grid.HalfSize.AtHeight(look.MaxHeight)),
         };
         Redraw(Grid.Whole, lag: 0);
