@@ -51,6 +51,9 @@ public sealed class Mesh
     public int[] Indices => indices ?? Make().Indices;
     public int TriangleCount => Indices.Length / 3;
 
+    /// <summary>What the mesh is called where it was made, for logs and inspection.</summary>
+    public string Name { get; init; } = "";
+
     /// <summary>Measured once. Give a mesh whose vertices will move the bounds that they will stay within.</summary>
     public Bounds Bounds { get; init; }
 

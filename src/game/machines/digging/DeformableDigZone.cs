@@ -47,7 +47,9 @@ public sealed class DeformableDigZone : DiggableGround
 
         tileWasVisible = zoneTileRenderer is { IsEnabled: true };
         var swatches = new DirtSwatches(dirtUV, looseDirtUV, looseDirtThreshold);
-        HeightField = new(Owner, new(zoneSize, cellSize), edgeKeepOut, swatches, LookOf(zoneTileRenderer));
+        var look = LookOf(zoneTileRenderer);
+        look = look with { Material = look.Material with { Name = look.Material.Name + " (DigZone, Cull Off)" } };
+        HeightField = new(Owner, new(zoneSize, cellSize), edgeKeepOut, swatches, look);
         Prepare(HeightField, dustTemplate, "DigDust");
         if (groundToCutAround is { IsEnabled: true, Owner.IsActive: true })
             groundCutout = GroundCutout.Build(this, groundToCutAround, Rect.Around(Owner.Position.OnMap(), zoneSize));

@@ -26,6 +26,9 @@ public abstract partial class HeightField
     public SceneObject SurfaceObject { get; private set; } = null!;
     public Mesh Mesh { get; private set; } = null!;
 
+    /// <summary>The facets' vertices and the skirt's.</summary>
+    public int TotalVertexCount => Mesh.Vertices.Length;
+
     /// <summary>How long the picture takes to follow a change, through <see cref="Settle"/>. The heights change at once.</summary>
     public float SettleSeconds { get; set; }
 
@@ -80,6 +83,7 @@ public abstract partial class HeightField
         AddSkirt(vertices, indices, look.SkirtDepth);
         Mesh = new([.. vertices], [.. indices])
         {
+            Name = name + "Mesh",
             Bounds = new((-Grid.HalfSize).AtHeight(look.MinHeight), Grid.HalfSize.AtHeight(look.MaxHeight)),
         };
         Redraw(Grid.Whole, lag: 0);
