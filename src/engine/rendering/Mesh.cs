@@ -47,6 +47,9 @@ public sealed class Mesh
     /// <summary>A mesh of known extent that is made when its triangles are first asked for, and costs nothing unseen.</summary>
     public Mesh(Bounds bounds, Func<Mesh> make) => (Bounds, this.make) = (bounds, make);
 
+    /// <summary>What the log and the tools call it.</summary>
+    public string Name { get; private set; } = "";
+
     public Vertex[] Vertices => vertices ?? Make().Vertices;
     public int[] Indices => indices ?? Make().Indices;
     public int TriangleCount => Indices.Length / 3;
@@ -66,6 +69,13 @@ public sealed class Mesh
 
     /// <summary>A last chance to rewrite vertices, for a mesh that need not move while nobody sees it.</summary>
     public Action? BeforeDrawing { get; init; }
+
+    /// <summary>Gives it a name where it is made, for a mesh that comes from a builder.</summary>
+    public Mesh Named(string name)
+    {
+        Name = name;
+        return this;
+    }
 
     /// <summary>The position that an entry of <see cref="Indices"/> stands for.</summary>
     public Vector3 Corner(int index) => Vertices[Indices[index]].Position;

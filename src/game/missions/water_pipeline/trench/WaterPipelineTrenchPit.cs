@@ -51,13 +51,13 @@ public sealed class WaterPipelineTrenchPit : Component
         }
 
         groundWorldY = groundDecalRenderer?.Bounds.Max.Y ?? area.Position.Y;
-        Pit = AddEarth("Mesh", dirtColor);
+        Pit = AddEarth("Mesh", "Dirt", dirtColor);
         if (groundDecalRenderer is null)
             WarnWithoutDecal();
         else
         {
             this.Note($"'{Owner.Name}' ground height {groundWorldY:F3}, from the top of groundDecalRenderer.");
-            GroundFrame = AddEarth("GroundFrame", groundFrameColor);
+            GroundFrame = AddEarth("GroundFrame", "GroundFrame", groundFrameColor);
         }
         Follow(area, excavationDig.TrenchHalfExtents);
     }
@@ -68,10 +68,18 @@ public sealed class WaterPipelineTrenchPit : Component
             Follow(area, excavationDig.TrenchHalfExtents);
     }
 
-    MeshRenderer AddEarth(string suffix, Colour colour) =>
+    MeshRenderer AddEarth(string suffix, string materialName, Colour colour) =>
         Scene
             .Root.AddChild($"{this.ClassName}_{suffix}")
-            .Add(new MeshRenderer(new([], []), PitMeshes.DirtMaterial(colour)));
+            .Add(
+                new MeshRenderer(
+                    new([], []),
+                    PitMeshes.DirtMaterial(colour) with
+                    {
+                        Name = $"{this.ClassName}{materialName}Material",
+                    }
+                )
+            );
 
     void Follow(SceneObject area, Vector2 halfExtents)
     {
@@ -94,11 +102,11 @@ public sealed class WaterPipelineTrenchPit : Component
     {
         built = (fraction, halfExtents, area.Rotation);
         float depth = pitDepth * fraction;
-        Pit!.Mesh = PitMeshes.BuildPitMesh(halfExtents.X, halfExtents.Y, depth);
+        Pit!.Mesh = PitMeshes.BuildPitMesh(halfExtents.X, halfExtents.Y, depth).Named($"{this.ClassName}Mesh");
         if (GroundFrame is not null)
         {
             bool isOpen = fraction > 0;
-            GroundFrame.Mesh = FrameAround(area, halfExtents);
+            GroundFrame.Mesh = FrameAround(area, halfExtents).Named($"{this.ClassName}GroundFrameMesh");
             GroundFrame.Owner.SetActive(isOpen);
             groundDecalRenderer!.IsEnabled = !isOpen;
 
