@@ -10,6 +10,9 @@ public sealed class WaterPipelineTrenchPit : Component
 {
     const float LeastTurn = 0.01f;
 
+    /// <summary>The square of a change of size too small to rebuild for.</summary>
+    const float LeastResize = 1e-10f;
+
     public WaterPipelineExcavationDig? excavationDig;
     public MeshRenderer? groundDecalRenderer;
     public float groundFrameHeightPadding = 0.02f;
@@ -88,7 +91,8 @@ public sealed class WaterPipelineTrenchPit : Component
 
         float fraction = ExcavationPercent / 100;
         bool hasTurned = area.Rotation != built.Rotation && Turn.Angle(area.Rotation, built.Rotation) > LeastTurn;
-        if (fraction != built.Fraction || halfExtents != built.HalfExtents || hasTurned)
+        bool hasResized = (halfExtents - built.HalfExtents).LengthSquared() >= LeastResize;
+        if (!Maths.Approximately(fraction, built.Fraction) || hasResized || hasTurned)
             Build(area, fraction, halfExtents);
 
         void Place(MeshRenderer? earth, float height)
