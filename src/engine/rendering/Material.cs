@@ -6,7 +6,7 @@ public sealed record Material
     /// <summary>Lit, in the mesh's own paint.</summary>
     public static readonly Material Painted = new();
 
-    /// <summary>What the material is called where it was made, for logs and inspection.</summary>
+    /// <summary>What the log and the tools call it.</summary>
     public string Name { get; init; } = "";
 
     /// <summary>An alpha below 1 makes the mesh see-through.</summary>

@@ -47,12 +47,12 @@ public sealed class Mesh
     /// <summary>A mesh of known extent that is made when its triangles are first asked for, and costs nothing unseen.</summary>
     public Mesh(Bounds bounds, Func<Mesh> make) => (Bounds, this.make) = (bounds, make);
 
+    /// <summary>What the log and the tools call it, set where it is made.</summary>
+    public string Name { get; set; } = "";
+
     public Vertex[] Vertices => vertices ?? Make().Vertices;
     public int[] Indices => indices ?? Make().Indices;
     public int TriangleCount => Indices.Length / 3;
-
-    /// <summary>What the mesh is called where it was made, for logs and inspection.</summary>
-    public string Name { get; init; } = "";
 
     /// <summary>Measured once. Give a mesh whose vertices will move the bounds that they will stay within.</summary>
     public Bounds Bounds { get; init; }
@@ -69,6 +69,13 @@ public sealed class Mesh
 
     /// <summary>A last chance to rewrite vertices, for a mesh that need not move while nobody sees it.</summary>
     public Action? BeforeDrawing { get; init; }
+
+    /// <summary>Gives it a name where it is made, for a mesh that comes from a builder.</summary>
+    public Mesh Named(string name)
+    {
+        Name = name;
+        return this;
+    }
 
     /// <summary>The position that an entry of <see cref="Indices"/> stands for.</summary>
     public Vector3 Corner(int index) => Vertices[Indices[index]].Position;

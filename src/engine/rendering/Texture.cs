@@ -9,6 +9,9 @@ public class Texture(int width, int height, Func<uint[]>? paint = null)
     Range? changedRows;
     uint[]? pixels;
 
+    /// <summary>What the log and the tools call it.</summary>
+    public string Name { get; init; } = "";
+
     public int Width => width;
     public int Height => height;
 

@@ -103,6 +103,15 @@ public sealed class FoundationDigTests : DiggingTest
     }
 
     [Fact]
+    public void ItsBoundsHoldTheDeepestHoleAndTallestPileWithHalfTheSkirtToSpare()
+    {
+        var bounds = Ground.Mesh.Bounds;
+
+        Assert.Equal(-site.maxHoleDepth - site.skirtDepth / 2, bounds.Min.Y, 1e-6f);
+        Assert.Equal(site.maxPileHeight + site.skirtDepth / 2, bounds.Max.Y, 1e-6f);
+    }
+
+    [Fact]
     public void ItPaysOnceWhenNinetyFivePercentIsDug()
     {
         contract.Accept();

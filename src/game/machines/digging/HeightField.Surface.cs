@@ -81,11 +81,10 @@ public abstract partial class HeightField
         int facetVertices = VerticesPerRow * (Grid.CountZ - 1);
         var (vertices, indices) = (new Vertex[facetVertices].ToList(), Enumerable.Range(0, facetVertices).ToList());
         AddSkirt(vertices, indices, look.SkirtDepth);
-        Mesh = new([.. vertices], [.. indices])
+        Mesh = new Mesh([.. vertices], [.. indices])
         {
-            Name = name + "Mesh",
             Bounds = new((-Grid.HalfSize).AtHeight(look.MinHeight), Grid.HalfSize.AtHeight(look.MaxHeight)),
-        };
+        }.Named($"{name}Mesh");
         Redraw(Grid.Whole, lag: 0);
 
         SurfaceObject = parent.AddChild(name);
