@@ -6,6 +6,9 @@ namespace Haldimere;
 /// <summary>The desktop's data folder, with the log in it, and its web browser.</summary>
 sealed class DesktopPlatform : IPlatform, IDisposable
 {
+    /// <summary>What the game writes whole in the data folder, each time through a draft of its own.</summary>
+    static readonly string[] WrittenFiles = ["save.json", "preferences.json"];
+
     SafeHandle? folderLock;
 
     public DesktopPlatform(string? dataFolder)
@@ -31,7 +34,7 @@ sealed class DesktopPlatform : IPlatform, IDisposable
 
     /// <summary>
     /// Keeps other copies of the game out of the data folder while this one runs, since two writers of one save would
-    /// each overwrite the other's company.
+    /// each overwrite the other's company. The lock holds whatever becomes of the names in the folder.
     /// </summary>
     public void ClaimDataFolder()
     {
@@ -50,11 +53,11 @@ sealed class DesktopPlatform : IPlatform, IDisposable
             );
 
         // No other copy can be writing now, so any draft is one that a killed copy left behind.
-        foreach (string file in (string[])["save.json", "preferences.json"])
+        foreach (string file in WrittenFiles)
             SafeFile.DiscardDrafts(Path.Combine(DataFolder, file));
     }
 
-    /// <summary>Where the folder itself cannot be locked: a file that cannot be deleted while it is open, none when another copy has it open.</summary>
+    /// <summary>Elsewhere a file that cannot be deleted while it is open; none where another copy has it open.</summary>
     SafeHandle? LockFile()
     {
         const int SharingViolation = 32;

@@ -30,7 +30,7 @@ static partial class LinuxFiles
     /// </summary>
     public static SafeFileHandle? Lock(string folder)
     {
-        // Not blocking, since only a folder or a link to one opens without a wait, and the rest is refused below.
+        // Without waiting, should a pipe have taken the folder's name since the folder was made.
         var handle = Open(folder, ReadOnly | NonBlocking | CloseOnExec);
         if (flock(handle, Exclusive | NoWait) == 0)
             return handle;
