@@ -79,8 +79,10 @@ public static partial class PanelKit
         FontStyle style,
         TextAlign alignment,
         Colour colour
-    ) =>
-        rect.Owner.Add(
+    )
+    {
+        PrivacyUIKit.ResolveDefaultFont();
+        return rect.Owner.Add(
             new Label
             {
                 Text = content,
@@ -90,6 +92,7 @@ public static partial class PanelKit
                 Colour = colour,
             }
         );
+    }
 
     /// <summary>The usual lettering: bold, centred and white unless told otherwise.</summary>
     public static Label AddText(

@@ -53,6 +53,7 @@ sealed class DockRow
 {
     public DockRow(Canvas canvas, string objectName, Vector2 size)
     {
+        using var building = PrivacyUIKit.BuildingFor(null);
         Rect = canvas.CreateRect(objectName).Place(Anchor.BottomLeft, Vector2.Zero, size);
         Rect.Fill(new(0.1f, 0.1f, 0.1f, 0.8f), takesHits: false).SetActive(false);
         Label = Rect.CreateRect("Label")

@@ -36,6 +36,7 @@ public sealed class SelectedVehicleIndicatorUI : Component
 
     protected override void FirstFrame()
     {
+        using var building = PrivacyUIKit.BuildingFor(null);
         var canvas = Owner.GetInChildren<Canvas>() ?? CreateCanvas("SelectedVehicleCanvas", parent: Owner);
         PanelRect = canvas
             .CreateRect("SelectedVehicleIndicator")

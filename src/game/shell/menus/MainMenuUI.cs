@@ -33,6 +33,7 @@ public sealed class MainMenuUI : Component
 
     protected override void FirstFrame()
     {
+        using var building = PrivacyUIKit.BuildingFor(nameof(MainMenuUI));
         BuildBackgroundVideo();
 
         var canvas = Scene
@@ -98,7 +99,7 @@ public sealed class MainMenuUI : Component
     static void GreyOut(Button button)
     {
         button.IsInteractable = button.Tints = false;
-        button.Image!.AddOutline(DisabledOutlineColor, 2).Colour = DisabledColor;
+        button.Image!.AddOutline(DisabledOutlineColor, 2).Colour = DisabledButtonColor;
         (button.Label!.Colour, button.Label.Shadow) = (DisabledTextColor, null);
     }
 

@@ -36,6 +36,7 @@ public sealed partial class MinimapUI : Component
 
     protected override void FirstFrame()
     {
+        using var building = PrivacyUIKit.BuildingFor(null);
         var canvas = Owner.GetInChildren<Canvas>() ?? CreateCanvas("MinimapCanvas", parent: Owner);
         panel = canvas.CreateRect("MinimapPanel").Place(Anchor.BottomLeft, panelPosition, panelSize).Fill(accentYellow);
         var body = panel.CreateRect("Body").Stretch(FrameThickness).Fill(panelBodyColor);

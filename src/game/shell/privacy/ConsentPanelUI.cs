@@ -84,6 +84,7 @@ public sealed class ConsentPanelUI : Component
 
     public static ConsentPanelUI Create(UIRect parent, Action? onDecided = null)
     {
+        using var building = PrivacyUIKit.BuildingFor(nameof(PrivacyUIKit));
         var backdrop = parent.CreateBackdrop("ConsentBackdrop", alpha: 0.86f);
         return backdrop.Owner.Add(new ConsentPanelUI(backdrop, onDecided));
     }

@@ -50,6 +50,7 @@ public sealed class SettingsPanelUI : Component
     /// <summary>Builds the panel, closed, over the whole of a rectangle.</summary>
     public static SettingsPanelUI Create(UIRect parent)
     {
+        using var building = PrivacyUIKit.BuildingFor(nameof(SettingsPanelUI));
         var backdrop = parent.CreateBackdrop("SettingsBackdrop");
 
         // Added while the backdrop still shows, so that on a live canvas the panel is created, and starts to follow
