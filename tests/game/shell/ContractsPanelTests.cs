@@ -188,6 +188,17 @@ public sealed class ContractsPanelTests : GameTest
         Assert.False(overlay.IsShown);
     }
 
+    [Fact]
+    public void ThePictureCardIsBuiltHiddenOnItsFirstFrame()
+    {
+        Scene.Root.Add(new ImageOverlayUI());
+        Game.Step();
+
+        var canvas = Scene.Root.Find("ImageOverlayCanvas");
+        Assert.NotNull(canvas?.Find("CardImage"));
+        Assert.False(canvas.IsActive);
+    }
+
     /// <summary>Raises its event on every call, to show that listeners let go of it.</summary>
     sealed class Job : Component, IMissionContract, IMissionCompletionSource
     {

@@ -12,10 +12,12 @@ public sealed class SettingsPanelUI : Component
 
     const float PanelWidth = 660;
     const float PanelHeight = 594;
+    const float HeaderBandHeight = 56;
 
     static readonly WindowStyle style = new()
     {
-        HeaderHeight = 56,
+        HeaderHeight = HeaderBandHeight,
+        TitleInsets = (20, 70),
         TitleSize = 24,
         CloseSize = 40,
         ShadowDistance = 5,
