@@ -1,6 +1,7 @@
 using Tarrowind.UI;
 using Tarrowind.Units;
 using static Tarrowind.UI.PanelKit;
+using VehicleTypeInfo = Tarrowind.Units.VehicleType;
 
 namespace Tarrowind.SelectedVehicleUI;
 
@@ -9,6 +10,8 @@ public sealed class SelectedVehicleIndicatorUI : Component
 {
     const float HeaderHeight = 20;
     const float BarPitch = 14;
+
+    static readonly Colour PlaceholderTileColor = new(0.16f, 0.19f, 0.22f);
 
     public RTSCameraController? cameraController;
     public float glideDuration = 0.45f;
@@ -67,17 +70,20 @@ public sealed class SelectedVehicleIndicatorUI : Component
         header.CreateRect("HeaderLabel").AddText("SELECTED VEHICLE", 11, colour: HudDarkText);
 
         var strip = body.CreateRect("HazardStripes").PlaceRow(-HeaderHeight, 6).Fill(HudDarkText);
-        for (float x = 0; x < strip.Area.Width; x += BarPitch)
-            strip.CreateRect("Stripe").Place(Anchor.Left, new(x, 0), new(BarPitch / 2, 6)).Fill(accentYellow);
+        for (int i = 0; i < Maths.CeilToInt(panelSize.X / BarPitch); i++)
+            strip
+                .CreateRect("Stripe")
+                .Place(Anchor.Left, new(i * BarPitch, 0), new(BarPitch / 2, 6))
+                .Fill(accentYellow);
     }
 
     void BuildPicture(UIRect body)
     {
         var frame = body.CreateRect("ThumbnailFrame")
             .Place(Anchor.TopLeft, new(8, -32), new(90, 34))
-            .Fill(ThumbnailFrameColor);
+            .Fill(ThumbnailFrameColor, takesHits: false);
         thumbnailImage = frame.CreateRect("Thumbnail").Stretch(2).AddPicture(null);
-        placeholderTile = frame.CreateRect("Placeholder").Stretch(2).Fill(PlaceholderColor);
+        placeholderTile = frame.CreateRect("Placeholder").Stretch(2).Fill(PlaceholderTileColor, takesHits: false);
         placeholderInitials = placeholderTile.CreateRect("Initials").AddText("?", 16, colour: accentYellow);
     }
 
@@ -85,7 +91,7 @@ public sealed class SelectedVehicleIndicatorUI : Component
     {
         string objectName = unit.Owner.Name;
         string soldAs = unit.Owner.Get<PurchasedVehicleMarker>()?.VehicleName ?? "";
-        var type = VehicleType.ByShopName(soldAs) ?? VehicleType.ByObjectName(objectName);
+        VehicleTypeInfo? type = VehicleTypeInfo.ByShopName(soldAs) ?? VehicleTypeInfo.ByObjectName(objectName);
         nameText.Text = unit.DisplayName != objectName ? unit.DisplayName : type?.displayName ?? objectName;
 
         thumbnailImage.Sprite = VehicleShopThumbnails.Get(thumbnailSheet, type?.thumbnailIndex ?? -1);

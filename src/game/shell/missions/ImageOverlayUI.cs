@@ -56,7 +56,8 @@ public sealed class ImageOverlayUI : Component
             .Fill(new(0.55f, 0.25f, 0.25f));
         close.CreateRect("Label").AddText("Close", 18);
         close.AddButton(() => canvas.SetActive(false));
+        var image = picture.AddPicture(null);
         canvas.SetActive(false);
-        return picture.AddPicture(null);
+        return image;
     }
 }
