@@ -84,7 +84,10 @@ public sealed partial class ContractsMenuUI() : HubItem(defaultPosition: new(-20
         entry.Sign = AvailableContractSign.Create(
             new(
                 entry.signAnchor,
-                new Hover(height, signBobAmplitude, signBobSpeed, catalogueIndex * SignPhaseStep),
+                height,
+                signBobAmplitude,
+                signBobSpeed,
+                catalogueIndex * SignPhaseStep,
                 signGrowStartDistance,
                 signMaxGrowFactor,
                 entry.missionName,
