@@ -76,6 +76,7 @@ sealed class DockRow
             .Stretch(10, 0, 10, 0)
             .AddText("", 15, TextAlign.MiddleLeft, new(1, 0.85f, 0.3f))
             .NoWrap();
+        Label.OverflowsVertically = true;
     }
 
     public UIRect Rect { get; }
