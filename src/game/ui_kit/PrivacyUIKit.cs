@@ -15,7 +15,8 @@ public static class PrivacyUIKit
     public static readonly Colour DarkText = PanelKit.DarkText;
     public static readonly Colour NoteColor = PanelKit.NoteColor;
 
-    static Builder builder = new(nameof(PrivacyUIKit), "text");
+    /// <summary>Unless a panel says otherwise, a missing font is reported in the name of the component at work.</summary>
+    static Builder? builder;
 
     /// <summary>
     /// Until the scope is disposed, a missing font is reported in the name of the panel being built, and as what will
@@ -35,10 +36,11 @@ public static class PrivacyUIKit
         if (font.IsResolved)
             return font;
 
-        if (builder.Owner is { } owner)
+        var (owner, unrendered) = builder ?? new(Component.Running?.GetType().Name ?? nameof(PrivacyUIKit), "text");
+        if (owner is not null)
             Log.Warning(
                 $"{owner}: could not resolve a built-in font (tried {Font.FirstChoice} and {Font.LastChoice}) - "
-                    + $"{builder.Unrendered} will not render."
+                    + $"{unrendered} will not render."
             );
         return null;
     }
@@ -48,9 +50,9 @@ public static class PrivacyUIKit
     /// <summary>Puts back the panel that was being built before.</summary>
     public readonly struct BuildScope : IDisposable
     {
-        readonly Builder previous;
+        readonly Builder? previous;
 
-        internal BuildScope(Builder previous) => this.previous = previous;
+        internal BuildScope(Builder? previous) => this.previous = previous;
 
         public void Dispose() => builder = previous;
     }

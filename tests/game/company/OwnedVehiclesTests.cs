@@ -100,7 +100,7 @@ public sealed class OwnedVehiclesTests : CompanyTest
         Assert.Equal(initials, card.Find("Initials")!.Get<Label>()!.Text);
         Assert.True(card.Find("Placeholder")!.IsActive);
 
-        // The bars run the card's whole width, the last one partly under the frame.
+        // The bars are counted for the card's whole width, and the strip shows what fits.
         Assert.Equal(19, card.Find("HazardStripes")!.Children.Count);
     }
 

@@ -69,7 +69,9 @@ public sealed class SelectedVehicleIndicatorUI : Component
         var header = body.CreateRect("Header").PlaceRow(0, HeaderHeight).Fill(accentYellow);
         header.CreateRect("HeaderLabel").AddText("SELECTED VEHICLE", 11, colour: HudDarkText);
 
+        // Bars for the card's whole width, of which the strip, being narrower by the frame, shows what fits.
         var strip = body.CreateRect("HazardStripes").PlaceRow(-HeaderHeight, 6).Fill(HudDarkText);
+        strip.IsMask = true;
         for (int i = 0; i < Maths.CeilToInt(panelSize.X / BarPitch); i++)
             strip
                 .CreateRect("Stripe")

@@ -10,7 +10,6 @@ public sealed class LoadingScreenController : Component
 
     protected override void FirstFrame()
     {
-        using var building = PrivacyUIKit.BuildingFor(nameof(LoadingScreenController));
         var canvas = PanelKit.CreateCanvas("LoadingScreenCanvas");
         if (backgroundTexture is not null)
             canvas.CreateRect("Background").AddPicture(new(backgroundTexture));

@@ -33,7 +33,6 @@ public sealed class MainMenuUI : Component
 
     protected override void FirstFrame()
     {
-        using var building = PrivacyUIKit.BuildingFor(nameof(MainMenuUI));
         BuildBackgroundVideo();
 
         var canvas = Scene

@@ -31,7 +31,6 @@ public sealed class PauseMenuUI : Component
 
     protected override void FirstFrame()
     {
-        using var building = PrivacyUIKit.BuildingFor(nameof(PauseMenuUI));
         var overlay = CreateCanvas("PauseMenuCanvas", CanvasOrder).CreateBackdrop("PausePanel");
         BuildBox(overlay.CreateRect("Box").Place(Anchor.Centre, Vector2.Zero, new(pausePanelWidth, 0)));
         settingsPanel = SettingsPanelUI.Create(overlay);
