@@ -9,7 +9,7 @@ namespace Tarrowind.UI;
 public sealed class PauseMenuUI : Component
 {
     const int CanvasOrder = 100;
-    const float HeaderBandHeight = 52;
+    public const float HeaderBandHeight = 52;
     const float BodyPadding = 20;
     const float ButtonSpacing = 12;
     const float FeedbackHeight = 26;

@@ -12,7 +12,7 @@ public sealed class SettingsPanelUI : Component
 
     const float PanelWidth = 660;
     const float PanelHeight = 594;
-    const float HeaderBandHeight = 56;
+    public const float HeaderBandHeight = 56;
 
     static readonly WindowStyle style = new()
     {
