@@ -49,6 +49,7 @@ public sealed partial class MaterialShopZone
 
     void BuildMenu()
     {
+        using var building = PrivacyUIKit.BuildingFor(null);
         const float Foot = FramedWindow.StripeBandHeight + FramedWindow.FrameThickness;
         float cardsHeight = items.Length * cardHeight + Math.Max(0, items.Length - 1) * cardSpacing;
         float height = headerBandHeight + 2 * Padding + cardsHeight + StatusHeight + Foot;

@@ -20,8 +20,10 @@ public static class MaterialSupplyUIKit
 
     const float LabelInset = 4;
 
+    /// <summary>Like the kit's, with a label that keeps off the edges; a missing font is not reported for it.</summary>
     public static Button BuildButton(this UIRect rect, string label, float fontSize, Action onClick)
     {
+        using var building = PrivacyUIKit.BuildingFor(null);
         var button = rect.BuildFilledButton(PanelKit.GreenButton, label, fontSize, onClick);
         button.Label!.Rect.Stretch(LabelInset, 0, LabelInset, 0);
         return button;
