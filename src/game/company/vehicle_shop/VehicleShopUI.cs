@@ -41,6 +41,7 @@ public sealed partial class VehicleShopUI : Component
             Body = panelBodyColor,
             Close = cancelColor,
             HeaderHeight = headerBandHeight,
+            TitleInsets = WindowStyle.ListTitleInsets,
         };
 
     /// <summary>The count in the header of a list of vehicles.</summary>
