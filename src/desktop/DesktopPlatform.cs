@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Haldimere;
@@ -5,7 +6,10 @@ namespace Haldimere;
 /// <summary>The desktop's data folder, with the log in it, and its web browser.</summary>
 sealed class DesktopPlatform : IPlatform, IDisposable
 {
-    FileStream? folderLock;
+    /// <summary>What the game writes whole in the data folder, each time through a draft of its own.</summary>
+    static readonly string[] WrittenFiles = ["save.json", "preferences.json"];
+
+    SafeHandle? folderLock;
 
     public DesktopPlatform(string? dataFolder)
     {
@@ -30,40 +34,48 @@ sealed class DesktopPlatform : IPlatform, IDisposable
 
     /// <summary>
     /// Keeps other copies of the game out of the data folder while this one runs, since two writers of one save would
-    /// each overwrite the other's company.
+    /// each overwrite the other's company. The lock holds whatever becomes of the names in the folder.
     /// </summary>
     public void ClaimDataFolder()
     {
-        string lockPath = Path.Combine(DataFolder, "haldimere.lock");
         try
         {
-            if (!File.Exists(lockPath))
-                File.WriteAllBytes(lockPath, []);
+            folderLock = OperatingSystem.IsLinux() ? LinuxFiles.Lock(DataFolder) : LockFile();
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
             throw CannotUse(exception);
         }
-
-        try
-        {
-            // Reading is all a lock needs, so a folder that has become read-only is not taken for one in use.
-            folderLock = new FileStream(lockPath, FileMode.Open, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException)
-        {
+        if (folderLock is null)
             throw new StartupException(
                 $"another copy of the game is using the data folder '{DataFolder}'; "
                     + "close it first, or give this one a folder of its own with --data-dir."
             );
-        }
-        catch (UnauthorizedAccessException exception)
-        {
-            throw CannotUse(exception);
-        }
 
         // No other copy can be writing now, so any draft is one that a killed copy left behind.
-        SafeFile.DiscardDrafts(DataFolder);
+        foreach (string file in WrittenFiles)
+            SafeFile.DiscardDrafts(Path.Combine(DataFolder, file));
+    }
+
+    /// <summary>Elsewhere a file that cannot be deleted while it is open; none where another copy has it open.</summary>
+    SafeHandle? LockFile()
+    {
+        const int SharingViolation = 32;
+        const int LockViolation = 33;
+        try
+        {
+            // Reading is all a lock needs, so a folder that has become read-only is not taken for one in use.
+            return File.OpenHandle(
+                Path.Combine(DataFolder, "haldimere.lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.Read,
+                FileShare.None
+            );
+        }
+        catch (IOException exception) when ((exception.HResult & 0xFFFF) is SharingViolation or LockViolation)
+        {
+            return null;
+        }
     }
 
     public void OpenWebPage(string address)

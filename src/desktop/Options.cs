@@ -1,7 +1,16 @@
 namespace Haldimere;
 
-/// <summary>What the command line asks for, and the first thing wrong with it.</summary>
-sealed record Options(string? DataFolder = null, Vector2? Size = null, bool WantsHelp = false, string? Problem = null)
+/// <summary>
+/// What the command line asks for, and the first thing wrong with it. Where the command line is malformed (an option
+/// without its value, or a folder whose name is not text), what it meant is in doubt, so nothing is created for it.
+/// </summary>
+sealed record Options(
+    string? DataFolder = null,
+    Vector2? Size = null,
+    bool WantsHelp = false,
+    string? Problem = null,
+    bool IsMalformed = false
+)
 {
     public const string Help = """
         Haldimere: found a building company, buy machines and build a town.
@@ -13,33 +22,66 @@ sealed record Options(string? DataFolder = null, Vector2? Size = null, bool Want
 
     const int LargestSide = 8192;
 
-    /// <summary>Reads on past a problem, so that the data folder, and the log in it, are known whatever it is.</summary>
-    public static Options Parse(ReadOnlySpan<string> arguments) =>
-        arguments switch
-        {
-            [] => new(),
-            ["--help", ..] => new(WantsHelp: true),
-            ["--data-dir", { Length: > 0 } folder, .. var rest] => Parse(rest) with { DataFolder = folder },
-            ["--size", var size, .. var rest] => WithSize(Parse(rest), size),
-            ["--data-dir" or "--size", ..] => Parse(arguments[1..]) with
-            {
-                Problem = $"{arguments[0]} needs a value; see --help.",
-            },
-            _ => Parse(arguments[1..]) with { Problem = $"unknown argument '{arguments[0]}'; see --help." },
-        };
+    /// <summary>What the system puts for bytes of a name that are not UTF-8.</summary>
+    const char NotText = '\uFFFD';
 
-    static Options WithSize(Options rest, string text) =>
+    /// <summary>
+    /// Reads on past a problem, so that the data folder, and the log in it, are known whatever it is. Where an option is
+    /// given twice, the first holds.
+    /// </summary>
+    public static Options Parse(ReadOnlySpan<string> arguments)
+    {
+        var options = new Options();
+        for (int next = 0; next < arguments.Length && !options.WantsHelp; next++)
+        {
+            string argument = arguments[next];
+            if (argument is not ("--data-dir" or "--size" or "--help"))
+            {
+                options = options.Refused($"unknown argument '{argument.InLog()}'; see --help.");
+                continue;
+            }
+            if (argument == "--help")
+            {
+                options = options with { WantsHelp = true };
+                continue;
+            }
+
+            // An option where the value should be is taken for the next option, not for a folder or a size.
+            if (next + 1 == arguments.Length || arguments[next + 1] is "" or ['-', '-', ..])
+            {
+                options = options.Refused($"{argument} needs a value; see --help.", isMalformed: true);
+                continue;
+            }
+
+            string value = arguments[++next];
+            options = argument == "--size" ? options.WithSize(value) : options.WithDataFolder(value);
+        }
+        return options;
+    }
+
+    Options WithDataFolder(string folder)
+    {
+        if (folder.Contains(NotText))
+            return Refused($"--data-dir takes a folder named in UTF-8, not '{folder.InLog()}'.", isMalformed: true);
+        return this with { DataFolder = DataFolder ?? folder };
+    }
+
+    Options WithSize(string text) =>
         text.Split('x') is [var across, var down]
         && int.TryParse(across, out int width)
         && int.TryParse(down, out int height)
         && width is >= GameWindow.LeastWidth and <= LargestSide
         && height is >= GameWindow.LeastHeight and <= LargestSide
-            ? rest with
+            ? this with
             {
-                Size = new(width, height),
+                Size = Size ?? new(width, height),
             }
-            : rest with
-            {
-                Problem = $"--size takes WxH from 1280x720 to {LargestSide}x{LargestSide}, not '{text}'.",
-            };
+            : Refused($"--size takes WxH from 1280x720 to {LargestSide}x{LargestSide}, not '{text.InLog()}'.");
+
+    Options Refused(string problem, bool isMalformed = false) =>
+        this with
+        {
+            Problem = Problem ?? problem,
+            IsMalformed = IsMalformed || isMalformed,
+        };
 }

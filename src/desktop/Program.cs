@@ -17,6 +17,9 @@ static class Program
         DesktopPlatform? platform = null;
         try
         {
+            // Which folder was meant is in doubt, so none is created, nor a line added to a log in one.
+            if (options is { IsMalformed: true, Problem: { } malformed })
+                throw new StartupException(malformed);
             platform = new DesktopPlatform(options.DataFolder);
             platform.ClaimDataFolder();
             if (options.Problem is { } problem)

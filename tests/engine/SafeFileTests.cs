@@ -23,18 +23,23 @@ public sealed class SafeFileTests : GameTest
     }
 
     [Fact]
-    public void OnlyTheDraftsOfWritesThatNeverEndedAreDiscarded()
+    public void OnlyTheDraftsOfWritesToTheFileThatNeverEndedAreDiscarded()
     {
-        string[] kept = ["notes.tmp", "save.json", "save.json.0123456789ABCDEF0123456789ABCDEF.tmp", "save.json.tmp"];
-        string[] drafts =
+        string[] kept =
         [
+            "notes.tmp",
             "preferences.json.0123456789abcdef0123456789abcdef.tmp",
-            "save.json.f00d0000000000000000000000000000.tmp",
+            "save.json",
+            "save.json.0123456789ABCDEF0123456789ABCDEF.tmp",
+            "save.json.tmp",
+            "thesis.docx.0123456789abcdef0123456789abcdef.tmp",
+            "xsave.json.f00d0000000000000000000000000000.tmp",
         ];
+        string[] drafts = ["save.json.f00d0000000000000000000000000000.tmp"];
         foreach (string name in kept.Concat(drafts))
             File.WriteAllText(Path.Combine(Game.DataFolder, name), "{\"cash\": 1");
 
-        SafeFile.DiscardDrafts(Game.DataFolder);
+        SafeFile.DiscardDrafts(SavePath);
 
         Assert.Equal(kept, Directory.GetFiles(Game.DataFolder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }

@@ -31,5 +31,6 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     /// <summary>Four bytes in the order red, green, blue, alpha, as textures and vertices store them.</summary>
     public uint Pack() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
-    static uint Byte(float channel) => (uint)(Maths.Clamp01(channel) * 255 + 0.5f);
+    /// <summary>The nearest of the 256 steps, a half going to the even one.</summary>
+    static uint Byte(float channel) => (uint)MathF.Round(Maths.Clamp01(channel) * 255);
 }

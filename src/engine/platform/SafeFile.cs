@@ -34,15 +34,17 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// Removes the drafts that a program killed in the middle of a write left in a folder. Only for a folder that no one
-    /// else writes to at the time.
+    /// Removes the drafts of writes to a file that a program killed in the middle of one left beside it. Only for a
+    /// file that no one else writes to at the time. Other files that merely look like drafts are left alone.
     /// </summary>
-    public static void DiscardDrafts(string folder)
+    public static void DiscardDrafts(string path)
     {
+        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        string name = Path.GetFileName(path);
         try
         {
-            foreach (string file in Directory.GetFiles(folder, "*" + DraftEnding))
-                if (IsDraft(Path.GetFileNameWithoutExtension(file)))
+            foreach (string file in Directory.EnumerateFiles(folder, $"{name}.*{DraftEnding}"))
+                if (IsDraftOf(name, Path.GetFileName(file)))
                     Discard(file);
         }
         catch (Exception exception) when (IsFileFailure(exception)) { }
@@ -51,8 +53,10 @@ public static class SafeFile
     /// <summary>Whether an exception is the file system saying no, rather than a fault in the code.</summary>
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    static bool IsDraft(string name) =>
-        Path.GetExtension(name) is { Length: DraftNameLength + 1 } mark && mark.Skip(1).All(char.IsAsciiHexDigitLower);
+    /// <summary>Whether a name, found by its start and its ending, has a draft's mark between them.</summary>
+    static bool IsDraftOf(string file, string name) =>
+        name.Length == file.Length + 1 + DraftNameLength + DraftEnding.Length
+        && name[(file.Length + 1)..^DraftEnding.Length].All(char.IsAsciiHexDigitLower);
 
     static void Replace(string draft, string path)
     {

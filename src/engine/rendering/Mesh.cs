@@ -47,8 +47,8 @@ public sealed class Mesh
     /// <summary>A mesh of known extent that is made when its triangles are first asked for, and costs nothing unseen.</summary>
     public Mesh(Bounds bounds, Func<Mesh> make) => (Bounds, this.make) = (bounds, make);
 
-    /// <summary>What the log and the tools call it.</summary>
-    public string Name { get; private set; } = "";
+    /// <summary>What the log and the tools call it, set where it is made.</summary>
+    public string Name { get; set; } = "";
 
     public Vertex[] Vertices => vertices ?? Make().Vertices;
     public int[] Indices => indices ?? Make().Indices;

@@ -161,8 +161,13 @@ public abstract class Component
                 component.Guard(step);
     }
 
+    /// <summary>The component whose step is running, if one is: whom a report made on its behalf concerns.</summary>
+    public static Component? Running { get; private set; }
+
     void Guard(Action<Component> step)
     {
+        var caller = Running;
+        Running = this;
         try
         {
             step(this);
@@ -170,6 +175,10 @@ public abstract class Component
         catch (Exception exception)
         {
             Report(exception);
+        }
+        finally
+        {
+            Running = caller;
         }
     }
 }

@@ -12,16 +12,16 @@ public sealed class WorkTimer
 
     public void Reset() => (Elapsed, IsStarted, IsDone) = (0, false, false);
 
-    /// <summary>Steps that last this long. Running them again starts over.</summary>
+    /// <summary>Steps that last this long, counting the frame that starts them. Running them again starts over.</summary>
     public IEnumerable<Wait> Run(float seconds)
     {
         (duration, Elapsed, IsStarted, IsDone) = (seconds, 0, true, false);
         while (Elapsed < duration)
         {
-            yield return Wait.NextFrame;
             Elapsed += Clock.Delta;
+            yield return Wait.NextFrame;
         }
-        IsDone = true;
+        (Elapsed, IsDone) = (Math.Max(duration, 0), true);
     }
 
     /// <summary>The same, while the children of a group appear one by one at even intervals, the first at once.</summary>

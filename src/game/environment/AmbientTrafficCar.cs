@@ -29,8 +29,10 @@ public sealed class AmbientTrafficCar : Component
     public bool startOnReturnChain;
     public int startWaypointIndex;
 
-    Stop[] outbound = [];
-    Stop[] inbound = [];
+    SceneObject[] outbound = [];
+    SceneObject[] inbound = [];
+    AmbientTrafficWaypoint?[] outboundMarkers = [];
+    AmbientTrafficWaypoint?[] returnMarkers = [];
     float currentYaw;
     float targetYaw;
     Vector3 legStartPosition;
@@ -47,13 +49,16 @@ public sealed class AmbientTrafficCar : Component
     /// <summary>The waypoint that it is driving to.</summary>
     public int CurrentIndex { get; private set; }
 
-    Stop[] Chain => ChainOf(CurrentPhase);
-    SceneObject Waypoint => Chain[CurrentIndex].Waypoint;
-    AmbientTrafficWaypoint? CurrentMarker => Chain[CurrentIndex].Marker;
+    SceneObject[] Chain => ChainOf(CurrentPhase);
+    SceneObject Waypoint => Chain[CurrentIndex];
+
+    /// <summary>The options of the waypoint that it is driving to, when it heeds them and that one has any.</summary>
+    public AmbientTrafficWaypoint? CurrentMarker() =>
+        (CurrentPhase == Phase.Outbound ? outboundMarkers : returnMarkers).ElementAtOrDefault(CurrentIndex);
 
     protected override void FirstFrame()
     {
-        if (CacheMarkers(outboundWaypoints) is not { } there || CacheMarkers(returnWaypoints) is not { } back)
+        if (Usable(outboundWaypoints) is not { } there || Usable(returnWaypoints) is not { } back)
         {
             Log.Error(
                 $"AmbientTrafficCar: '{Owner.Name}' needs at least 2 waypoints assigned to both outboundWaypoints and returnWaypoints - disabling."
@@ -65,6 +70,8 @@ public sealed class AmbientTrafficCar : Component
         (outbound, inbound) = (there, back);
         (CurrentPhase, CurrentIndex) = useStartWaypoint ? SetStartWaypoint() : FindNearestWaypoint();
         currentYaw = targetYaw = Owner.Rotation.EulerAngles().Y;
+        if (useWaypointMarkers)
+            (outboundMarkers, returnMarkers) = (CacheMarkers(outbound), CacheMarkers(inbound));
         BeginLeg();
     }
 
@@ -78,7 +85,7 @@ public sealed class AmbientTrafficCar : Component
         var position = Maths.MoveTowards(
             Owner.Position,
             target,
-            moveSpeed * (CurrentMarker?.SpeedMultiplier ?? 1) * Clock.Delta
+            moveSpeed * (CurrentMarker()?.SpeedMultiplier ?? 1) * Clock.Delta
         );
         float distanceLeft = Vector3.Distance(position, target);
         Steer(distanceLeft);
@@ -87,16 +94,17 @@ public sealed class AmbientTrafficCar : Component
             AdvanceToNextWaypoint();
     }
 
-    Stop[] ChainOf(Phase phase) => phase == Phase.Outbound ? outbound : inbound;
+    SceneObject[] ChainOf(Phase phase) => phase == Phase.Outbound ? outbound : inbound;
 
-    /// <summary>Pairs each waypoint with its options. Null for a chain that is too short or has an empty entry.</summary>
-    Stop[]? CacheMarkers(SceneObject?[]? chain) =>
+    /// <summary>Null for a chain that is too short or has an empty entry.</summary>
+    static SceneObject[]? Usable(SceneObject?[]? chain) =>
         chain is { Length: >= 2 } && chain.All(waypoint => waypoint.IsAlive())
-            ? Array.ConvertAll(chain, waypoint => new Stop(
-                waypoint!,
-                useWaypointMarkers ? waypoint!.Get<AmbientTrafficWaypoint>() : null
-            ))
+            ? Array.ConvertAll(chain, waypoint => waypoint!)
             : null;
+
+    /// <summary>The options of each waypoint, index for index, read once.</summary>
+    static AmbientTrafficWaypoint?[] CacheMarkers(SceneObject[] chain) =>
+        Array.ConvertAll(chain, waypoint => waypoint.Get<AmbientTrafficWaypoint>());
 
     (Phase, int) SetStartWaypoint()
     {
@@ -110,14 +118,14 @@ public sealed class AmbientTrafficCar : Component
         int nearest = outbound
             .Concat(inbound)
             .Index()
-            .MinBy(stop => Vector3.Distance(stop.Item.Waypoint.Position, Owner.Position))
+            .MinBy(stop => Vector3.Distance(stop.Item.Position, Owner.Position))
             .Index;
         return nearest < outbound.Length ? (Phase.Outbound, nearest) : (Phase.Return, nearest - outbound.Length);
     }
 
     void Steer(float distanceLeft)
     {
-        if (CurrentMarker is not { FaceExactDirection: true })
+        if (CurrentMarker() is not { FaceExactDirection: true })
         {
             currentYaw = Maths.MoveTowards(currentYaw, targetYaw, rotationSpeed * Clock.Delta);
             return;
@@ -144,17 +152,14 @@ public sealed class AmbientTrafficCar : Component
     void SetTargetYawForCurrentWaypoint()
     {
         // On its way to the head of a chain, the car already lines up with the chain.
-        var direction =
-            CurrentIndex == 0 ? Chain[1].Waypoint.Position - Waypoint.Position : Waypoint.Position - Owner.Position;
+        var direction = CurrentIndex == 0 ? Chain[1].Position - Waypoint.Position : Waypoint.Position - Owner.Position;
         if (direction.LengthSquared() < Negligible)
             return;
 
         float turn = Maths.DeltaAngle(
             currentYaw,
-            (CurrentMarker is { Reverse: true } ? -direction : direction).Heading()
+            (CurrentMarker() is { Reverse: true } ? -direction : direction).Heading()
         );
         targetYaw = currentYaw + (MathF.Abs(turn) > SharpestTurn ? 180 : turn);
     }
-
-    readonly record struct Stop(SceneObject Waypoint, AmbientTrafficWaypoint? Marker);
 }

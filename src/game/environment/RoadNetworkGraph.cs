@@ -5,9 +5,9 @@ public sealed class RoadNetworkGraph
 {
     public const string TileName = "SM_Gen_Env_Road_01";
 
-    const float MaxNeighborSearchDistance = 32;
-    const float PerpendicularTolerance = 8;
-    const float BucketSize = 40;
+    public const float MaxNeighborSearchDistance = 32;
+    public const float PerpendicularTolerance = 8;
+    public const float BucketSize = 40;
 
     static readonly Vector2[] Directions = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
 

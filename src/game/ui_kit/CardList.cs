@@ -6,6 +6,7 @@ namespace Tarrowind.UI;
 public sealed class CardList
 {
     const float BodyPadding = 12;
+    const float ScrollSensitivity = 30;
 
     readonly FramedWindow window;
     readonly float cardHeight;
@@ -20,7 +21,7 @@ public sealed class CardList
             .Body.CreateRect("ScrollView")
             .Stretch(BodyPadding, BodyPadding + FramedWindow.StripeBandHeight, BodyPadding, BodyPadding)
             .BuildScrollView(window.Style.Accent);
-        View.PixelsPerNotch = Pitch;
+        View.PixelsPerNotch = ScrollSensitivity;
     }
 
     public ScrollView View { get; }

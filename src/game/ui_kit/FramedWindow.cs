@@ -10,6 +10,11 @@ public sealed record WindowStyle
     public Colour Close { get; init; } = RedButtonColor;
     public float HeaderHeight { get; init; } = 52;
     public float TitleSize { get; init; } = 22;
+
+    /// <summary>How far the title keeps from the header's ends. A list's title leaves room for its count and its X.</summary>
+    public (float Left, float Right) TitleInsets { get; init; } = (18, 18);
+
+    public static readonly (float Left, float Right) ListTitleInsets = (18, 160);
     public float CloseSize { get; init; } = 36;
     public float ShadowDistance { get; init; } = 4;
     public bool HasStripes { get; init; } = true;
@@ -36,7 +41,7 @@ public sealed class FramedWindow
         Header = rect.CreateRect("Header").PlaceRow(0, style.HeaderHeight).Fill(style.Accent);
         Title = Header
             .CreateRect("Title")
-            .Stretch(18, 0, 18, 0)
+            .Stretch(style.TitleInsets.Left, 0, style.TitleInsets.Right, 0)
             .AddText(title, style.TitleSize, TextAlign.MiddleLeft, DarkText);
         Count = Header.CreateRect("Count").Stretch(200, 0, 62, 0).AddText("", 14, TextAlign.MiddleRight, DarkText);
         if (onClose is not null)

@@ -35,6 +35,14 @@ public static partial class PanelKit
     public static readonly Colour DisabledColor = new(0.27f, 0.3f, 0.33f);
     public static readonly Colour DisabledOutlineColor = new(0.17f, 0.19f, 0.21f);
 
+    // The same colours under the names that some panels know them by.
+    public static readonly Colour CardColor = SlateColor;
+    public static readonly Colour DescriptionColor = NoteColor;
+    public static readonly Colour ButtonColor = GreenButtonColor;
+    public static readonly Colour ButtonOutline = GreenOutlineColor;
+    public static readonly Colour CancelColor = RedButtonColor;
+    public static readonly Colour DisabledButtonColor = DisabledColor;
+
     public static readonly ButtonColors BlueButton = new(BlueButtonColor, BlueOutlineColor);
     public static readonly ButtonColors GreenButton = new(GreenButtonColor, GreenOutlineColor);
     public static readonly ButtonColors RedButton = new(RedButtonColor, RedOutlineColor);

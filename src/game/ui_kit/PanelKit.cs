@@ -79,8 +79,10 @@ public static partial class PanelKit
         FontStyle style,
         TextAlign alignment,
         Colour colour
-    ) =>
-        rect.Owner.Add(
+    )
+    {
+        PrivacyUIKit.ResolveDefaultFont();
+        return rect.Owner.Add(
             new Label
             {
                 Text = content,
@@ -90,6 +92,7 @@ public static partial class PanelKit
                 Colour = colour,
             }
         );
+    }
 
     /// <summary>The usual lettering: bold, centred and white unless told otherwise.</summary>
     public static Label AddText(
@@ -190,9 +193,14 @@ public static partial class PanelKit
 
     /// <summary>
     /// Makes a rectangle scroll a content rectangle, with a bar down its right side. Whoever fills the content sets its
-    /// height.
+    /// height. With an inset, the handle slides in an area that much inside the bar.
     /// </summary>
-    public static ScrollView BuildScrollView(this UIRect rect, Colour? accent = null, float barWidth = 8)
+    public static ScrollView BuildScrollView(
+        this UIRect rect,
+        Colour? accent = null,
+        float barWidth = 8,
+        float handleInset = 0
+    )
     {
         var viewport = rect.CreateRect("Viewport").Stretch(0, 0, barWidth + 6, 0).Fill(Colour.Clear);
         viewport.IsMask = true;
@@ -200,7 +208,8 @@ public static partial class PanelKit
 
         var bar = rect.CreateRect("Scrollbar").Fill(Colour.Black.WithAlpha(0.35f));
         bar.Place(Anchor.BottomRight, Anchor.TopRight, Anchor.Right, Vector2.Zero, new(barWidth, 0));
-        bar.Owner.Add(new Scrollbar(view, bar.CreateRect("Handle").Fill(accent ?? AccentYellow)));
+        var track = handleInset > 0 ? bar.CreateRect("SlidingArea").Stretch(handleInset).Fill(Colour.Clear) : bar;
+        track.Owner.Add(new Scrollbar(view, track.CreateRect("Handle").Fill(accent ?? AccentYellow)));
         return view;
     }
 }

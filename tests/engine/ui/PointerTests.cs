@@ -67,15 +67,16 @@ public sealed class PointerTests : GameTest
     }
 
     [Fact]
-    public void TheWheelMovesACardANotchAndHiddenCardsTakeNoClicks()
+    public void TheWheelMovesAListItsStepANotchAndHiddenCardsTakeNoClicks()
     {
         var list = AddList();
         Assert.False(Game.FindButton("card 3")!.IsReachable());
 
         Input.Feed.MoveMouse(middle);
-        Input.Feed.TurnWheel(-1);
+        Input.Feed.TurnWheel(-2);
         Game.Wait(1);
-        Assert.Equal(88, list.View.Offset, 0.1f);
+        Assert.Equal(2 * list.View.PixelsPerNotch, list.View.Offset, 0.1f);
+        Assert.Equal(30, list.View.PixelsPerNotch);
 
         Game.Click("card 5");
         Assert.Equal(["card 5"], clicks);

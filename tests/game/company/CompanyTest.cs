@@ -60,6 +60,8 @@ public abstract class CompanyTest : GameTest
         });
     }
 
-    protected void Buy(string vehicleName) =>
-        Shop.ExecutePurchase(Shop.entries.Single(entry => entry.vehicleName == vehicleName));
+    protected VehicleShopUI.VehicleShopEntry Entry(string vehicleName) =>
+        Shop.entries.Single(entry => entry.vehicleName == vehicleName);
+
+    protected void Buy(string vehicleName) => Shop.ExecutePurchase(Entry(vehicleName));
 }

@@ -131,7 +131,7 @@ public sealed class MaterialSupplyTests : SiteTest
     {
         var contract = new SuburbsPipelineMissionContract { playerEconomy = Economy };
         OpenSite(contract);
-        foreach (var type in MaterialModels.AllTypes)
+        foreach (var type in FlatbedCargo.AllTypes)
             contract.Owner.AddChild(SiteMaterialInventory.VisualNameFor(type));
         return (contract.Owner.Add(new SiteMaterialInventory { contractBehaviour = contract }), Arrive());
     }

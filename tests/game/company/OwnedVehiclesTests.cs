@@ -99,6 +99,9 @@ public sealed class OwnedVehiclesTests : CompanyTest
         Assert.Equal(shown, card.Find("Name")!.Get<Label>()!.Text);
         Assert.Equal(initials, card.Find("Initials")!.Get<Label>()!.Text);
         Assert.True(card.Find("Placeholder")!.IsActive);
+
+        // The bars are counted for the card's whole width, and the strip shows what fits.
+        Assert.Equal(19, card.Find("HazardStripes")!.Children.Count);
     }
 
     [Theory]

@@ -25,6 +25,22 @@ public sealed class VehicleShopTests : CompanyTest
     }
 
     [Fact]
+    public void AnOpenQuestionHoldsOffThePriceButtonsButGivesWayToAFreshOne()
+    {
+        var (excavator, bulldozer, roller) = (Entry(Excavator), Entry(Bulldozer), Entry(Roller));
+        Shop.TogglePanel();
+        Shop.HandlePurchase(excavator);
+        Shop.HandlePurchase(bulldozer);
+        Shop.ShowConfirmDialog(roller);
+        Game.Step();
+
+        Assert.Single(Scene.All<Canvas>(), canvas => canvas.Owner.Name == "VehicleShopConfirmCanvas");
+        Game.Click("CONFIRM");
+        Assert.Equal(Roller, Assert.Single(Bought).Get<Tarrowind.Units.PurchasedVehicleMarker>()!.VehicleName);
+        Assert.Equal(150000 - roller.price, Economy.CurrentCash);
+    }
+
+    [Fact]
     public void PurchasesLineUpOnTheGroundAndNeverOnAnotherVehicle()
     {
         Shop.TrySpawnPurchasedVehicleFromSave(Roller, SpawnPoint.WithY(0), Quaternion.Identity);

@@ -1,5 +1,7 @@
 using Tarrowind.Construction;
+using Tarrowind.Content;
 using Tarrowind.Player;
+using Tarrowind.UI;
 
 namespace Tarrowind.Tests;
 
@@ -24,10 +26,52 @@ public sealed class ProgressBarTests : GameTest
         Assert.Equal(new(480, 40, 160, 40), fill.ScreenRect);
     }
 
+    [Fact]
+    public void ABarIsBuiltHiddenAtOnceWritesAfreshOnEachShowingAndComesBackIfDestroyed()
+    {
+        var bar = Scene.Root.Add(new PavingProgressUI { IsWired = false });
+        Game.Step();
+        Assert.Null(bar.Canvas);
+
+        bar.IsWired = true;
+        Game.Step();
+        Assert.False(bar.IsShown);
+        var text = Scene.Root.Find("PavingProgressCanvas")!.Find("ProgressText")!;
+        Assert.Equal(text.Parent!.Get<UIRect>()!.ScreenRect, text.Get<UIRect>()!.ScreenRect);
+
+        bar.Progress = 30;
+        Game.Step();
+        var label = text.Get<Label>()!;
+        label.Text = "";
+        bar.Progress = null;
+        Game.Step();
+        bar.Progress = 30;
+        Game.Step();
+        Assert.True(Game.Shows("Paving - 30%"));
+
+        bar.Canvas!.Owner.Destroy();
+        Game.Step(2);
+        Assert.True(bar.Canvas.IsAlive());
+        Assert.True(Game.Shows("Paving - 30%"));
+    }
+
+    [Fact]
+    public void EveryBarInTheTownIsBuiltHiddenOnTheFirstFrame()
+    {
+        Game.Open(GameScenes.Game);
+
+        var bars = Scene.All<ProgressBarPanel>();
+        Assert.NotEmpty(bars);
+        Assert.All(bars, bar => Assert.True(bar.Canvas.IsAlive() && !bar.IsShown, bar.GetType().Name));
+    }
+
     sealed class PavingProgressUI : ProgressBarPanel
     {
         public float? Progress { get; set; }
+        public bool IsWired { get; set; } = true;
 
+        protected override bool HasReferences => IsWired;
+        protected override bool HasFill => true;
         protected override bool ShouldShow => Progress is not null;
 
         protected override void Draw()

@@ -55,6 +55,7 @@ public sealed class TrafficCarTests : GameTest
             .Owner.Rotation = Turn.Y(90);
 
         WaitUntil(() => car.CurrentIndex == 1);
+        Assert.True(car.CurrentMarker() is { Reverse: true });
         Game.Wait(2);
         AssertNear(new(0, 0, 7), body.Position, 0.11f);
         AssertNear(-Vector3.UnitZ, body.Forward);

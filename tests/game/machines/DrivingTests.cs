@@ -97,6 +97,21 @@ public class DrivingTests : YardTest
     }
 
     [Fact]
+    public void AnOrderWhoseFirstStepIsRefusedLeavesTheVehicleWhereItStandsHeightIncluded()
+    {
+        var order = new MoveCommand();
+        var truck = Vehicle(new(0, 0.4f, 0), 0, order);
+        truck.Select();
+        Block(new(0, 0, 3.25f), new(4, 2, 1));
+
+        ClickOn(new(0, 0, 10));
+        Game.Step();
+
+        Assert.False(order.IsMoving);
+        AssertNear(new(0, 0.4f, 0), truck.Owner.Position);
+    }
+
+    [Fact]
     public void KerbsAreClimbedAndOtherVehiclesAreNotInTheWay()
     {
         var truck = SelectedVehicle(new TruckDriveControl());

@@ -38,6 +38,8 @@ public class GameInputTests : YardTest
         Assert.Equal(isTap, GameInput.GetMouseButtonDown(GameInput.SelectTap));
         Game.Step();
         Assert.False(GameInput.GetMouseButtonDown(GameInput.SelectTap));
+        // The tap's place stays readable after its frame, as a point on the screen plane.
+        Assert.Equal(isTap ? new Vector3(Spot, 0) : Vector3.Zero, GameInput.MousePosition);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Tarrowind.Content;
 using Tarrowind.EarthworksMission;
 using Tarrowind.Economy;
 using Tarrowind.Player;
+using Tarrowind.UI;
 using Tarrowind.Units;
 
 namespace Tarrowind.Tests;
@@ -66,6 +67,21 @@ public sealed class EarthworksTests : GameTest
     }
 
     [Fact]
+    public void TheRubbleIsScatteredAnewOnlyWhenThePlotChangesSizeMeasurably()
+    {
+        var rubble = Scene.Root.Child("EarthworksTerrain_Rubble")!;
+        var first = rubble.Children[0];
+
+        progress.workAreaHalfExtents += new Vector2(1e-6f, 0);
+        Game.Step();
+        Assert.Same(first, rubble.Children[0]);
+
+        progress.workAreaHalfExtents += new Vector2(1e-4f, 0);
+        Game.Step();
+        Assert.False(first.IsAlive());
+    }
+
+    [Fact]
     public void OnlyAFullBucketTippedAtTheDumpsterIsDelivered()
     {
         Accept();
@@ -117,6 +133,33 @@ public sealed class EarthworksTests : GameTest
         Assert.Equal(cash + 9000 - wages, economy.CurrentCash);
         AssertNear(leftAt, loader.Owner.Position);
         Assert.True(unit.TrySelect());
+    }
+
+    [Fact]
+    public void TheWorkerTurnsOnlyOnStepsLongEnoughToHaveADirection()
+    {
+        Accept();
+        var loader = Buy(Lot.Entrance).Owner;
+        var (heading, from) = (loader.Rotation, loader.Position);
+        worker.driveSpeed = 0.2f;
+
+        worker.SetHired(true);
+        Game.Step(10);
+        Assert.True(Vector3.Distance(from, loader.Position) > 0.05f);
+        Assert.Equal(heading, loader.Rotation);
+
+        worker.driveSpeed = 4;
+        Game.Step(10);
+        Assert.NotEqual(heading, loader.Rotation);
+    }
+
+    [Fact]
+    public void TheHireButtonsLabelSpansTheWholeButton()
+    {
+        Accept();
+
+        var button = Scene.Root.Find("EarthworksWorkerToggleCanvas")!.Find("HireWorkerButton")!;
+        Assert.Equal(button.Get<UIRect>()!.ScreenRect, button.Child("Label")!.Get<UIRect>()!.ScreenRect);
     }
 
     [Fact]

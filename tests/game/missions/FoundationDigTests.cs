@@ -102,6 +102,15 @@ public sealed class FoundationDigTests : DiggingTest
         Assert.Equal(site.grassColour.Pack(), ColourAt(2, 2).Pack());
     }
 
+    [Fact]
+    public void ItsBoundsHoldTheDeepestHoleAndTallestPileWithHalfTheSkirtToSpare()
+    {
+        var bounds = Ground.Mesh.Bounds;
+
+        Assert.Equal(-site.maxHoleDepth - site.skirtDepth / 2, bounds.Min.Y, 1e-6f);
+        Assert.Equal(site.maxPileHeight + site.skirtDepth / 2, bounds.Max.Y, 1e-6f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -51,6 +51,7 @@ public sealed class MallTests : SiteTest
         progress.OnMissionComplete += () => events += "done";
         TruckOf(own).Position = Beside;
         var bought = AddMixer(Beside);
+        Game.Stepped += () => Assert.Equal(progress.WallsRoofWorkMinimumTimeElapsed, progress.MissionComplete);
         Excavate(progress);
         float cash = Economy.CurrentCash;
 

@@ -15,6 +15,7 @@ public sealed class OfficeTests : SiteTest
         useAnyExcavator = true,
         useAnyConcreteMixer = true,
         rebarStage = new(),
+        concreteStage = new(),
     };
     readonly OfficeFloorsProgress floors = new() { useAnyConcreteMixer = true };
 
@@ -54,17 +55,22 @@ public sealed class OfficeTests : SiteTest
     }
 
     [Fact]
-    public void TheOwnTruckPoursNothingOnAnOfficeThatAnotherHasFinished()
+    public void OnAnOfficeThatAnotherHasFinishedTheOwnTruckPoursOnlyThePillarsItWasNeverAskedFor()
     {
         OpenOffice();
-        var own = AddOwnMixer(FarAway)[0];
+        var own = AddOwnMixer(FarAway);
         AddMixer(Beside);
         Excavate(groundwork);
         WaitUntil(() => floors.FloorsComplete, 130);
+        float cash = Economy.CurrentCash;
 
-        TruckOf(own).Position = Beside;
+        TruckOf(own[0]).Position = Beside;
 
-        Assert.False(Game.WaitUntil(() => own.IsChuteInUse, 2));
+        WaitUntil(() => own[1].IsPouring, 2);
+        WaitUntil(() => !own[0].IsChuteInUse, 12);
+        Assert.False(Game.WaitUntil(() => own[0].IsChuteInUse, 5));
+        Assert.False(own[2].IsPouring || own[3].IsPouring);
+        Assert.Equal(cash, Economy.CurrentCash);
     }
 
     [Theory]
@@ -117,6 +123,21 @@ public sealed class OfficeTests : SiteTest
         Assert.False(floors.FloorsComplete || floors.CurrentFloorReadyForPour);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithoutItsConcretePillarsTheOfficeStopsOnceTheyArePoured(bool isOwn)
+    {
+        groundwork.concreteStage = null;
+        OpenOffice();
+        var truck = isOwn ? AddOwnMixer(Beside)[0] : AddMixer(Beside);
+        Excavate(groundwork);
+
+        WaitUntil(() => groundwork.RebarStageComplete, 25);
+        Assert.False(Game.WaitUntil(() => truck.IsChuteInUse, 20));
+        Assert.False(groundwork.FoundationStageComplete || floors.CurrentFloorReadyForPour);
+    }
+
     [Fact]
     public void TapeThatIsStillDueDoesNotAppearAfterTheDigging()
     {
@@ -147,8 +168,11 @@ public sealed class OfficeTests : SiteTest
 
     void OpenOffice(params Component[] extras)
     {
-        if (groundwork.rebarStage is { } rebar)
-            extras = [rebar, .. extras];
+        extras =
+        [
+            .. new Component?[] { groundwork.rebarStage, groundwork.concreteStage }.OfType<Component>(),
+            .. extras,
+        ];
         contract.playerEconomy = Economy;
         (groundwork.missionContract, groundwork.officeFloorsProgress) = (contract, floors);
         var celebration = new OfficeCompletionCelebration { officeFloorsProgress = floors, playerEconomy = Economy };
@@ -166,7 +190,7 @@ public sealed class OfficeTests : SiteTest
                 new OfficeConcreteMixerSequence { officeExcavationProgress = groundwork }
             ),
             groundwork.foundationPourSequence = truck.Owner.Add(
-                new OfficeFoundationPourSequence { officeExcavationProgress = groundwork }
+                new OfficeFoundationPourSequence { officeConcreteStage = groundwork.concreteStage }
             ),
             floors.floorPourSequence = truck.Owner.Add(new OfficeFloorPourSequence { officeFloorsProgress = floors }),
         ];

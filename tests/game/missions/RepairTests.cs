@@ -101,6 +101,19 @@ public sealed class RepairTests : SiteTest
     }
 
     [Fact]
+    public void AnUnwiredMainSaysWhatItLacksInTheOrderOfItsWork()
+    {
+        OpenSite(new SuburbsPipelineProgress());
+
+        Assert.Collection(
+            Game.Warnings.Where(line => line.StartsWith(nameof(SuburbsPipelineProgress))),
+            line => Assert.Contains("coverTiles", line),
+            line => Assert.Contains("siteInventory", line),
+            line => Assert.Contains("missionContract", line)
+        );
+    }
+
+    [Fact]
     public void TilesStackedOnTheFirstOfASpotBreakTogetherAndAllComeBack()
     {
         var (repair, _) = OpenMain(tilesAt: [0, 0.04f, 0.06f, 0, 9]);

@@ -87,6 +87,20 @@ public sealed class WaterPipelineTests : SiteTest
     }
 
     [Fact]
+    public void ThePitIsRebuiltOnlyForAMeasurableChangeOfTheTrench()
+    {
+        var first = pit.Pit!.Mesh;
+
+        dig.trenchHalfExtents += new Vector2(1e-6f, 0);
+        Game.Step();
+        Assert.Same(first, pit.Pit.Mesh);
+
+        dig.trenchHalfExtents += new Vector2(1e-4f, 0);
+        Game.Step();
+        Assert.NotSame(first, pit.Pit.Mesh);
+    }
+
+    [Fact]
     public void ALoadNeedsALoweredArmAndWaitsInTheBucketForATruck()
     {
         DigLoads(2);

@@ -67,17 +67,34 @@ public sealed class YardFenceTests : SiteTest
     }
 
     [Fact]
-    public void WithoutAFenceTemplateItWarnsOnceAndStillCompletes()
+    public void WithoutAFenceTemplateItWarnsOnEveryFrameAndNeitherFinishesNorPays()
     {
         installer.fencePrefab = null;
         OpenYard();
         float cash = Economy.CurrentCash;
 
         DigAll(perimeter, dig);
+        int warned = Game.Warnings.Count(line => line.Contains("cannot install fence"));
+        Game.Step(3);
 
-        Assert.Single(Game.Warnings, line => line.Contains("cannot install fence"));
-        Assert.Equal(100, contract.OverallPercent);
-        Assert.Equal(cash + 9000, Economy.CurrentCash);
+        Assert.Equal(warned + 3, Game.Warnings.Count(line => line.Contains("cannot install fence")));
+        Assert.False(installer.IsInstalled);
+        Assert.Equal(50, contract.OverallPercent);
+        Assert.Equal(cash, Economy.CurrentCash);
+    }
+
+    [Fact]
+    public void TheTrenchMeshIsBuiltOnTheFirstFrameBeforeAnyDig()
+    {
+        var visual = new YardTrenchVisual();
+        (visual.perimeter, visual.excavationDig) = (perimeter, dig);
+        perimeter.yardArea = new("Yard");
+        dig.perimeter = perimeter;
+        OpenSite(perimeter, dig, visual);
+
+        var pit = visual.Owner.Child("YardTrenchVisual_Mesh")!.Get<MeshRenderer>()!;
+        Assert.Empty(pit.Mesh.Vertices);
+        Assert.Single(Game.Infos, line => line.StartsWith(nameof(YardTrenchVisual)) && line.Contains("trench mesh"));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Tarrowind.Content;
+using Tarrowind.Minimap;
 using Tarrowind.Missions;
 using Tarrowind.Player;
 
@@ -90,6 +91,22 @@ public sealed class ContractsPanelTests : GameTest
 
         var dots = Scene.Root.Find("Markers")!.GetAllInChildren<Image>();
         Assert.Equal([7, 5, 5, 5, 5, 5], dots.Select(dot => dot.Rect.Size.X));
+
+        // Each caller gets a list of its own, so that what one does with it cannot touch the next.
+        Menu.GetMissionSites().Clear();
+        Assert.Equal(7, Menu.GetMissionSites().Count);
+    }
+
+    [Fact]
+    public void TheMapProjectsTheGroundBothWaysAndDrawsAnUnknownKindPlainly()
+    {
+        var minimap = Scene.First<MinimapUI>()!;
+        Assert.Equal(new(0.5f, 0.5f), minimap.WorldToNormalized(new(525, 40, -750)));
+        Assert.Equal(new(1425, 0, 150), minimap.NormalizedToWorld(Vector2.One));
+        Assert.Equal(
+            (Colour.White, 5f),
+            (MinimapUI.ColorFor((MinimapUI.MarkerKind)9), MinimapUI.SizeFor((MinimapUI.MarkerKind)9))
+        );
     }
 
     [Theory]
@@ -181,11 +198,20 @@ public sealed class ContractsPanelTests : GameTest
         overlay.ShowCard(new(new Texture(width, height)));
         Game.Step();
 
-        var card = Scene.Root.Find("CardImage")!.Get<UIRect>()!.ScreenRect;
-        AssertNear(new(shownWidth, shownHeight, 0), new(card.Size, 0));
+        var card = Scene.Root.Children.Last(child => child.Name == "ImageOverlayCanvas").Find("CardImage")!;
+        var shown = card.Get<UIRect>()!.ScreenRect;
+        AssertNear(new(shownWidth, shownHeight, 0), new(shown.Size, 0));
         Assert.False(Game.FindButton("HubButton")!.IsReachable());
         Game.Click("Close");
         Assert.False(overlay.IsShown);
+    }
+
+    [Fact]
+    public void ThePictureCardIsBuiltHiddenOnItsFirstFrame()
+    {
+        var canvas = Scene.Root.Find("ImageOverlayCanvas");
+        Assert.NotNull(canvas?.Find("CardImage"));
+        Assert.False(canvas.IsActive);
     }
 
     /// <summary>Raises its event on every call, to show that listeners let go of it.</summary>

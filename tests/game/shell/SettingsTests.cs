@@ -34,9 +34,14 @@ public sealed class SettingsTests : GameTest
         Screen.Resize(new(2000, screenHeight));
         var (panel, exempt) = (PanelKit.CreateCanvas("Panel"), PanelKit.CreateCanvas("Card"));
         exempt.Owner.Add(new UIScaleExempt());
+
+        // A scale that already agrees is left as it is, rather than written again every frame.
+        var alreadyScaled = PanelKit.CreateCanvas("AlreadyScaled");
+        float nearly = alreadyScaled.Scale = GameSettings.EffectiveUIScale(screenHeight) * 1.0000005f;
         Game.Step();
         Assert.Equal(scale, panel.Scale, 0.0001f);
         Assert.Equal(1, exempt.Scale);
+        Assert.Equal(nearly, alreadyScaled.Scale);
 
         Game.Open(GameScenes.CompanySetup);
         Assert.Equal(1, Scene.First<Canvas>()!.Scale);

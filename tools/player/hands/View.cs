@@ -100,7 +100,7 @@ public sealed class View(GameRun game)
             return;
 
         var area = map.Rect.ScreenRect;
-        var spot = area.Min + (point.OnMap() - minimap.worldMin) / minimap.worldSize * area.Size;
+        var spot = area.Min + minimap.WorldToNormalized(point) * area.Size;
         if (UISystem.ControlAt(spot) != map)
             return;
 

@@ -38,7 +38,7 @@ public static class LooseSoil
         );
     });
 
-    public static List<BucketShape> BucketShapes() =>
+    public static List<FoundationDigBucketShape> BucketShapes() =>
         [
             new ExcavatorModel().BucketShape,
             new MiniExcavatorModel().BucketShape,

@@ -156,7 +156,6 @@ public sealed class OfficeSite : Site
             {
                 digAreaMarker = marker,
                 officeConcreteStage = groundwork.concreteStage,
-                officeExcavationProgress = groundwork,
             },
             floors.floorPourSequence = new() { digAreaMarker = marker, officeFloorsProgress = floors }
         );

@@ -38,10 +38,7 @@ public sealed class Font
             .Select(family => SKFontManager.Default.MatchFamily(family, wanted))
             .FirstOrDefault(match => match is not null)
             ?? SKTypeface.Default;
-        if (typeface.GlyphCount == 0)
-            Log.Warning(
-                "Font: could not resolve a built-in font (tried Liberation Sans and DejaVu Sans) - text will not render."
-            );
+        IsResolved = typeface.GlyphCount > 0;
 
         using var font = At(MeasuringSize);
         float plannedWidth = style == FontStyle.Bold ? 8.23f : 7.57f;
@@ -49,7 +46,15 @@ public sealed class Font
         squeeze = fit < 0.97f ? fit : 1;
     }
 
+    /// <summary>The face looked for first, and the one looked for last.</summary>
+    public static string FirstChoice => families[0];
+
+    public static string LastChoice => families[^1];
+
     public static Font Of(FontStyle style) => byStyle[(int)style] ??= new(style);
+
+    /// <summary>False when the system has no face at all, so that nothing drawn in it would show.</summary>
+    public bool IsResolved { get; }
 
     /// <summary>The face at a size in pixels, for drawing with Skia. The caller disposes of it.</summary>
     public SKFont At(float size) => At(size, typeface);

@@ -64,29 +64,32 @@ public sealed class PlayerEconomyHUD : Component
         debtText.Rect.SetActive(false);
     }
 
-    void UpdateCash(float currentCash)
+    public void UpdateCash(float currentCash)
     {
         cashText.Text = FormatAmount(currentCash);
         ResizeToContent();
     }
 
-    void UpdateDebt(float outstandingDebt)
+    public void UpdateDebt(float outstandingDebt)
     {
         debtText.Rect.SetActive(outstandingDebt > 0);
         debtText.Text = outstandingDebt > 0 ? $"-{FormatAmount(outstandingDebt)}" : "";
         ResizeToContent();
     }
 
-    string FormatAmount(float amount) =>
+    public string FormatAmount(float amount) =>
         amount >= compactNotationThreshold ? $"${amount / 1_000_000:F1}M" : $"${amount:N0}";
 
-    void ResizeToContent()
+    /// <summary>Fits the rows to their texts and the panel round them, the debt row only while it is shown.</summary>
+    public void ResizeToContent()
     {
+        bool showsDebt = debtText.Owner.ActiveSelf;
         cashRowHeight = FitRow(cashText, top: 0);
-        debtRowHeight = FitRow(debtText, top: cashRowHeight);
-        float textWidth = MathF.Max(cashText.PreferredWidth, debtText.PreferredWidth);
+        if (showsDebt)
+            debtRowHeight = FitRow(debtText, top: cashRowHeight);
+        float textWidth = MathF.Max(cashText.PreferredWidth, showsDebt ? debtText.PreferredWidth : 0);
         panelWidth = MathF.Min(textWidth + textLeftInset + textRightInset, maxPanelWidth);
-        panelRect.Size = new(panelWidth, cashRowHeight + (debtText.Owner.ActiveSelf ? debtRowHeight : 0));
+        panelRect.Size = new(panelWidth, cashRowHeight + (showsDebt ? debtRowHeight : 0));
     }
 
     float FitRow(Label text, float top)

@@ -1,5 +1,3 @@
-using static Tarrowind.MaterialSupply.MaterialModels;
-
 namespace Tarrowind.MaterialSupply;
 
 /// <summary>A flatbed's one load of each material, which first waits at the shop and then rides on the deck.</summary>
@@ -8,6 +6,9 @@ public sealed class FlatbedCargo : Component
     // Found by name if the scene leaves them unset.
     public SceneObject? pipesCargo;
     public SceneObject? cementBagsCargo;
+
+    /// <summary>Every material, in the order in which each loop goes through them.</summary>
+    public static readonly MaterialType[] AllTypes = Enum.GetValues<MaterialType>();
 
     readonly HashSet<MaterialType> waiting = [];
     readonly HashSet<MaterialType> loaded = [];
@@ -58,6 +59,24 @@ public sealed class FlatbedCargo : Component
     public bool HasCargoVisual(MaterialType type) => CargoFor(type) is not null;
 
     public void SetCargoVisible(MaterialType type, bool isVisible) => CargoFor(type)?.SetActive(isVisible);
+
+    /// <summary>The first of that name below an object, inactive ones included and never the object itself.</summary>
+    public static SceneObject? FindChildByExactName(SceneObject? root, string childName) =>
+        root?.Children.Select(child => child.Find(childName)).FirstOrDefault(found => found is not null);
+
+    /// <summary>
+    /// The model in a field, on a deck or on a site. An empty field is filled by a search, and what that finds is shown
+    /// or hidden.
+    /// </summary>
+    internal static SceneObject? Resolve(ref SceneObject? model, SceneObject root, string childName, bool isShown)
+    {
+        if (model.IsAlive())
+            return model;
+
+        model = FindChildByExactName(root, childName);
+        model?.SetActive(isShown);
+        return model;
+    }
 
     protected override void Created()
     {

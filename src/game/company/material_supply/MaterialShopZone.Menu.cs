@@ -49,13 +49,19 @@ public sealed partial class MaterialShopZone
 
     void BuildMenu()
     {
+        using var building = PrivacyUIKit.BuildingFor(null);
         const float Foot = FramedWindow.StripeBandHeight + FramedWindow.FrameThickness;
         float cardsHeight = items.Length * cardHeight + Math.Max(0, items.Length - 1) * cardSpacing;
         float height = headerBandHeight + 2 * Padding + cardsHeight + StatusHeight + Foot;
 
         menu = CreateCanvas("MaterialShopCanvas", order: 2);
         var panel = menu.CreateRect("MaterialShopPanel").Place(Anchor.Centre, Vector2.Zero, new(panelWidth, height));
-        var window = new FramedWindow(panel, "MATERIAL SHOP", CloseMenu, new() { HeaderHeight = headerBandHeight });
+        var window = new FramedWindow(
+            panel,
+            "MATERIAL SHOP",
+            CloseMenu,
+            new() { HeaderHeight = headerBandHeight, TitleInsets = WindowStyle.ListTitleInsets }
+        );
         window.Count.Text = items.Length == 1 ? "1 MATERIAL" : $"{items.Length} MATERIALS";
         foreach (var (index, item) in items.Index())
             BuildCard(item, window.Body, topOffset: Padding + index * (cardHeight + cardSpacing));

@@ -1,5 +1,5 @@
 using Tarrowind.Missions;
-using static Tarrowind.MaterialSupply.MaterialModels;
+using static Tarrowind.MaterialSupply.FlatbedCargo;
 
 namespace Tarrowind.MaterialSupply;
 

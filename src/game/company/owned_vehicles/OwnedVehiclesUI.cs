@@ -53,6 +53,7 @@ public sealed partial class OwnedVehiclesUI() : HubItem(defaultPosition: new(-20
             Accent = accentYellow,
             Body = panelBodyColor,
             HeaderHeight = headerBandHeight,
+            TitleInsets = WindowStyle.ListTitleInsets,
         };
         window = new(panel, "OWNED VEHICLES", TogglePanel, style) { IsShown = false };
         list = new(window, cardHeight, cardSpacing, maxVisibleCards);

@@ -74,7 +74,7 @@ public sealed class SaveManager : Component
         ApplySave();
     }
 
-    void ApplySave()
+    public void ApplySave()
     {
         if (Read() is not { } data)
             return;
@@ -161,7 +161,7 @@ public sealed class SaveManager : Component
     }
 
     /// <summary>Whatever goes wrong in one step must not cost the player the rest of the company.</summary>
-    void RunLoadStep(string stepName, Action step)
+    public void RunLoadStep(string stepName, Action step)
     {
         try
         {

@@ -11,7 +11,7 @@ public sealed class ShopButtonUI() : HubItem(defaultPosition: new(-20, 128), def
     protected override void FirstFrame() =>
         BuildButton(PanelKit.CreateCanvas("ShopButtonCanvas"), "ShopButton", HandleShopClicked);
 
-    void HandleShopClicked()
+    public void HandleShopClicked()
     {
         if (vehicleShopUI is null)
             this.WarnUnassigned(nameof(vehicleShopUI), "Shop clicked but nothing to toggle");

@@ -41,6 +41,7 @@ public sealed partial class VehicleShopUI : Component
             Body = panelBodyColor,
             Close = cancelColor,
             HeaderHeight = headerBandHeight,
+            TitleInsets = WindowStyle.ListTitleInsets,
         };
 
     /// <summary>The count in the header of a list of vehicles.</summary>
@@ -73,7 +74,25 @@ public sealed partial class VehicleShopUI : Component
             .BuildFilledButton(BuyColors, Money.Text(entry.price), 16, () => HandlePurchase(entry));
     }
 
-    void HandlePurchase(VehicleShopEntry entry) => confirmDialogObject ??= BuildConfirmDialog(entry);
+    /// <summary>A price button's action: it asks for confirmation, unless a question is already open.</summary>
+    public void HandlePurchase(VehicleShopEntry entry)
+    {
+        if (!confirmDialogObject.IsAlive())
+            ShowConfirmDialog(entry);
+    }
+
+    /// <summary>Asks whether to buy a vehicle, in place of any question that is still open.</summary>
+    public void ShowConfirmDialog(VehicleShopEntry entry)
+    {
+        CloseConfirmDialog();
+        confirmDialogObject = BuildConfirmDialog(entry);
+    }
+
+    public void CloseConfirmDialog()
+    {
+        confirmDialogObject?.DestroyNow();
+        confirmDialogObject = null;
+    }
 
     SceneObject BuildConfirmDialog(VehicleShopEntry entry)
     {
@@ -100,11 +119,5 @@ public sealed partial class VehicleShopUI : Component
             CloseConfirmDialog();
             ExecutePurchase(entry);
         }
-    }
-
-    void CloseConfirmDialog()
-    {
-        confirmDialogObject?.DestroyNow();
-        confirmDialogObject = null;
     }
 }

@@ -17,7 +17,9 @@ public abstract class ProximityPourSequence(float swingSeconds, float pourSecond
 
     public void PlayPourSequence()
     {
-        if (HasPoured)
+        if (IsPouring)
+            WarnCalledAgain("while a pour is already in progress");
+        else if (HasPoured)
             WarnCalledAgain($"but this {Spent} has already poured");
         else if (BlockedBecause is { } reason)
             this.Note($"PlayPourSequence() blocked on '{Owner.Name}' - {reason}.");

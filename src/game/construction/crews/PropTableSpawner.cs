@@ -6,6 +6,11 @@ public abstract class PropTableSpawner<TKind>() : SitePropSpawner("props", "pref
 {
     protected abstract Template? ResolvePrefab(TKind kind);
 
+    /// <summary>Whether a row that gives no scale sets the unit scale, rather than keep the template's own.</summary>
+    protected virtual bool ScalesEveryRow => false;
+
+    protected override string TemplateFields => "this prop's prefab field";
+
     protected IEnumerable<SpawnRow> Rows(PropSpawnPoint[] table, float heightOffset = 0) =>
         table.Select(
             (prop, index) =>
@@ -16,7 +21,7 @@ public abstract class PropTableSpawner<TKind>() : SitePropSpawner("props", "pref
                     prop.Yaw
                 )
                 {
-                    Scale = prop.Scale,
+                    Scale = prop.Scale ?? (ScalesEveryRow ? Vector3.One : null),
                 }
         );
 

@@ -59,6 +59,9 @@ public abstract class SitePropSpawner(string pieces, string templateFields) : Co
         Root = null;
     }
 
+    /// <summary>Where the log sends the reader of a missing template.</summary>
+    protected virtual string TemplateFields => $"the {templateFields} fields";
+
     /// <summary>How the log says that the pieces stand.</summary>
     protected virtual string StandingWord => "spawned";
 
@@ -76,7 +79,7 @@ public abstract class SitePropSpawner(string pieces, string templateFields) : Co
         {
             this.Warn(
                 $"{row.Label} prefab reference is NULL on '{Owner.Name}' - skipping spawn at {row.Position}. "
-                    + $"Check the {templateFields} fields in the scene."
+                    + $"Check {TemplateFields} in the scene."
             );
             return;
         }

@@ -88,9 +88,12 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
             yield return Wait.NextFrame;
     }
 
-    /// <summary>Asks the player to move away, and ends once that has been shown long enough and the site is clear.</summary>
-    protected IEnumerable<Wait> WaitForExcavatorsToLeave()
+    /// <summary>Puts up the message that asks the player to move the excavators away.</summary>
+    protected void AskToMoveAway()
     {
+        if (moveAwayCanvas is not null)
+            return;
+
         moveAwayCanvas = Announcements.MoveAway(
             this.NameBefore("ExcavationProgress", "Progress"),
             moveAwayMessage,
@@ -99,6 +102,13 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
         );
         if (NotesMoveAwayMessage)
             this.Note($"built move-away UI on '{Owner.Name}'.");
+    }
+
+    /// <summary>Asks the player to move away, and ends once that has been shown long enough and the site is clear.</summary>
+    /// <param name="noted">Whether to log the completion here. A site that does more first logs it with <see cref="NoteExcavationComplete"/>.</param>
+    protected IEnumerable<Wait> WaitForExcavatorsToLeave(bool noted = true)
+    {
+        AskToMoveAway();
 
         float shown = 0;
         while (true)
@@ -111,10 +121,14 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
                 break;
         }
 
-        moveAwayCanvas.SetActive(false);
+        moveAwayCanvas?.SetActive(false);
         ExcavationComplete = true;
-        this.Note($"excavation complete on '{Owner.Name}' - digsCompleted={DigsCompleted}/{digsRequired}.");
+        if (noted)
+            NoteExcavationComplete();
     }
+
+    protected void NoteExcavationComplete() =>
+        this.Note($"excavation complete on '{Owner.Name}' - digsCompleted={DigsCompleted}/{digsRequired}.");
 
     /// <summary>A frame of the wait for the excavators to leave.</summary>
     /// <param name="shown">How long the message has been up.</param>

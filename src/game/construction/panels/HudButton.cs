@@ -14,13 +14,27 @@ public abstract class HudButton(Vector2 defaultAnchor, Vector2 defaultPosition)
     protected Button? Button { get; private set; }
 
     /// <summary>Makes a placed rectangle into a plain button with a label.</summary>
-    public static Button Dress(UIRect rect, Colour colour, string label, float fontSize, Action onClick)
+    /// <param name="textInset">How far the label keeps from the button's ends.</param>
+    public static Button Dress(
+        UIRect rect,
+        Colour colour,
+        string label,
+        float fontSize,
+        Action onClick,
+        float textInset = TextInset
+    )
     {
         rect.AddImage(colour).AddShadow(0.4f, 2);
-        rect.CreateRect("Label").Stretch(TextInset, 0, TextInset, 0).AddText(label, fontSize);
+        rect.CreateRect("Label").Stretch(textInset, 0, textInset, 0).AddText(label, fontSize);
         return rect.AddButton(onClick);
     }
 
-    protected void Build(string objectName, Colour colour, string label, float fontSize, Action onClick) =>
-        Button = Dress(CreatePlaced(objectName, buttonSize), colour, label, fontSize, onClick);
+    protected void Build(
+        string objectName,
+        Colour colour,
+        string label,
+        float fontSize,
+        Action onClick,
+        float textInset = TextInset
+    ) => Button = Dress(CreatePlaced(objectName, buttonSize), colour, label, fontSize, onClick, textInset);
 }

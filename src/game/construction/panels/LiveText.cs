@@ -16,6 +16,9 @@ public sealed class LiveText(Label label)
         label.Text = string.Format(format, first, second, third);
     }
 
+    /// <summary>Has the next write set the text, whatever it was before.</summary>
+    public void Forget() => shown = default;
+
     /// <summary>Fills in a percentage as the nearest whole number.</summary>
     public void WritePercent(string format, float percent) => Write(format, Maths.RoundToInt(percent));
 }

@@ -7,28 +7,37 @@ public abstract class ProgressBarPanel() : SitePanel(Anchor.Bottom, new(0, 40))
 {
     protected static readonly Colour FillColor = PanelKit.AccentYellow.WithAlpha(0.55f);
 
-    const float TextInset = 6;
     const float ButtonGap = 10;
 
     public Vector2 panelSize = new(320, 40);
 
+    readonly List<LiveText> texts = [];
     UIRect? fill;
+    LiveText? line;
 
-    /// <summary>False also while a reference that the bar reads is unset.</summary>
+    /// <summary>Whether every reference that the bar reads is set. Until then it is not even built.</summary>
+    protected virtual bool HasReferences => true;
+
     protected abstract bool ShouldShow { get; }
 
     protected UIRect Panel { get; private set; } = null!;
 
-    /// <summary>The one line of text, made on first use.</summary>
-    protected LiveText Line => field ??= CreateLine(Panel.CreateRect(LineName).Stretch(TextInset, 0, TextInset, 0), 18);
+    /// <summary>The one line of text.</summary>
+    protected LiveText Line => line!;
 
-    /// <summary>The name of the <see cref="Line"/>'s object.</summary>
-    protected virtual string LineName => "ProgressText";
+    /// <summary>The name of the <see cref="Line"/>'s object, or null for a bar of rows.</summary>
+    protected virtual string? LineName => "ProgressText";
+
+    /// <summary>How far the <see cref="Line"/> keeps from the ends of the strip.</summary>
+    protected virtual float TextInset => 0;
+
+    /// <summary>Whether a fraction of the strip is coloured behind the text, through <see cref="FillTo"/>.</summary>
+    protected virtual bool HasFill => false;
 
     /// <summary>What the log calls the bar once it is built, if it says so at all.</summary>
     protected virtual string? BuiltNote => null;
 
-    /// <summary>Adds whatever the bar has besides its <see cref="Line"/>, when it first shows.</summary>
+    /// <summary>Adds whatever the bar has besides its strip and its <see cref="Line"/>.</summary>
     protected virtual void Build() { }
 
     /// <summary>Brings the bar up to date, on every frame that it shows.</summary>
@@ -36,30 +45,25 @@ public abstract class ProgressBarPanel() : SitePanel(Anchor.Bottom, new(0, 40))
 
     protected sealed override void Frame()
     {
-        bool shouldShow = ShouldShow;
-        if (shouldShow && Canvas is null)
-        {
-            Panel = CreatePlaced("Panel", panelSize).Fill(PanelColor, takesHits: false);
-            Build();
-            if (BuiltNote is { } built)
-                this.Note($"built {built} UI, anchor={anchor}, anchoredPosition={anchoredPosition}.");
-        }
+        if (!HasReferences)
+            return;
 
-        Canvas?.SetActive(shouldShow);
+        if (!Canvas.IsAlive())
+            BuildHidden();
+
+        bool shouldShow = ShouldShow;
+        if (shouldShow != Canvas!.Owner.IsActive)
+        {
+            Canvas.SetActive(shouldShow);
+            foreach (var text in texts)
+                text.Forget();
+        }
         if (shouldShow)
             Draw();
     }
 
     /// <summary>Colours a fraction of the strip, from the left and behind the text.</summary>
-    protected void FillTo(float fraction)
-    {
-        if (fill is null)
-        {
-            fill = Panel.CreateRect("Fill").Fill(FillColor, takesHits: false);
-            fill.Owner.SetAsFirstSibling();
-        }
-        fill.AnchorMax = new(Maths.Clamp01(fraction), 1);
-    }
+    protected void FillTo(float fraction) => fill?.AnchorMax = new(Maths.Clamp01(fraction), 1);
 
     /// <summary>One of several smaller lines, counted from the top.</summary>
     protected LiveText BuildRow(string objectName, int rowIndex, float rowHeight) =>
@@ -76,6 +80,23 @@ public abstract class ProgressBarPanel() : SitePanel(Anchor.Bottom, new(0, 40))
             onClick
         );
 
-    static LiveText CreateLine(UIRect rect, float fontSize) =>
-        new(rect.AddText("", fontSize).NoWrap().BestFit(12).AddShadow(0.5f));
+    void BuildHidden()
+    {
+        texts.Clear();
+        Panel = CreatePlaced("Panel", panelSize).Fill(PanelColor, takesHits: false);
+        fill = HasFill ? Panel.CreateRect("Fill").Fill(FillColor, takesHits: false) : null;
+        fill?.AnchorMax = new(0, 1);
+        line = LineName is { } name ? CreateLine(Panel.CreateRect(name).Stretch(TextInset, 0, TextInset, 0), 18) : null;
+        Build();
+        Canvas!.SetActive(false);
+        if (BuiltNote is { } built)
+            this.Note($"built {built} UI, anchor={anchor}, anchoredPosition={anchoredPosition}.");
+    }
+
+    LiveText CreateLine(UIRect rect, float fontSize)
+    {
+        var text = new LiveText(rect.AddText("", fontSize).NoWrap().BestFit(12).AddShadow(0.5f));
+        texts.Add(text);
+        return text;
+    }
 }

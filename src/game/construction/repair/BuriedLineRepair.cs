@@ -74,6 +74,9 @@ public abstract class BuriedLineRepair : WreckingProgress
     /// <summary>Steps that wait for what closes the trench, go on to <see cref="RepairStep.Closing"/> and see it done.</summary>
     protected abstract IEnumerable<Wait> Close();
 
+    /// <summary>Says what the repair lacks to be supplied, between the cover and the contract.</summary>
+    protected virtual void WarnUnsupplied() { }
+
     protected virtual void SetUpSite() { }
 
     protected abstract void ClearSite();
@@ -83,7 +86,7 @@ public abstract class BuriedLineRepair : WreckingProgress
         Cover = new(coverTiles, StackTolerance, Owner.Position);
         if (TotalTileCount == 0)
             this.WarnUnassigned(nameof(coverTiles), "the breaking stage will be skipped");
-
+        WarnUnsupplied();
         if (missionContract is null)
             this.WarnUnassigned(nameof(missionContract), "the mission can never start");
         else

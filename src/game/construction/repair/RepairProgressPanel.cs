@@ -15,6 +15,8 @@ public abstract class RepairProgressPanel<TRepair> : ProgressBarPanel
     protected RepairProgressPanel() => panelSize = new(460, 40);
 
     protected override string LineName => "Label";
+    protected override float TextInset => 6;
+    protected sealed override bool HasReferences => missionContract is not null && repairProgress is not null;
 
     protected sealed override bool ShouldShow =>
         missionContract is { IsAccepted: true } && repairProgress is { IsComplete: false };

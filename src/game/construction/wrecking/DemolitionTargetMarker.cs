@@ -25,7 +25,8 @@ public sealed class DemolitionTargetMarker : Component
         var mesh = GroundRing.Mesh(radius, radius * (1 - ringThickness), ringSegments);
         ring = Owner
             .AddChild("TargetMarkerRing", Vector3.UnitY * (groundYOffset + ringHeightPadding))
-            .Add(GroundRing.Renderer(mesh, ringColor));
+            .Add(GroundRing.Renderer(mesh.Named("DemolitionTargetMarkerRingMesh"), ringColor));
+        ring.Material = ring.Material with { Name = "DemolitionTargetMarkerMaterial" };
     }
 
     protected override void Frame()

@@ -47,7 +47,9 @@ public sealed class DeformableDigZone : DiggableGround
 
         tileWasVisible = zoneTileRenderer is { IsEnabled: true };
         var swatches = new DirtSwatches(dirtUV, looseDirtUV, looseDirtThreshold);
-        HeightField = new(Owner, new(zoneSize, cellSize), edgeKeepOut, swatches, LookOf(zoneTileRenderer));
+        var look = LookOf(zoneTileRenderer);
+        look = look with { Material = look.Material with { Name = look.Material.Name + " (DigZone, Cull Off)" } };
+        HeightField = new(Owner, new(zoneSize, cellSize), edgeKeepOut, swatches, look);
         Prepare(HeightField, dustTemplate, "DigDust");
         if (groundToCutAround is { IsEnabled: true, Owner.IsActive: true })
             groundCutout = GroundCutout.Build(this, groundToCutAround, Rect.Around(Owner.Position.OnMap(), zoneSize));
@@ -62,12 +64,12 @@ public sealed class DeformableDigZone : DiggableGround
 
     protected override void Disabled() => ApplyVisuals(zoneActive: false);
 
-    protected override ExcavatorBucketProbe CreateProbe(ExcavatorArmControl arm) =>
+    protected override FoundationDigBucketProbe CreateProbe(ExcavatorArmControl arm) =>
         new(arm, bucketLoadTemplate, "DigZone_BucketLoad");
 
     protected override bool IsDiggable(BucketTip tip) => tip.IsOver(zoneSize);
 
-    protected override float Cut(ExcavatorBucketProbe probe, BucketTip tip)
+    protected override float Cut(FoundationDigBucketProbe probe, BucketTip tip)
     {
         var bite = new Vector2(probe.CuttingWidth * scoopWidthPerBucketWidth, probe.Reach * scoopLengthPerReach);
         var size = Vector2.Max(bite, new(2 * cellSize));
@@ -81,7 +83,7 @@ public sealed class DeformableDigZone : DiggableGround
         return removed;
     }
 
-    protected override void Scooped(ExcavatorBucketProbe probe)
+    protected override void Scooped(FoundationDigBucketProbe probe)
     {
         (LastScoopSize, LastScoopDepth) = lastCut;
         this.Note(
@@ -90,7 +92,7 @@ public sealed class DeformableDigZone : DiggableGround
         );
     }
 
-    protected override string Dump(ExcavatorBucketProbe probe, BucketTip tip)
+    protected override string Dump(FoundationDigBucketProbe probe, BucketTip tip)
     {
         if (!tip.IsOver(zoneSize))
         {

@@ -10,19 +10,19 @@ public abstract partial class DiggableGround
         tip.Local.Y <= ground.SampleSurface(tip.Spot) + contactTolerance;
 
     /// <summary>Cuts the ground for one curl of a bucket, and returns the volume removed.</summary>
-    protected abstract float Cut(ExcavatorBucketProbe probe, BucketTip tip);
+    protected abstract float Cut(FoundationDigBucketProbe probe, BucketTip tip);
 
     /// <summary>The last cut was large enough to load the bucket.</summary>
-    protected abstract void Scooped(ExcavatorBucketProbe probe);
+    protected abstract void Scooped(FoundationDigBucketProbe probe);
 
     /// <summary>Puts a bucket's soil wherever it falls, and returns the outcome in words.</summary>
-    protected abstract string Dump(ExcavatorBucketProbe probe, BucketTip tip);
+    protected abstract string Dump(FoundationDigBucketProbe probe, BucketTip tip);
 
     /// <summary>The world point of the ground under the teeth.</summary>
     protected Vector3 GroundUnder(BucketTip tip) =>
         Owner.TransformPoint(tip.Spot.AtHeight(ground.SampleSurface(tip.Spot)));
 
-    void Process(ExcavatorBucketProbe probe)
+    void Process(FoundationDigBucketProbe probe)
     {
         var tip = new BucketTip(probe.TipWorld, Owner.InverseTransformPoint(probe.TipWorld));
         float angle = probe.Arm.BucketAngle;
@@ -38,7 +38,7 @@ public abstract partial class DiggableGround
         }
     }
 
-    void Curl(ExcavatorBucketProbe probe, BucketTip tip, float angle)
+    void Curl(FoundationDigBucketProbe probe, BucketTip tip, float angle)
     {
         probe.CurlStartAngle = MathF.Min(probe.CurlStartAngle, angle);
         if (angle - probe.CurlStartAngle < digCurlDegrees)
@@ -57,7 +57,7 @@ public abstract partial class DiggableGround
         Scooped(probe);
     }
 
-    void Carry(ExcavatorBucketProbe probe, BucketTip tip, float angle)
+    void Carry(FoundationDigBucketProbe probe, BucketTip tip, float angle)
     {
         probe.MaxCurlSinceLoad = MathF.Max(probe.MaxCurlSinceLoad, angle);
         if (!probe.LiftedSinceLoad && tip.World.Y >= probe.DigSurfaceWorldY + liftClearance)

@@ -52,14 +52,14 @@ public abstract partial class DiggableGround : Component
     public int dumpDustParticles = 18;
 
     /// <summary>For the buckets that their bounds describe badly.</summary>
-    public List<BucketShape> bucketShapes = [];
+    public List<FoundationDigBucketShape> bucketShapes = [];
 
-    readonly Dictionary<ExcavatorArmControl, ExcavatorBucketProbe> probes = [];
-    readonly Dictionary<Mesh, BucketShape> shapeLookup = [];
+    readonly Dictionary<ExcavatorArmControl, FoundationDigBucketProbe> probes = [];
+    readonly Dictionary<Mesh, FoundationDigBucketShape> shapeLookup = [];
     HeightField ground = null!;
     IntervalTimer scanTimer;
 
-    public DigDustPool DustPool { get; private set; } = null!;
+    public FoundationDigDustPool DustPool { get; private set; } = null!;
     public float SurfaceY => Owner.Position.Y;
     public int TrackedExcavators => probes.Count;
 
@@ -72,14 +72,16 @@ public abstract partial class DiggableGround : Component
     public float LastPileRadius { get; private set; }
     public float LastPilePeak { get; private set; }
 
-    public ExcavatorBucketProbe? ProbeFor(ExcavatorArmControl arm) => probes.GetValueOrDefault(arm);
+    public FoundationDigBucketProbe? ProbeFor(ExcavatorArmControl arm) => probes.GetValueOrDefault(arm);
 
     public bool IsCarryingLoad(ExcavatorArmControl arm) => ProbeFor(arm) is { Loaded: true };
 
-    public BucketShape ShapeFor(Mesh mesh) =>
-        shapeLookup.TryGetValue(mesh, out var shape) ? shape : shapeLookup[mesh] = BucketShape.FromBounds(mesh);
+    public FoundationDigBucketShape ShapeFor(Mesh mesh) =>
+        shapeLookup.TryGetValue(mesh, out var shape)
+            ? shape
+            : shapeLookup[mesh] = FoundationDigBucketShape.FromBounds(mesh);
 
-    protected abstract ExcavatorBucketProbe CreateProbe(ExcavatorArmControl arm);
+    protected abstract FoundationDigBucketProbe CreateProbe(ExcavatorArmControl arm);
 
     /// <summary>Every kind calls this when it is created.</summary>
     protected void Prepare(HeightField field, Template? dustTemplate, string dustName)
@@ -137,7 +139,7 @@ public abstract partial class DiggableGround : Component
         PileCount++;
     }
 
-    protected void Puff(Vector3 position, int count, ExcavatorBucketProbe probe)
+    protected void Puff(Vector3 position, int count, FoundationDigBucketProbe probe)
     {
         DustPool.Puff(position, count, Maths.Clamp(probe.CuttingWidth / UsualCuttingWidth, 0.6f, 1.5f));
         DustPuffCount++;

@@ -36,7 +36,9 @@ static class GroundCutout
         );
 
         var cutout = new SceneObject($"{ground.Owner.Name}_DigZoneCutout");
-        cutout.Add(new MeshRenderer(new(vertices, Frame), ground.Material)).ShadeLike(ground);
+        cutout
+            .Add(new MeshRenderer(new(vertices, Frame) { Name = "GroundCutoutMesh" }, ground.Material))
+            .ShadeLike(ground);
         cutout.SetParent(zone.Owner, keepWorldPlacement: true);
         return cutout;
     }

@@ -26,6 +26,9 @@ public abstract partial class HeightField
     public SceneObject SurfaceObject { get; private set; } = null!;
     public Mesh Mesh { get; private set; } = null!;
 
+    /// <summary>The facets' vertices and the skirt's.</summary>
+    public int TotalVertexCount => Mesh.Vertices.Length;
+
     /// <summary>How long the picture takes to follow a change, through <see cref="Settle"/>. The heights change at once.</summary>
     public float SettleSeconds { get; set; }
 
@@ -78,10 +81,10 @@ public abstract partial class HeightField
         int facetVertices = VerticesPerRow * (Grid.CountZ - 1);
         var (vertices, indices) = (new Vertex[facetVertices].ToList(), Enumerable.Range(0, facetVertices).ToList());
         AddSkirt(vertices, indices, look.SkirtDepth);
-        Mesh = new([.. vertices], [.. indices])
+        Mesh = new Mesh([.. vertices], [.. indices])
         {
             Bounds = new((-Grid.HalfSize).AtHeight(look.MinHeight), Grid.HalfSize.AtHeight(look.MaxHeight)),
-        };
+        }.Named($"{name}Mesh");
         Redraw(Grid.Whole, lag: 0);
 
         SurfaceObject = parent.AddChild(name);

@@ -29,6 +29,12 @@ public abstract partial class HeightField
 
     public HeightGrid Grid { get; }
 
+    public int VertexCountX => Grid.CountX;
+    public int VertexCountZ => Grid.CountZ;
+    public int GridVertexCount => Grid.VertexCount;
+    public float CellSize => Grid.CellSize;
+    public float CellArea => Grid.CellArea;
+
     /// <summary>The vertices inside the border.</summary>
     public GridRegion Loose { get; }
 
@@ -64,6 +70,12 @@ public abstract partial class HeightField
         Finish(slope, start);
         return peak;
     }
+
+    /// <summary>The deepest hole, or 0 where there is none.</summary>
+    public float MinHeight() => MathF.Min(0, heights.Min());
+
+    /// <summary>The highest pile, or 0 where there is none.</summary>
+    public float MaxHeight() => MathF.Max(0, heights.Max());
 
     public void ResetFlat()
     {

@@ -14,7 +14,7 @@ public static partial class GameInput
 
         public int TapFrame { get; private set; } = -1;
         public int TapButton { get; private set; }
-        public Vector2 TapPosition { get; private set; }
+        public Vector3 TapPosition { get; private set; }
         public Vector2 PanDelta { get; private set; }
         public Vector2 PanPosition { get; private set; }
         public float PinchRatio { get; private set; } = 1;
@@ -70,7 +70,7 @@ public static partial class GameInput
 
         void RegisterTap(Vector2 position)
         {
-            (TapPosition, TapFrame) = (position, Clock.FrameNumber);
+            (TapPosition, TapFrame) = (new(position, 0), Clock.FrameNumber);
             TapButton = TapRay.IsOrderAt(position) ? OrderTap : SelectTap;
         }
 

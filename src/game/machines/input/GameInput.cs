@@ -16,8 +16,8 @@ public static partial class GameInput
 
     static GameInput() => Runtime.OnStart(ResetStatics);
 
-    /// <summary>Where the last tap was, also in later frames.</summary>
-    public static Vector2 MousePosition => Gestures.TapPosition;
+    /// <summary>Where the last tap was on the screen, also in later frames; its depth is always 0.</summary>
+    public static Vector3 MousePosition => Gestures.TapPosition;
 
     public static Vector2 TouchPanDelta => Gestures.PanDelta;
     public static Vector2 TouchPanPosition => Gestures.PanPosition;

@@ -7,6 +7,8 @@ public sealed partial class TouchControlsHUD
 {
     const float ButtonGap = 8;
 
+    /// <summary>The buttons' outline.</summary>
+    static readonly Colour Yellow = PanelKit.AccentYellow;
     static readonly Colour ButtonFill = PanelKit.SlateColor.WithAlpha(0.96f);
     static readonly Colour WorkFill = PanelKit.BlueButtonColor;
     static readonly Colour DeselectFill = new(0.55f, 0.16f, 0.13f);
@@ -21,7 +23,7 @@ public sealed partial class TouchControlsHUD
 
     static Button BuildButton(UIRect rect, Colour fill, string text, float fontSize, Action onClick)
     {
-        var button = rect.BuildFilledButton(new(fill, PanelKit.AccentYellow), text, fontSize, onClick);
+        var button = rect.BuildFilledButton(new(fill, Yellow), text, fontSize, onClick);
         button.Label!.BestFit(12).AddShadow(0.6f).Rect.Stretch(4, 0, 4, 0);
         return button;
     }

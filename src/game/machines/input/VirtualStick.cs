@@ -9,9 +9,13 @@ public sealed class VirtualStick : Control
     const float FullPush = 0.4f;
     const float KnobTravel = 0.31f;
 
+    /// <summary>The pad's outline.</summary>
+    public static readonly Colour Yellow = PanelKit.AccentYellow;
+
     static readonly Colour PadColor = PanelKit.PanelBodyColor.WithAlpha(0.8f);
     static readonly Colour KnobColor = PanelKit.AccentYellow.WithAlpha(0.95f);
     static readonly Colour GuideColor = Colour.White.WithAlpha(0.18f);
+    static readonly Colour EdgeLabelColor = Colour.White.WithAlpha(0.85f);
 
     readonly float deadZone;
     readonly UIRect knobRect;
@@ -53,7 +57,7 @@ public sealed class VirtualStick : Control
         Label EdgeLabel(string name, Vector2 edge, TextAlign alignment, float width) =>
             body.CreateRect(name)
                 .Place(edge, (Anchor.Centre - edge) * new Vector2(8, 6), new(width, fontSize * 1.4f))
-                .AddText("", fontSize, alignment, Colour.White)
+                .AddText("", fontSize, alignment, EdgeLabelColor)
                 .NoWrap()
                 .AddOutline(PanelKit.DarkText, 1);
     }
@@ -73,7 +77,7 @@ public sealed class VirtualStick : Control
     )
     {
         var pad = canvas.CreateRect(objectName).Place(anchor, anchoredPosition, new(size));
-        pad.AddImage(PadColor).AddOutline(PanelKit.AccentYellow, 3);
+        pad.AddImage(PadColor).AddOutline(Yellow, 3);
         return pad.Owner.Add(new VirtualStick(pad, deadZone));
     }
 

@@ -2,7 +2,7 @@
 public static class GroundRing
 {
     /// <summary>A level ring about the origin, wound both ways so that it shows from above and below.</summary>
-    public static Mesh Mesh(float outerRadius, float innerRadius, int segments)
+    public static Mesh Mesh(float outerRadius, float innerRadius, int segments, string name = "")
     {
         var vertices = new List<Vertex>();
         for (int i = 0; i <= segments; i++)
@@ -19,9 +19,13 @@ public static class GroundRing
             indices.AddRange(i, i + 2, i + 1, i + 1, i + 2, i + 3);
             indices.AddRange(i, i + 1, i + 2, i + 1, i + 3, i + 2);
         }
-        return new([.. vertices], [.. indices]);
+        return new([.. vertices], [.. indices]) { Name = name };
     }
 
-    public static MeshRenderer Renderer(Mesh ring, Colour colour) =>
-        new(ring, Material.Unlit(colour)) { CastsShadows = false, ReceivesShadows = false };
+    public static MeshRenderer Renderer(Mesh ring, Colour colour, string materialName = "") =>
+        new(ring, Material.Unlit(colour) with { Name = materialName })
+        {
+            CastsShadows = false,
+            ReceivesShadows = false,
+        };
 }

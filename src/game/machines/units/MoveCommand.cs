@@ -8,6 +8,9 @@ public sealed class MoveCommand : VehicleMover
     public float rotationAngleTolerance = 5;
     public float arrivalDistanceTolerance = 0.1f;
 
+    /// <summary>A step no longer than this, squared, was held back by something in the way.</summary>
+    const float RefusedStep = 1e-6f;
+
     public bool IsMoving { get; private set; }
 
     /// <summary>The point of the last order. Its height plays no part.</summary>
@@ -20,7 +23,7 @@ public sealed class MoveCommand : VehicleMover
         if (
             IsSelected
             && GameInput.GetMouseButtonDown(GameInput.OrderTap)
-            && TapRay.HitAt(GameInput.MousePosition) is { } hit
+            && TapRay.HitAt(GameInput.MousePosition.AsVector2()) is { } hit
         )
             (TargetPosition, IsMoving) = (hit.Point, true);
 
@@ -41,6 +44,12 @@ public sealed class MoveCommand : VehicleMover
         if (Turn.Angle(Owner.Rotation, facing) > rotationAngleTolerance)
             return true;
 
-        return Advance(MathF.Min(moveSpeed * Clock.Delta, distance));
+        // Never past the point, or at a low frame rate the vehicle would turn back to it for ever.
+        var step = StepTowards(MathF.Min(moveSpeed * Clock.Delta, distance));
+        if ((step - Owner.Position).OnMap().LengthSquared() <= RefusedStep)
+            return false;
+
+        StandAt(step);
+        return true;
     }
 }

@@ -70,9 +70,9 @@ public sealed class SelectableUnit : Component
     protected override void FirstFrame()
     {
         float radius = MeasureRingRadius();
-        var mesh = GroundRing.Mesh(radius, radius * (1 - ringThickness), ringSegments);
+        var mesh = GroundRing.Mesh(radius, radius * (1 - ringThickness), ringSegments, "SelectionRingMesh");
         ringObject = Owner.AddChild("SelectionRing", new(0, groundYOffset + ringHeightPadding, 0));
-        ringObject.Add(GroundRing.Renderer(mesh, ringColor));
+        ringObject.Add(GroundRing.Renderer(mesh, ringColor, "SelectionRingMaterial"));
         ringObject.SetActive(IsSelected);
     }
 
@@ -83,7 +83,7 @@ public sealed class SelectableUnit : Component
             return;
 
         lastClickFrame = Clock.FrameNumber;
-        SelectAt(GameInput.MousePosition);
+        SelectAt(GameInput.MousePosition.AsVector2());
     }
 
     static void SelectAt(Vector2 screenPoint)

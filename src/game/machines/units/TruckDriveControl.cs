@@ -44,7 +44,7 @@ public sealed class TruckDriveControl : VehicleMover
             return;
 
         IsDriving = true;
-        Advance(speed * Clock.Delta);
+        StandAt(StepTowards(speed * Clock.Delta));
     }
 
     protected override void Disabled()

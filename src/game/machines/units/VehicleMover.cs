@@ -10,15 +10,18 @@ public abstract class VehicleMover : VehicleControl
 
     protected override void Created() => obstacleBlocker = Owner.Get<VehicleObstacleBlocker>();
 
-    /// <summary>Moves along the vehicle's forward direction, and tells whether the way was clear.</summary>
-    protected bool Advance(float distance)
+    /// <summary>Where a step along the vehicle's forward direction may take it, on the level it stands.</summary>
+    protected Vector3 StepTowards(float distance)
     {
         var current = Owner.Position;
         var wanted = current + Owner.Forward * distance;
-        var allowed = obstacleBlocker?.ResolveMove(current, wanted) ?? wanted;
+        return obstacleBlocker?.ResolveMove(current, wanted) ?? wanted;
+    }
 
+    /// <summary>Puts the vehicle down on the footing at a place, or at its own height where there is none.</summary>
+    protected void StandAt(Vector3 place)
+    {
         var probe = new GroundProbe(groundRaycastStartHeight, groundRaycastMaxDistance);
-        Owner.Position = allowed.WithY(probe.FootingAt(allowed, Owner, obstacleBlocker) ?? current.Y);
-        return allowed == wanted;
+        Owner.Position = place.WithY(probe.FootingAt(place, Owner, obstacleBlocker) ?? Owner.Position.Y);
     }
 }

@@ -8,6 +8,9 @@ public sealed class DemolitionProgressUI : ProgressBarPanel
     public DemolitionMissionContract? missionContract;
     public DemolitionProgress? demolitionProgress;
 
+    protected override string BuiltNote => "demolition";
+    protected override bool HasReferences => missionContract is not null && demolitionProgress is not null;
+
     protected override bool ShouldShow =>
         missionContract is { IsAccepted: true } && demolitionProgress is { IsComplete: false };
 

@@ -7,6 +7,9 @@ public sealed class DemolitionTruckProgressUI : ProgressBarPanel
 {
     public DemolitionTruckMission? demolitionTruckMission;
 
+    protected override string BuiltNote => "demolition truck";
+    protected override bool HasReferences => demolitionTruckMission is not null;
+
     protected override bool ShouldShow => demolitionTruckMission is { IsCollecting: true };
 
     protected override void Draw() =>

@@ -7,6 +7,9 @@ public sealed class EarthworksTerrain : Component
 {
     const float NegligibleTurn = 0.01f;
 
+    /// <summary>The square of a change of size too small to rebuild for.</summary>
+    const float NegligibleResize = 1e-10f;
+
     public EarthworksProgress? earthworksProgress;
 
     /// <summary>An empty slot leaves its cells bare.</summary>
@@ -40,7 +43,18 @@ public sealed class EarthworksTerrain : Component
 
         flatGround = Scene
             .Root.AddChild("EarthworksTerrain_FlatGround")
-            .Add(new MeshRenderer(new([], []), PitMeshes.DirtMaterial(flatGroundColor)) { CastsShadows = false });
+            .Add(
+                new MeshRenderer(
+                    new([], []),
+                    PitMeshes.DirtMaterial(flatGroundColor) with
+                    {
+                        Name = "EarthworksTerrainFlatGroundMaterial",
+                    }
+                )
+                {
+                    CastsShadows = false,
+                }
+            );
         rubbleRoot = Scene.Root.AddChild("EarthworksTerrain_Rubble");
         Frame();
     }
@@ -55,9 +69,13 @@ public sealed class EarthworksTerrain : Component
         (rubbleRoot.Position, rubbleRoot.Rotation) = (position, area.Rotation);
 
         var halfExtents = earthworksProgress.WorkAreaHalfExtents;
-        if (halfExtents != lastAppliedHalfExtents || Turn.Angle(area.Rotation, lastAppliedRotation) > NegligibleTurn)
+        if (
+            lastAppliedHalfExtents is not { } built
+            || (halfExtents - built).LengthSquared() >= NegligibleResize
+            || Turn.Angle(area.Rotation, lastAppliedRotation) > NegligibleTurn
+        )
             Build(halfExtents, area.Rotation);
-        if (earthworksProgress.Fraction != lastAppliedFraction)
+        if (!Maths.Approximately(earthworksProgress.Fraction, lastAppliedFraction))
             Shrink(earthworksProgress.Fraction);
     }
 
@@ -67,7 +85,7 @@ public sealed class EarthworksTerrain : Component
         (lastAppliedHalfExtents, lastAppliedRotation, lastAppliedFraction) = (halfExtents, rotation, 0);
         var ground = new MeshBuilder();
         PitMeshes.Level(ground, Rect.Between(-halfExtents, halfExtents), 0, PitMeshes.Earth);
-        flatGround!.Mesh = ground.ToMesh();
+        flatGround!.Mesh = ground.ToMesh().Named("EarthworksTerrainFlatGroundMesh");
 
         foreach (var (piece, _) in rubbleInstances)
             piece.IfAlive()?.Destroy();

@@ -18,6 +18,9 @@ public sealed class EarthworksWorkerAI : Component
         ReturnTransition,
     }
 
+    /// <summary>The square of the shortest step that turns him.</summary>
+    const float LeastTurningStep = 1e-4f;
+
     public MiniLoaderArmControl? loaderArmControl;
     public SelectableUnit? selectableUnit;
     public EarthworksProgress? earthworksProgress;
@@ -175,8 +178,12 @@ public sealed class EarthworksWorkerAI : Component
         if (Vector3.Distance(loader.Position, target) <= arrivalTolerance)
             return true;
 
-        loader.Rotation = Turn.Towards(loader.Rotation, Turn.Look(target - loader.Position), turnSpeed * Clock.Delta);
-        loader.Position = Maths.MoveTowards(loader.Position, target, driveSpeed * Clock.Delta);
+        var next = Maths.MoveTowards(loader.Position, target, driveSpeed * Clock.Delta);
+
+        // A step too short to have a direction would swing him round at random.
+        if ((next - loader.Position).LengthSquared() > LeastTurningStep)
+            loader.Rotation = Turn.Towards(loader.Rotation, Turn.Look(next - loader.Position), turnSpeed * Clock.Delta);
+        loader.Position = next;
         return false;
     }
 

@@ -28,5 +28,12 @@ public sealed class EarthworksWorkerToggleUI() : HudButton(Anchor.BottomLeft, ne
     protected override void Frame() => Button?.Label!.Text = Caption;
 
     void Appear() =>
-        Build("HireWorkerButton", ButtonColor, Caption, fontSize: 20, () => workerAI?.SetHired(!workerAI.IsHired));
+        Build(
+            "HireWorkerButton",
+            ButtonColor,
+            Caption,
+            fontSize: 20,
+            () => workerAI?.SetHired(!workerAI.IsHired),
+            textInset: 0
+        );
 }

@@ -33,9 +33,24 @@ public sealed class FoundationDigHeightField : HeightField
         var (from, to) = (Vector2.Round(window.CellsTo(-holeSize / 2)), Vector2.Round(window.CellsTo(holeSize / 2)));
         Hole = new GridRegion((int)from.X, (int)to.X, (int)from.Y, (int)to.Y).Within(Loose);
 
-        ColourTexture = new(window.CountX, window.CountZ) { HasMipmaps = false };
-        var material = look.Material with { Texture = ColourTexture, Colour = Colour.White };
-        BuildSurface(nameof(FoundationDigHeightField), parent, look with { Material = material });
+        ColourTexture = new(window.CountX, window.CountZ) { HasMipmaps = false, Name = "FoundationDigColourTexture" };
+        var material = look.Material with
+        {
+            Name = "FoundationDigPatch (grass/dirt, Cull Off)",
+            Texture = ColourTexture,
+            Colour = Colour.White,
+        };
+        // The bounds take in half the skirt above the tallest pile and half below the deepest hole.
+        BuildSurface(
+            nameof(FoundationDigHeightField),
+            parent,
+            look with
+            {
+                Material = material,
+                MinHeight = look.MinHeight - look.SkirtDepth / 2,
+                MaxHeight = look.MaxHeight + look.SkirtDepth / 2,
+            }
+        );
     }
 
     public GridRegion Hole { get; }

@@ -40,6 +40,9 @@ public sealed class FoundationDigProgressUI : ProgressBarPanel
     public FoundationDigProgressUI() => (panelSize, anchoredPosition) = (new(460, 40), new(0, 460));
 
     protected override string LineName => "Label";
+    protected override float TextInset => 6;
+    protected override bool HasFill => true;
+    protected override bool HasReferences => missionContract is not null && digProgress is not null;
 
     protected override bool ShouldShow =>
         missionContract is { IsAccepted: true } && digProgress is { IsStarted: true, IsComplete: false };

@@ -53,7 +53,7 @@ public sealed class FoundationDigSite : DiggableGround
     public int ScoopsBy(ExcavatorArmControl arm) => arm.IsAlive() ? scoopsByArm.GetValueOrDefault(arm) : 0;
 
     /// <summary>The share of a whole scoop's area that a bucket takes.</summary>
-    public float WeightFor(ExcavatorBucketProbe probe) =>
+    public float WeightFor(FoundationDigBucketProbe probe) =>
         Maths.Clamp(probe.CuttingWidth * probe.Reach / MathF.Max(referenceBucketSize, 0.01f), minimumScoopWeight, 1);
 
     public void Activate()
@@ -86,7 +86,7 @@ public sealed class FoundationDigSite : DiggableGround
             base.Frame();
     }
 
-    protected override ExcavatorBucketProbe CreateProbe(ExcavatorArmControl arm) =>
+    protected override FoundationDigBucketProbe CreateProbe(ExcavatorArmControl arm) =>
         new(arm, bucketLoadPrefab, "FoundationDig_BucketLoad");
 
     protected override bool IsDiggable(BucketTip tip) => tip.IsOver(holeSize);
@@ -94,7 +94,7 @@ public sealed class FoundationDigSite : DiggableGround
     protected override bool IsTouching(BucketTip tip) =>
         base.IsTouching(tip) || tip.Local.Y <= HeightField.SampleBaseline(tip.Spot) - belowGrassContact;
 
-    protected override float Cut(ExcavatorBucketProbe probe, BucketTip tip)
+    protected override float Cut(FoundationDigBucketProbe probe, BucketTip tip)
     {
         // A scoop is moved in until its flat core lies inside the hole, so that none of it is wasted on the edge.
         var half = scoopHalfSize * MathF.Sqrt(WeightFor(probe));
@@ -102,7 +102,7 @@ public sealed class FoundationDigSite : DiggableGround
         return HeightField.Dig(Vector2.Clamp(tip.Spot, -room, room), half, scoopDepth, scoopFlatBottom);
     }
 
-    protected override void Scooped(ExcavatorBucketProbe probe)
+    protected override void Scooped(FoundationDigBucketProbe probe)
     {
         scoopsByArm[probe.Arm] = ScoopsBy(probe.Arm) + 1;
         LastScoopWeight = WeightFor(probe);
@@ -113,7 +113,7 @@ public sealed class FoundationDigSite : DiggableGround
         );
     }
 
-    protected override string Dump(ExcavatorBucketProbe probe, BucketTip tip)
+    protected override string Dump(FoundationDigBucketProbe probe, BucketTip tip)
     {
         if (!tip.IsOver(WindowSize))
             return DumpBeyondWindow(probe, tip.World.WithY(SurfaceY));
@@ -130,7 +130,7 @@ public sealed class FoundationDigSite : DiggableGround
         return $"pile raised on the margin ({probe.LoadVolume:F2} m³, peak {LastPilePeak:F2} m)";
     }
 
-    string DumpBeyondWindow(ExcavatorBucketProbe probe, Vector3 groundPoint)
+    string DumpBeyondWindow(FoundationDigBucketProbe probe, Vector3 groundPoint)
     {
         if (lawn?.Contains(groundPoint.OnMap()) != true)
         {

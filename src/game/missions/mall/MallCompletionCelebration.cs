@@ -16,4 +16,6 @@ public sealed class MallCompletionCelebration() : PayingCelebration("Shopping Ma
         else
             excavationProgress.OnMissionComplete += Complete;
     }
+
+    protected override void Destroyed() => excavationProgress?.OnMissionComplete -= Complete;
 }

@@ -29,7 +29,6 @@ public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
     readonly WorkTimer wallsRoofWork = new();
     Footprint digTriggerArea = MallDigAreaMarker.Mall;
     MixerClaim? anyMixer;
-    Sequence? wallsRoof;
     float debugWaitLog;
 
     public event Action? OnExcavationWorkStageStarted;
@@ -64,8 +63,11 @@ public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
 
     public void ForceFinishedGroundPropsHidden() => Visibility.Hide(finishedGroundPropsToRevealOnComplete);
 
+    protected override bool WarnsWithoutContractWhenMade => true;
+
     protected override void Created()
     {
+        base.Created();
         if (siteMarkerRenderer is null)
             this.Warn(
                 $"[TEMP DEBUG] siteMarkerRenderer is NOT assigned on '{Owner.Name}' - "
@@ -81,6 +83,7 @@ public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
     protected override IEnumerable<Wait> Work()
     {
         yield return Wait.For(CountDigs());
+        AskToMoveAway();
         excavationPit?.ShowFullPit();
         if (!useAnyExcavator)
             this.Note(
@@ -89,36 +92,29 @@ public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
                     + $"bufferedHalfX={digTriggerArea.HalfX + safetyBufferMargin:F2}, "
                     + $"bufferedHalfZ={digTriggerArea.HalfZ + safetyBufferMargin:F2}."
             );
-        yield return Wait.For(WaitForExcavatorsToLeave());
+        yield return Wait.For(WaitForExcavatorsToLeave(noted: false));
         digAreaMarker?.Hide();
         siteMarkerRenderer?.IsEnabled = false;
 
         // Without the preparation stage its time never runs, so no truck may pour: the site stays as it is.
         if (excavationWorkStage is null)
+        {
+            NoteExcavationComplete();
             yield break;
+        }
 
         excavationWorkStage.Show();
-        var preparation = Run(excavationWork.Run(excavationWorkDurationSeconds));
-        OnExcavationWorkStageStarted?.Invoke();
-
-        yield return Wait.For(preparation);
+        yield return Wait.For(excavationWork.Run(excavationWorkDurationSeconds, started: () =>
+            {
+                OnExcavationWorkStageStarted?.Invoke();
+                NoteExcavationComplete();
+            }));
         this.Note(
             $"excavationWorkDurationSeconds ({excavationWorkDurationSeconds:F2}s) elapsed on '{Owner.Name}' - "
                 + "Foundation Pour can now trigger once the truck is in proximity."
         );
         yield return Wait.For(PourFoundation());
-        CompleteFoundationPour();
-
-        // Nor, without the walls and roof, does the building ever rise.
-        if (wallsRoofStage is null)
-            yield break;
-
-        yield return Wait.For(wallsRoof!);
-        this.Note(
-            $"wallsRoofWorkDurationSeconds ({wallsRoofWorkDurationSeconds:F2}s) elapsed on '{Owner.Name}' - "
-                + "revealing the final building automatically."
-        );
-        CompleteFloorStage();
+        yield return Wait.For(CompleteFoundationPour());
     }
 
     protected override void WaitingToLeave(float shown, ExcavatorArmControl? near)
@@ -180,21 +176,37 @@ public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
         OnFoundationPourStarted?.Invoke();
     }
 
-    void CompleteFoundationPour()
+    /// <summary>Reveals the slab, and then raises the walls and roof on it.</summary>
+    IEnumerable<Wait> CompleteFoundationPour()
     {
         FoundationStageComplete = true;
         OnFoundationStageComplete?.Invoke();
         excavationWorkStage?.Hide();
         OnExcavationWorkStageComplete?.Invoke();
         foundationStage?.Show();
-        if (wallsRoofStage is not null)
+
+        // Without the walls and roof, the building never rises.
+        if (wallsRoofStage is null)
         {
-            wallsRoofStage.Show();
-            wallsRoof = Run(wallsRoofWork.Run(wallsRoofWorkDurationSeconds));
-            OnWallsRoofStageStarted?.Invoke();
+            NoteFoundationRevealed();
+            yield break;
         }
-        this.Note($"CompleteFoundationPour() called on '{Owner.Name}' - foundation slab revealed.");
+
+        wallsRoofStage.Show();
+        yield return Wait.For(wallsRoofWork.Run(wallsRoofWorkDurationSeconds, started: () =>
+            {
+                OnWallsRoofStageStarted?.Invoke();
+                NoteFoundationRevealed();
+            }));
+        this.Note(
+            $"wallsRoofWorkDurationSeconds ({wallsRoofWorkDurationSeconds:F2}s) elapsed on '{Owner.Name}' - "
+                + "revealing the final building automatically."
+        );
+        CompleteFloorStage();
     }
+
+    void NoteFoundationRevealed() =>
+        this.Note($"CompleteFoundationPour() called on '{Owner.Name}' - foundation slab revealed.");
 
     void CompleteFloorStage()
     {

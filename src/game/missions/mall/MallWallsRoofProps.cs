@@ -69,6 +69,8 @@ public sealed class MallWallsRoofProps : PropTableSpawner<MallWallsRoofProps.Pro
         ConcretePillar03,
     }
 
+    protected override bool ScalesEveryRow => true;
+
     public void ShowWallsRoofProps() => Spawn(Vector3.Zero, Rows(PropSpawnPoints));
 
     public void HideWallsRoofProps() => Clear();

@@ -22,11 +22,16 @@ public sealed class OfficeCompletionCelebration() : PayingCelebration("Office Bu
         base.Celebrate();
     }
 
+    /// <summary>Runs whole on every call: the floors call it once.</summary>
+    public void HandleFloorsComplete() => Complete();
+
     protected override void FirstFrame()
     {
         if (officeFloorsProgress is null)
             WarnWithoutTrigger(nameof(officeFloorsProgress));
         else
-            officeFloorsProgress.OnFloorsComplete += Complete;
+            officeFloorsProgress.OnFloorsComplete += HandleFloorsComplete;
     }
+
+    protected override void Destroyed() => officeFloorsProgress?.OnFloorsComplete -= HandleFloorsComplete;
 }

@@ -12,6 +12,7 @@ public sealed class OfficeDigAreaMarker : BuildRootAreaMarker
 
     public Vector3 buildRootWorldPosition = DefaultBuildRootWorldPosition;
 
+    public Vector3 BuildRootWorldPosition => buildRootWorldPosition;
     public override Footprint Footprint => FootprintFor(this);
 
     public static Vector3 BuildRootFor(OfficeDigAreaMarker? marker) =>
@@ -30,6 +31,9 @@ public sealed class OfficeExcavationPit() : FramedPit(depth: 6)
 {
     public OfficeDigAreaMarker? digAreaMarker;
 
+    public Vector3 BuildRootWorldPosition =>
+        OfficeDigAreaMarker.BuildRootFor(digAreaMarker ??= Owner.Get<OfficeDigAreaMarker>());
+
     protected override Footprint Footprint =>
-        OfficeDigAreaMarker.FootprintFor(digAreaMarker ??= Owner.Get<OfficeDigAreaMarker>());
+        new(BuildRootWorldPosition, OfficeDigAreaMarker.HalfExtent, OfficeDigAreaMarker.HalfExtent);
 }

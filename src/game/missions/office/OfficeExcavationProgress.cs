@@ -30,7 +30,6 @@ public sealed class OfficeExcavationProgress() : DigCountExcavation(digs: 1)
     public float RebarWorkPercent => rebarWork.Percent;
     public bool RebarStageComplete { get; private set; }
     public bool FoundationStageComplete { get; private set; }
-    public bool AwaitsFoundation => RebarStageComplete && !FoundationStageComplete;
 
     /// <summary>How far the pour of the pillars, or after it that of the foundation, has come.</summary>
     public float PourPercent => mixers?.Percent ?? 0;
@@ -38,22 +37,27 @@ public sealed class OfficeExcavationProgress() : DigCountExcavation(digs: 1)
     public Vector3 DigAreaCenter => OfficeDigAreaMarker.BuildRootFor(digAreaMarker);
     public override Footprint? DigArea => OfficeDigAreaMarker.FootprintFor(digAreaMarker);
 
+    protected override bool WarnsWithoutContractWhenMade => true;
+
     protected override string DigNote(ExcavatorArmControl arm) => $"Dig {DigsCompleted}/{digsRequired}";
 
     protected override IEnumerable<Wait> Work()
     {
         yield return Wait.For(CountDigs());
+        AskToMoveAway();
         excavationPit?.ShowFullPit();
-        yield return Wait.For(WaitForExcavatorsToLeave());
+        yield return Wait.For(WaitForExcavatorsToLeave(noted: false));
         digAreaMarker?.Hide();
-        rebarStage?.Show();
-        OnExcavationComplete?.Invoke();
 
         // Without the rebar stage no rebar is tied, so neither pour may start: the site stays as it is.
         if (rebarStage is null)
+        {
+            AnnounceExcavationComplete();
             yield break;
+        }
 
-        yield return Wait.For(rebarWork.Run(rebarWorkDurationSeconds));
+        rebarStage.Show();
+        yield return Wait.For(rebarWork.Run(rebarWorkDurationSeconds, started: AnnounceExcavationComplete));
         this.Note(
             $"rebarWorkDurationSeconds ({rebarWorkDurationSeconds:F2}s) elapsed on '{Owner.Name}' - "
                 + "concrete pour can now trigger once the truck is in proximity."
@@ -64,8 +68,19 @@ public sealed class OfficeExcavationProgress() : DigCountExcavation(digs: 1)
         );
         yield return Wait.For(mixers.Pour("concrete", concreteMixerSequence, useAnyConcreteMixer));
         CompleteRebarStage();
+
+        // The foundation is poured around the concrete pillars: without them to show, it never is.
+        if (concreteStage is null)
+            yield break;
+
         yield return Wait.For(mixers.Pour("foundation", foundationPourSequence, useAnyConcreteMixer));
         CompleteFoundationStage();
+    }
+
+    void AnnounceExcavationComplete()
+    {
+        NoteExcavationComplete();
+        OnExcavationComplete?.Invoke();
     }
 
     void CompleteRebarStage()

@@ -46,6 +46,8 @@ public sealed class OfficeFloorProps : PropTableSpawner<OfficeFloorProps.PropKin
 
     public Vector3 SiteOffset => OfficeDigAreaMarker.SiteOffsetFrom(digAreaMarker ??= Owner.Get<OfficeDigAreaMarker>());
 
+    protected override bool ScalesEveryRow => true;
+
     public void SpawnProps(float heightOffset) =>
         Spawn(SiteOffset, Rows(PropSpawnPoints, heightOffset), $" at heightOffset={heightOffset:F2}");
 

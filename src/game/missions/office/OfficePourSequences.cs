@@ -18,12 +18,9 @@ public sealed class OfficeConcreteMixerSequence : OfficePourSequence
     public OfficeExcavationProgress? officeExcavationProgress;
 
     protected override string? BlockedBecause =>
-        officeExcavationProgress switch
-        {
-            { RebarStageComplete: true } => "the pillars are already poured",
-            { RebarWorkMinimumTimeElapsed: true } => null,
-            _ => "rebar work minimum time hasn't elapsed yet",
-        };
+        officeExcavationProgress is { RebarWorkMinimumTimeElapsed: true }
+            ? null
+            : "rebar work minimum time hasn't elapsed yet";
 }
 
 /// <summary>Pours the foundation while the concrete pillars stand.</summary>
@@ -31,13 +28,8 @@ public sealed class OfficeFoundationPourSequence : OfficePourSequence
 {
     public OfficeConcreteStage? officeConcreteStage;
 
-    /// <summary>Opens the gate on a site that has no pillars to show.</summary>
-    public OfficeExcavationProgress? officeExcavationProgress;
-
     protected override string? BlockedBecause =>
-        (officeConcreteStage?.IsShown ?? officeExcavationProgress?.AwaitsFoundation) == true
-            ? null
-            : "the Concrete stage isn't showing yet";
+        officeConcreteStage is { IsShown: true } ? null : "the Concrete stage isn't showing yet";
 }
 
 /// <summary>Pours each floor as its work ends.</summary>

@@ -10,11 +10,16 @@ public sealed class RoadMissionProgressUI : ProgressBarPanel
     public RoadDeliveryProgress? deliveryProgress;
     public RoadCompactionProgress? compactionProgress;
 
-    protected override bool ShouldShow =>
-        missionContract is { IsAccepted: true }
+    protected override string BuiltNote => "road mission";
+
+    protected override bool HasReferences =>
+        missionContract is not null
         && flattenProgress is not null
         && deliveryProgress is not null
-        && compactionProgress is { Fraction: < 1 };
+        && compactionProgress is not null;
+
+    protected override bool ShouldShow =>
+        missionContract is { IsAccepted: true } && compactionProgress is { Fraction: < 1 };
 
     protected override void Draw()
     {

@@ -31,8 +31,11 @@ public sealed class SkyscraperExcavationProgress : DigCountExcavation
     protected override string DigNote(ExcavatorArmControl arm) =>
         $"Dig {DigsCompleted}/{digsRequired} by '{arm.Owner.Name}'.";
 
+    protected override bool WarnsWithoutContractWhenMade => true;
+
     protected override void Created()
     {
+        base.Created();
         plot = SkyscraperDigAreaMarker.FootprintAt(SkyscraperDigAreaMarker.RootOf(digAreaMarker));
         mixer = new(this, mixerScanInterval)
         {
@@ -43,9 +46,10 @@ public sealed class SkyscraperExcavationProgress : DigCountExcavation
     protected override IEnumerable<Wait> Work()
     {
         yield return Wait.For(CountDigs());
+        AskToMoveAway();
         excavationPit?.ShowFullPit();
 
-        yield return Wait.For(WaitForExcavatorsToLeave());
+        yield return Wait.For(WaitForExcavatorsToLeave(noted: false));
         CompleteExcavation();
 
         yield return Wait.For(mixer!.Pour("foundation", plot.Center, plot.Reach(pourProximityMargin)));
@@ -60,6 +64,7 @@ public sealed class SkyscraperExcavationProgress : DigCountExcavation
             this.WarnUnassigned(nameof(foundationStageProps), "the intermediate pillar/rebar props will never appear");
         else
             foundationStageProps.ShowFoundationStageProps();
+        NoteExcavationComplete();
         OnExcavationComplete?.Invoke();
     }
 

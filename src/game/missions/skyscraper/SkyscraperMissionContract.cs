@@ -43,4 +43,6 @@ public sealed class SkyscraperCompletionCelebration() : PayingCelebration("Skysc
         else
             floorsProgress.OnFloorsComplete += Complete;
     }
+
+    protected override void Destroyed() => floorsProgress?.OnFloorsComplete -= Complete;
 }

@@ -19,6 +19,13 @@ public class SkyscraperStageTrackerUI()
         .. Enumerable.Range(1, FloorRows).Select(floor => $"Floor {floor}"),
     ];
 
+    public enum RowStatus
+    {
+        NotStarted,
+        InProgress,
+        Complete,
+    }
+
     public SkyscraperExcavationProgress? excavationProgress;
     public SkyscraperFloorsProgress? floorsProgress;
     public float panelWidth = 280;
@@ -38,8 +45,12 @@ public class SkyscraperStageTrackerUI()
             Run(FollowTheFloors(floorsProgress));
     }
 
+    /// <summary>How far the stage of a row has come, by what the site says of it now.</summary>
+    public RowStatus StatusOf(int row) => (RowStatus)StateOf(row).Status;
+
     protected override UIRect BuildRowList(UIRect space)
     {
+        space.Owner.Name = "ScrollView";
         list = space.BuildScrollView();
         list.PixelsPerNotch = rowHeight;
         return list.Content.PlaceRow(0, rowHeight * RowNames.Length);

@@ -12,4 +12,10 @@ public sealed class SkyscraperTowerStageTrackerUI : SkyscraperStageTrackerUI
     protected override float RowInset => dock is null ? base.RowInset : dockedRowInset;
     protected override string CanvasName => $"{base.CanvasName}_{titleText}";
     protected override bool IsComplete => floorsProgress is { FloorsComplete: true };
+
+    protected override void Destroyed()
+    {
+        dock?.Unregister(Panel);
+        base.Destroyed();
+    }
 }

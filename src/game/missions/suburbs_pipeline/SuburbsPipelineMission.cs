@@ -22,6 +22,8 @@ public sealed class SuburbsPipelineProgressUI : RepairProgressPanel<SuburbsPipel
 {
     public SuburbsPipelineProgressUI() => anchoredPosition = new(0, 408);
 
+    protected override bool HasFill => true;
+
     protected override void DrawStage(SuburbsPipelineProgress repair)
     {
         FillTo(repair.CurrentStage is Stage.Replacing ? repair.ReplaceFraction : repair.CloseFraction);

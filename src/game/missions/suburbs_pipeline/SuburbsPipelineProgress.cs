@@ -54,11 +54,10 @@ public sealed class SuburbsPipelineProgress : BuriedLineRepair
 
     protected override void Created() => Visibility.Hide(propsContainer);
 
-    protected override void FirstFrame()
+    protected override void WarnUnsupplied()
     {
         if (siteInventory is null)
             this.WarnUnassigned(nameof(siteInventory), "the mission will wait for materials forever");
-        base.FirstFrame();
     }
 
     protected override void SetUpSite() => Visibility.Show(propsContainer);

@@ -35,13 +35,15 @@ public sealed class YardFenceInstaller : Component, IRewardPayer
         if (IsInstalled || perimeter is null || excavationDig is not { IsFullyDug: true })
             return;
 
-        // The trench is the player's whole task, so it is paid for even if there is no fence to show.
-        IsInstalled = true;
+        // Without a fence to raise the job is not done, and it says so for as long as the trench waits.
         if (fencePrefab is null || perimeter.YardArea is null)
+        {
             this.Warn($"missing fencePrefab or perimeter.YardArea on '{Owner.Name}' - cannot install fence.");
-        else
-            RaiseFence(perimeter, fencePrefab);
+            return;
+        }
 
+        IsInstalled = true;
+        RaiseFence(perimeter, fencePrefab);
         positionalWorkAudio?.Stop();
         audioManager?.PlayCompletionSequence();
         RewardPaid = this.PayReward(playerEconomy, missionReward);

@@ -27,21 +27,28 @@ public sealed class YardTrenchVisual : Component
 
         var root = Owner.AddChild("YardTrenchVisual_Mesh");
         (root.Position, root.Rotation) = (yard.Position.WithY(MeasureGround(yard)), yard.Rotation);
-        pit = root.Add(new MeshRenderer(new([], []), PitMeshes.DirtMaterial(dirtColor)));
+        var dirt = PitMeshes.DirtMaterial(dirtColor) with { Name = "YardTrenchVisualDirtMaterial" };
+        pit = root.Add(new MeshRenderer(new([], []), dirt));
         grid = new(LawnAsSeenFrom(root), perimeter.Segments.Select(segment => segment.LocalArea));
+        Rebuild(perimeter);
     }
 
     protected override void Frame()
     {
-        if (pit is null || excavationDig is null || excavationDig.TotalDigs == lastAppliedDigs)
-            return;
+        if (pit is not null && excavationDig is not null && excavationDig.TotalDigs != lastAppliedDigs)
+            Rebuild(perimeter!);
+    }
 
-        lastAppliedDigs = excavationDig.TotalDigs;
-        var segments = perimeter!.Segments;
+    void Rebuild(YardTrenchPerimeter perimeter)
+    {
+        lastAppliedDigs = excavationDig?.TotalDigs ?? 0;
+        var segments = perimeter.Segments;
         for (int i = 0; i < segments.Count; i++)
-            grid.Deepen(segments[i].LocalArea, perimeter.PitDepth * excavationDig.SegmentFraction(i));
-        pit.Mesh = grid.BuildTrench();
-        if (grassRenderer is not null)
+            grid.Deepen(segments[i].LocalArea, perimeter.PitDepth * (excavationDig?.SegmentFraction(i) ?? 0));
+        pit!.Mesh = grid.BuildTrench().Named("YardTrenchVisualMesh");
+
+        // Untouched, the lawn is still the one whole tile.
+        if (grassRenderer is not null && lastAppliedDigs > 0)
             OpenLawn(grassRenderer);
         this.Note(
             $"'{Owner.Name}' rebuilt trench mesh ({pit.Mesh.Vertices.Length} vertices across {segments.Count} segments)."

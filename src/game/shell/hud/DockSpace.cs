@@ -3,7 +3,7 @@ namespace Tarrowind.UI;
 /// <summary>The stretches of the dock's columns that nothing else covers, in screen pixels, in the order they fill.</summary>
 sealed class DockSpace
 {
-    readonly List<Interval> intervals = [];
+    readonly List<(int Column, ProgressPanelDock.Interval Span)> intervals = [];
     int current;
     int usable;
     float cursor;
@@ -14,7 +14,7 @@ sealed class DockSpace
     public void AddColumn(int index, Rect column, List<Rect> obstacles, float margin)
     {
         int first = intervals.Count;
-        intervals.Add(new(index, column.X, column.Y, column.Max.Y));
+        intervals.Add((index, new(column.X, column.Y, column.Max.Y)));
         foreach (var obstacle in obstacles)
             if (obstacle.Max.X > column.X && obstacle.X < column.Max.X)
                 CutOut(obstacle.Y - margin, obstacle.Max.Y + margin, first);
@@ -26,7 +26,7 @@ sealed class DockSpace
         (current, usable) = (0, 0);
         while (usable < intervals.Count && intervals[usable].Column < columns)
             usable++;
-        cursor = usable > 0 ? intervals[0].Top : 0;
+        cursor = usable > 0 ? intervals[0].Span.YTop : 0;
     }
 
     /// <summary>The lower left corner for the next item, or null when there is no room left for it.</summary>
@@ -35,13 +35,13 @@ sealed class DockSpace
         while (current < usable)
         {
             float bottom = cursor - height;
-            if (bottom >= intervals[current].Bottom - 0.01f)
+            if (bottom >= intervals[current].Span.YBottom - 0.01f)
             {
                 cursor = bottom - gapAfter;
-                return new(intervals[current].X, bottom);
+                return new(intervals[current].Span.X, bottom);
             }
             if (++current < usable)
-                cursor = intervals[current].Top;
+                cursor = intervals[current].Span.YTop;
         }
         return null;
     }
@@ -50,18 +50,16 @@ sealed class DockSpace
     {
         for (int i = intervals.Count - 1; i >= first; i--)
         {
-            var interval = intervals[i];
-            if (high <= interval.Bottom || low >= interval.Top)
+            var (column, span) = intervals[i];
+            if (high <= span.YBottom || low >= span.YTop)
                 continue;
 
             // The part above is inserted last, so that the list stays in top-down order.
             intervals.RemoveAt(i);
-            if (low > interval.Bottom)
-                intervals.Insert(i, interval with { Top = low });
-            if (high < interval.Top)
-                intervals.Insert(i, interval with { Bottom = high });
+            if (low > span.YBottom)
+                intervals.Insert(i, (column, span with { YTop = low }));
+            if (high < span.YTop)
+                intervals.Insert(i, (column, span with { YBottom = high }));
         }
     }
-
-    readonly record struct Interval(int Column, float X, float Bottom, float Top);
 }

@@ -3,9 +3,9 @@ namespace Tarrowind.UI;
 // Finding the roomiest arrangement that fits. All lengths here are in screen pixels.
 public sealed partial class ProgressPanelDock
 {
-    readonly List<DockEntry> visible = [];
+    readonly List<Entry> visible = [];
     readonly List<Rect> obstacles = [];
-    readonly List<Vector2> slots = [];
+    readonly List<Slot> slots = [];
     readonly DockSpace space = new();
     int shownFoldedCount;
 
@@ -18,7 +18,7 @@ public sealed partial class ProgressPanelDock
             if (entry.IsVisible)
                 visible.Add(entry);
             else
-                entry.Show(asPanel: true, asRow: false);
+                entry.Show(slim: false);
 
         BuildColumns();
         if (FindFit() is { } arrangement)
@@ -56,23 +56,35 @@ public sealed partial class ProgressPanelDock
         // The "more" row takes the place of the last of the entries that it stands for.
         for (int i = Math.Max(0, trial.FoldedCount - 1); i < visible.Count; i++)
         {
-            float height = i < trial.SlimCount ? slimRowHeight * DockScale : visible[i].PixelHeight;
+            bool slim = i < trial.SlimCount;
+            float height = slim ? slimRowHeight * DockScale : visible[i].PixelHeight;
             if (space.Take(height * trial.Scale, entryGap * DockScale * trial.Scale) is not { } corner)
                 return null;
-            slots.Add(corner);
+            slots.Add(new(corner.X, corner.Y, trial.Scale, slim));
         }
         return trial;
     }
 
     void Apply(Arrangement fit)
     {
-        int slot = fit.FoldedCount > 0 ? 1 : 0;
+        int next = fit.FoldedCount > 0 ? 1 : 0;
         for (int i = 0; i < visible.Count; i++)
         {
-            var (isSlim, isFolded) = (i < fit.SlimCount, i < fit.FoldedCount);
-            visible[i].Show(asPanel: !isSlim, asRow: isSlim && !isFolded);
-            if (!isFolded)
-                PlaceRect(isSlim ? visible[i].SlimRow.Rect : visible[i].Panel, slots[slot++], fit.Scale);
+            if (i < fit.FoldedCount)
+            {
+                visible[i].Show(slim: true, folded: true);
+                continue;
+            }
+
+            var slot = slots[next++];
+            visible[i].Show(slot.Slim);
+            if (!slot.Slim)
+                PlaceRect(visible[i].Panel, slot);
+            else
+            {
+                PlaceRect(visible[i].SlimRow.Rect, slot);
+                visible[i].SlimRow.Rect.Owner.SetAsLastSibling();
+            }
         }
 
         if (fit.FoldedCount > 0)
@@ -80,13 +92,13 @@ public sealed partial class ProgressPanelDock
             moreRow ??= BuildRow("MoreRow");
             if (fit.FoldedCount != shownFoldedCount)
                 moreRow.Label.Text = $"+{shownFoldedCount = fit.FoldedCount} more";
-            PlaceRect(moreRow.Rect, slots[0], fit.Scale);
+            PlaceRect(moreRow.Rect, slots[0]);
         }
         moreRow?.Rect.SetActive(fit.FoldedCount > 0);
     }
 
-    static void PlaceRect(UIRect rect, Vector2 corner, float scale) =>
-        rect.Place(Anchor.BottomLeft, corner / rect.Canvas!.Scale, rect.Size).Scale = scale;
+    static void PlaceRect(UIRect rect, Slot slot) =>
+        rect.Place(Anchor.BottomLeft, new Vector2(slot.X, slot.Y) / rect.Canvas!.Scale, rect.Size).Scale = slot.Scale;
 
     void BuildColumns()
     {
@@ -138,4 +150,10 @@ public sealed partial class ProgressPanelDock
 
     /// <summary>The counts are of the oldest entries; the folded ones are among the slim ones.</summary>
     readonly record struct Arrangement(int Columns, float Scale, int SlimCount, int FoldedCount);
+
+    /// <summary>A free stretch of one column, in screen pixels from the bottom edge up.</summary>
+    public readonly record struct Interval(float X, float YBottom, float YTop);
+
+    /// <summary>Where a placed item's lower left corner goes, in screen pixels, at what scale and whether slim.</summary>
+    public readonly record struct Slot(float X, float Y, float Scale, bool Slim);
 }

@@ -21,7 +21,7 @@ public sealed partial class ProgressPanelDock : Component
     public int ignoreCanvasesFromSortingOrder = 1000;
 
     /// <summary>Oldest first.</summary>
-    readonly List<DockEntry> entries = [];
+    readonly List<Entry> entries = [];
     Canvas? dockCanvas;
     DockRow? moreRow;
     IntervalTimer relayoutTimer;
@@ -85,7 +85,7 @@ public sealed partial class ProgressPanelDock : Component
 
     protected override void Destroyed() => dockCanvas?.Owner.Destroy();
 
-    void Drop(DockEntry entry)
+    void Drop(Entry entry)
     {
         entry.SlimRow.Rect.Owner.Destroy();
         entries.Remove(entry);

@@ -1,6 +1,7 @@
 using Tarrowind.UI;
 using Tarrowind.Units;
 using static Tarrowind.UI.PanelKit;
+using VehicleTypeInfo = Tarrowind.Units.VehicleType;
 
 namespace Tarrowind.SelectedVehicleUI;
 
@@ -9,6 +10,8 @@ public sealed class SelectedVehicleIndicatorUI : Component
 {
     const float HeaderHeight = 20;
     const float BarPitch = 14;
+
+    static readonly Colour PlaceholderTileColor = new(0.16f, 0.19f, 0.22f);
 
     public RTSCameraController? cameraController;
     public float glideDuration = 0.45f;
@@ -36,6 +39,7 @@ public sealed class SelectedVehicleIndicatorUI : Component
 
     protected override void FirstFrame()
     {
+        using var building = PrivacyUIKit.BuildingFor(null);
         var canvas = Owner.GetInChildren<Canvas>() ?? CreateCanvas("SelectedVehicleCanvas", parent: Owner);
         PanelRect = canvas
             .CreateRect("SelectedVehicleIndicator")
@@ -65,18 +69,23 @@ public sealed class SelectedVehicleIndicatorUI : Component
         var header = body.CreateRect("Header").PlaceRow(0, HeaderHeight).Fill(accentYellow);
         header.CreateRect("HeaderLabel").AddText("SELECTED VEHICLE", 11, colour: HudDarkText);
 
+        // Bars for the card's whole width, of which the strip, being narrower by the frame, shows what fits.
         var strip = body.CreateRect("HazardStripes").PlaceRow(-HeaderHeight, 6).Fill(HudDarkText);
-        for (float x = 0; x < strip.Area.Width; x += BarPitch)
-            strip.CreateRect("Stripe").Place(Anchor.Left, new(x, 0), new(BarPitch / 2, 6)).Fill(accentYellow);
+        strip.IsMask = true;
+        for (int i = 0; i < Maths.CeilToInt(panelSize.X / BarPitch); i++)
+            strip
+                .CreateRect("Stripe")
+                .Place(Anchor.Left, new(i * BarPitch, 0), new(BarPitch / 2, 6))
+                .Fill(accentYellow);
     }
 
     void BuildPicture(UIRect body)
     {
         var frame = body.CreateRect("ThumbnailFrame")
             .Place(Anchor.TopLeft, new(8, -32), new(90, 34))
-            .Fill(ThumbnailFrameColor);
+            .Fill(ThumbnailFrameColor, takesHits: false);
         thumbnailImage = frame.CreateRect("Thumbnail").Stretch(2).AddPicture(null);
-        placeholderTile = frame.CreateRect("Placeholder").Stretch(2).Fill(PlaceholderColor);
+        placeholderTile = frame.CreateRect("Placeholder").Stretch(2).Fill(PlaceholderTileColor, takesHits: false);
         placeholderInitials = placeholderTile.CreateRect("Initials").AddText("?", 16, colour: accentYellow);
     }
 
@@ -84,7 +93,7 @@ public sealed class SelectedVehicleIndicatorUI : Component
     {
         string objectName = unit.Owner.Name;
         string soldAs = unit.Owner.Get<PurchasedVehicleMarker>()?.VehicleName ?? "";
-        var type = VehicleType.ByShopName(soldAs) ?? VehicleType.ByObjectName(objectName);
+        VehicleTypeInfo? type = VehicleTypeInfo.ByShopName(soldAs) ?? VehicleTypeInfo.ByObjectName(objectName);
         nameText.Text = unit.DisplayName != objectName ? unit.DisplayName : type?.displayName ?? objectName;
 
         thumbnailImage.Sprite = VehicleShopThumbnails.Get(thumbnailSheet, type?.thumbnailIndex ?? -1);

@@ -98,7 +98,7 @@ public sealed class MainMenuUI : Component
     static void GreyOut(Button button)
     {
         button.IsInteractable = button.Tints = false;
-        button.Image!.AddOutline(DisabledOutlineColor, 2).Colour = DisabledColor;
+        button.Image!.AddOutline(DisabledOutlineColor, 2).Colour = DisabledButtonColor;
         (button.Label!.Colour, button.Label.Shadow) = (DisabledTextColor, null);
     }
 

@@ -9,6 +9,7 @@ namespace Tarrowind.UI;
 public sealed class PauseMenuUI : Component
 {
     const int CanvasOrder = 100;
+    public const float HeaderBandHeight = 52;
     const float BodyPadding = 20;
     const float ButtonSpacing = 12;
     const float FeedbackHeight = 26;
@@ -54,7 +55,8 @@ public sealed class PauseMenuUI : Component
 
     void BuildBox(UIRect box)
     {
-        var window = new FramedWindow(box, "PAUSED", Resume);
+        var style = new WindowStyle { HeaderHeight = HeaderBandHeight, TitleInsets = (18, 60) };
+        var window = new FramedWindow(box, "PAUSED", Resume, style);
         var column = new ButtonColumn(window.Body, BodyPadding, ButtonSpacing);
         void AddButton(string name, ButtonColors colors, string label, Action onClick) =>
             column.Add(name, pauseButtonHeight).BuildFilledButton(colors, label, 20, onClick);
@@ -71,7 +73,7 @@ public sealed class PauseMenuUI : Component
         feedback.SetActive(false);
 
         float bodyHeight = column.Depth + 2 * FeedbackMargin + FeedbackHeight + FramedWindow.StripeBandHeight;
-        box.Size = new(pausePanelWidth, window.Style.HeaderHeight + bodyHeight + FramedWindow.FrameThickness);
+        box.Size = new(pausePanelWidth, HeaderBandHeight + bodyHeight + FramedWindow.FrameThickness);
     }
 
     void Resume() => SetOpen(false);

@@ -1,4 +1,3 @@
-using Tarrowind.Missions;
 using Tarrowind.UI;
 using Tarrowind.Units;
 
@@ -7,30 +6,83 @@ namespace Tarrowind.Minimap;
 // The dots. Later ones are drawn over earlier ones.
 public sealed partial class MinimapUI
 {
+    readonly List<Marker> markers = [];
     readonly List<Image> markerPool = [];
-    readonly List<ContractsMenuUI.MissionSite> sites = [];
     UIRect markerLayer = null!;
-    int markersInUse;
 
-    void DrawMarkers()
+    public enum MarkerKind
     {
-        markersInUse = 0;
+        Vehicle,
+        SelectedVehicle,
+        MissionSite,
+        AcceptedMissionSite,
+        VehicleShop,
+        MaterialShop,
+    }
+
+    public static Colour ColorFor(MarkerKind kind) =>
+        kind switch
+        {
+            MarkerKind.Vehicle => new(0.4f, 0.85f, 0.4f),
+            MarkerKind.SelectedVehicle => Colour.White,
+            MarkerKind.MissionSite => new(0.55f, 0.62f, 0.7f),
+            MarkerKind.AcceptedMissionSite => PanelKit.AccentYellow,
+            MarkerKind.VehicleShop => new(0.35f, 0.65f, 1),
+            MarkerKind.MaterialShop => new(1, 0.55f, 0.25f),
+            _ => Colour.White,
+        };
+
+    /// <summary>The side of the kind's square dot, in pixels.</summary>
+    public static float SizeFor(MarkerKind kind) =>
+        kind switch
+        {
+            MarkerKind.SelectedVehicle => 9,
+            MarkerKind.AcceptedMissionSite => 7,
+            MarkerKind.VehicleShop or MarkerKind.MaterialShop => 8,
+            _ => 5,
+        };
+
+    /// <summary>Lists what the map shows, the selected vehicle last so that its dot is on top.</summary>
+    void CollectMarkers()
+    {
+        markers.Clear();
+        SelectableUnit? selected = null;
         foreach (var unit in Scene.All<SelectableUnit>())
-            if (IsMarked(unit) && !unit.IsSelected)
-                Mark(unit.Owner, MarkerKind.Vehicle);
+            if (IsMarked(unit))
+                if (unit.IsSelected)
+                    selected = unit;
+                else
+                    Mark(unit.Owner, MarkerKind.Vehicle);
 
         Mark(vehicleShopPoint, MarkerKind.VehicleShop);
         Mark(materialShopPoint, MarkerKind.MaterialShop);
+        if (contractsMenu is not null)
+            foreach (var site in contractsMenu.GetMissionSites())
+                Mark(site.Anchor, site.IsAccepted ? MarkerKind.AcceptedMissionSite : MarkerKind.MissionSite);
 
-        contractsMenu?.GetMissionSites(sites);
-        foreach (var site in sites)
-            Mark(site.Anchor, site.IsAccepted ? MarkerKind.AcceptedMissionSite : MarkerKind.MissionSite);
+        Mark(selected?.Owner, MarkerKind.SelectedVehicle);
+    }
 
-        if (SelectableUnit.CurrentlySelected is { } selected && IsMarked(selected))
-            Mark(selected.Owner, MarkerKind.SelectedVehicle);
+    void DrawMarkers()
+    {
+        // The dark edge keeps a green dot from vanishing over a field.
+        while (markerPool.Count < markers.Count)
+            markerPool.Add(
+                markerLayer
+                    .CreateRect("Marker")
+                    .AddImage(Colour.White, takesHits: false)
+                    .AddOutline(PanelKit.DarkText, 1)
+            );
 
-        for (int i = markersInUse; i < markerPool.Count; i++)
-            markerPool[i].Rect.SetActive(false);
+        for (int i = 0; i < markerPool.Count; i++)
+            if (i < markers.Count)
+            {
+                var (position, kind) = markers[i];
+                markerPool[i].Colour = ColorFor(kind);
+                PlaceOnMap(markerPool[i].Rect, position, SizeFor(kind));
+            }
+            else
+                markerPool[i].Rect.SetActive(false);
     }
 
     bool IsMarked(SelectableUnit unit) =>
@@ -38,30 +90,9 @@ public sealed partial class MinimapUI
 
     void Mark(SceneObject? subject, MarkerKind kind)
     {
-        if (!subject.IsAlive())
-            return;
-
-        // The dark edge keeps a green dot from vanishing over a field.
-        if (markersInUse == markerPool.Count)
-            markerPool.Add(
-                markerLayer
-                    .CreateRect("Marker")
-                    .AddImage(kind.Colour, takesHits: false)
-                    .AddOutline(PanelKit.DarkText, 1)
-            );
-
-        var dot = markerPool[markersInUse++];
-        dot.Colour = kind.Colour;
-        PlaceOnMap(dot.Rect, subject.Position, kind.Size);
+        if (subject.IsAlive())
+            markers.Add(new(subject.Position, kind));
     }
 
-    readonly record struct MarkerKind(Colour Colour, float Size)
-    {
-        public static readonly MarkerKind Vehicle = new(new(0.4f, 0.85f, 0.4f), 5);
-        public static readonly MarkerKind SelectedVehicle = new(Colour.White, 9);
-        public static readonly MarkerKind MissionSite = new(new(0.55f, 0.62f, 0.7f), 5);
-        public static readonly MarkerKind AcceptedMissionSite = new(PanelKit.AccentYellow, 7);
-        public static readonly MarkerKind VehicleShop = new(new(0.35f, 0.65f, 1), 8);
-        public static readonly MarkerKind MaterialShop = new(new(1, 0.55f, 0.25f), 8);
-    }
+    public readonly record struct Marker(Vector3 WorldPosition, MarkerKind Kind);
 }

@@ -36,6 +36,7 @@ public sealed partial class MinimapUI : Component
 
     protected override void FirstFrame()
     {
+        using var building = PrivacyUIKit.BuildingFor(null);
         var canvas = Owner.GetInChildren<Canvas>() ?? CreateCanvas("MinimapCanvas", parent: Owner);
         panel = canvas.CreateRect("MinimapPanel").Place(Anchor.BottomLeft, panelPosition, panelSize).Fill(accentYellow);
         var body = panel.CreateRect("Body").Stretch(FrameThickness).Fill(panelBodyColor);
@@ -50,8 +51,11 @@ public sealed partial class MinimapUI : Component
             return;
 
         UpdateViewBox();
-        if (refresh.IsDueInRealTime(refreshInterval))
-            DrawMarkers();
+        if (!refresh.IsDueInRealTime(refreshInterval))
+            return;
+
+        CollectMarkers();
+        DrawMarkers();
     }
 
     void BuildHeader(UIRect header)
@@ -68,7 +72,7 @@ public sealed partial class MinimapUI : Component
     {
         map = area.CreateRect("Map");
         map.AddImage(mapImage is null ? new(0.18f, 0.21f, 0.24f) : Colour.White).Sprite = mapImage;
-        map.Owner.Add(new MinimapClickReceiver(HandleMapTapped));
+        map.Owner.Add(new MinimapClickReceiver()).Initialize(HandleMapTapped);
 
         viewBox = map.CreateRect("ViewBox");
         viewBox.AddImage(Colour.White.WithAlpha(0.12f), takesHits: false).AddOutline(Colour.White, 1);
@@ -98,10 +102,16 @@ public sealed partial class MinimapUI : Component
         PlaceOnMap(viewBox, ground, Maths.Clamp(width * 2 * MathF.Abs(eye.Y) / worldSize.X, SmallestViewBox, width));
     }
 
+    /// <summary>Where a world point lies on the map, from (0, 0) at its lower left to (1, 1) at its upper right.</summary>
+    public Vector2 WorldToNormalized(Vector3 worldPoint) => (worldPoint.OnMap() - worldMin) / worldSize;
+
+    /// <summary>The point on the ground at a place on the map.</summary>
+    public Vector3 NormalizedToWorld(Vector2 normalized) => (worldMin + normalized * worldSize).AtHeight(0);
+
     /// <summary>Centres a square on a world point, or hides it if the point is off the map.</summary>
     void PlaceOnMap(UIRect square, Vector3 worldPoint, float side)
     {
-        var fraction = (worldPoint.OnMap() - worldMin) / worldSize;
+        var fraction = WorldToNormalized(worldPoint);
         square.SetActive(Rect.Unit.Contains(fraction));
         square.Place(fraction, fraction, Anchor.Centre, Vector2.Zero, new(side));
     }
@@ -110,6 +120,6 @@ public sealed partial class MinimapUI : Component
     {
         var fraction = map.ScreenToFraction(screenPoint);
         if (Rect.Unit.Contains(fraction))
-            cameraController?.GlideTo((worldMin + fraction * worldSize).AtHeight(0), glideDuration);
+            cameraController?.GlideTo(NormalizedToWorld(fraction), glideDuration);
     }
 }

@@ -60,9 +60,13 @@ public sealed class AvailableContractSign(AvailableContractSign.Settings setting
         Owner.LocalScale = new(BaseWorldScale * Maths.Clamp(growth, 1, MathF.Max(settings.MaxGrowFactor, 1)));
     }
 
+    /// <summary>The height and bob are in metres and radians.</summary>
     public sealed record Settings(
         SceneObject Anchor,
-        Hover Hover,
+        float HoverHeight,
+        float BobAmplitude,
+        float BobSpeed,
+        float BobPhase,
         float GrowStartDistance,
         float MaxGrowFactor,
         string MissionName,
@@ -71,5 +75,8 @@ public sealed class AvailableContractSign(AvailableContractSign.Settings setting
         Colour BodyColor,
         Colour RewardColor,
         Action? OnClicked
-    );
+    )
+    {
+        public Hover Hover => new(HoverHeight, BobAmplitude, BobSpeed, BobPhase);
+    }
 }

@@ -17,13 +17,14 @@ public sealed partial class ContractsMenuUI
 
     readonly Sprite?[] thumbnailCache = new Sprite?[ArtworkRows.Count];
 
-    /// <summary>Replaces the content of a list with every site that has a place on the map.</summary>
-    public void GetMissionSites(List<MissionSite> sites)
+    /// <summary>Every site that has a place on the map, in a list of the caller's own.</summary>
+    public List<MissionSite> GetMissionSites()
     {
-        sites.Clear();
+        var sites = new List<MissionSite>();
         foreach (var entry in missionEntries)
             if (entry.signAnchor is { } place)
                 sites.Add(new(entry.missionName, place, entry.Contract?.IsAccepted ?? false));
+        return sites;
     }
 
     /// <summary>Whether an entry can be put on offer. If not, the log says why.</summary>

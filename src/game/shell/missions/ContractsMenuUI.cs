@@ -67,6 +67,7 @@ public sealed partial class ContractsMenuUI() : HubItem(defaultPosition: new(-20
             Accent = accentYellow,
             Body = panelBodyColor,
             HeaderHeight = headerBandHeight,
+            TitleInsets = WindowStyle.ListTitleInsets,
         };
         window = new(panel, "CONTRACTS", () => list.Toggle(), style) { IsShown = false };
         list = new(window, cardHeight, cardSpacing, maxVisibleCards);
@@ -83,7 +84,10 @@ public sealed partial class ContractsMenuUI() : HubItem(defaultPosition: new(-20
         entry.Sign = AvailableContractSign.Create(
             new(
                 entry.signAnchor,
-                new Hover(height, signBobAmplitude, signBobSpeed, catalogueIndex * SignPhaseStep),
+                height,
+                signBobAmplitude,
+                signBobSpeed,
+                catalogueIndex * SignPhaseStep,
                 signGrowStartDistance,
                 signMaxGrowFactor,
                 entry.missionName,

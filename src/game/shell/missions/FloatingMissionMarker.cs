@@ -75,8 +75,9 @@ public sealed class FloatingMissionMarker : Component
         ];
 
         var arrow = Scene.Root.AddChild("FloatingMissionMarker_Arrow");
-        var mesh = new Mesh(corners, [0, 1, 2, 0, 2, 1]);
-        arrow.Add(new MeshRenderer(mesh, Material.Unlit(arrowColor)) { CastsShadows = false, ReceivesShadows = false });
+        var mesh = new Mesh(corners, [0, 1, 2, 0, 2, 1]) { Name = "FloatingMissionMarkerArrowMesh" };
+        var material = Material.Unlit(arrowColor) with { Name = "FloatingMissionMarkerMaterial" };
+        arrow.Add(new MeshRenderer(mesh, material) { CastsShadows = false, ReceivesShadows = false });
         return arrow;
     }
 }

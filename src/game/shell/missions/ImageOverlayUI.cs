@@ -29,6 +29,9 @@ public sealed class ImageOverlayUI : Component
         FitToScreen();
     }
 
+    // Built in good time, so that the first card shows in the frame it is asked for.
+    protected override void FirstFrame() => card ??= BuildCard();
+
     protected override void LateFrame() => FitToScreen();
 
     void FitToScreen()
@@ -53,6 +56,8 @@ public sealed class ImageOverlayUI : Component
             .Fill(new(0.55f, 0.25f, 0.25f));
         close.CreateRect("Label").AddText("Close", 18);
         close.AddButton(() => canvas.SetActive(false));
-        return picture.AddPicture(null);
+        var image = picture.AddPicture(null);
+        canvas.SetActive(false);
+        return image;
     }
 }

@@ -9,6 +9,7 @@ public sealed class ConsentPanelUI : Component
     const float Margin = 34;
     const float BodySize = 34;
     const float LineSpacing = 1.08f;
+    const float ScrollSensitivity = 60;
 
     const string SharingText =
         $"Optional bandwidth sharing: if you choose ACCEPT, Quenbray's partner Massive ({LegalText.PartnerDomain}) uses "
@@ -84,6 +85,7 @@ public sealed class ConsentPanelUI : Component
 
     public static ConsentPanelUI Create(UIRect parent, Action? onDecided = null)
     {
+        using var building = PrivacyUIKit.BuildingFor(nameof(PrivacyUIKit));
         var backdrop = parent.CreateBackdrop("ConsentBackdrop", alpha: 0.86f);
         return backdrop.Owner.Add(new ConsentPanelUI(backdrop, onDecided));
     }
@@ -124,8 +126,8 @@ public sealed class ConsentPanelUI : Component
     static ScrollView BuildLegalScroll(UIRect area)
     {
         area.AddImage(TrackColor).AddOutline(SlateOutlineColor, 1);
-        var view = area.BuildScrollView(barWidth: 26);
-        (view.IsElastic, view.PixelsPerNotch) = (true, 120);
+        var view = area.BuildScrollView(barWidth: 26, handleInset: 2);
+        (view.IsElastic, view.PixelsPerNotch) = (true, ScrollSensitivity);
         var bar = area.Owner.Child("Scrollbar")!.Get<Image>()!;
         bar.Colour = SlateColor;
         bar.Rect.Span(Anchor.BottomRight, Anchor.TopRight, new(-29, 6), new(-3, -6));

@@ -6,6 +6,7 @@ namespace Tarrowind.UI;
 sealed class OptionRow
 {
     const float HalfGap = 6;
+    const float LabelInset = 4;
 
     readonly List<Button> buttons = [];
 
@@ -22,6 +23,7 @@ sealed class OptionRow
             rect.Size += new Vector2(0, -8);
             var button = rect.BuildFilledButton(SlateButton, label, fontSize, () => onPicked(i));
             button.Label!.NoWrap().Shadow = null;
+            button.Label!.Rect.Stretch(LabelInset, 0, LabelInset, 0);
             buttons.Add(button);
         }
     }

@@ -12,10 +12,12 @@ public sealed class SettingsPanelUI : Component
 
     const float PanelWidth = 660;
     const float PanelHeight = 594;
+    public const float HeaderBandHeight = 56;
 
     static readonly WindowStyle style = new()
     {
-        HeaderHeight = 56,
+        HeaderHeight = HeaderBandHeight,
+        TitleInsets = (20, 70),
         TitleSize = 24,
         CloseSize = 40,
         ShadowDistance = 5,
@@ -50,6 +52,7 @@ public sealed class SettingsPanelUI : Component
     /// <summary>Builds the panel, closed, over the whole of a rectangle.</summary>
     public static SettingsPanelUI Create(UIRect parent)
     {
+        using var building = PrivacyUIKit.BuildingFor(nameof(SettingsPanelUI));
         var backdrop = parent.CreateBackdrop("SettingsBackdrop");
 
         // Added while the backdrop still shows, so that on a live canvas the panel is created, and starts to follow

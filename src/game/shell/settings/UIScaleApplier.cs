@@ -17,9 +17,11 @@ public sealed class UIScaleApplier : Component
         if (IsNonGameplayScene(Scene.Name))
             return;
 
+        // Written only on a change of the setting or of the screen, not every frame.
         float scale = GameSettings.EffectiveUIScale((int)Screen.Height);
         foreach (var canvas in Scene.All<Canvas>())
             if (canvas.ReferenceHeight is null && canvas.Owner.Get<UIScaleExempt>() is null)
-                canvas.Scale = scale;
+                if (!Maths.Approximately(canvas.Scale, scale))
+                    canvas.Scale = scale;
     }
 }

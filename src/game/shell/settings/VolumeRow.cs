@@ -7,14 +7,21 @@ sealed class VolumeRow
 {
     const float TrackHeight = 14;
     const float HandleWidth = 26;
+    const float LabelWidth = 190;
+    const float PercentWidth = 70;
 
     readonly Slider slider;
     readonly Label percent;
 
     public VolumeRow(UIRect row, string label, Action<float> store)
     {
-        row.CreateRect("Label").AddText(label, 20, TextAlign.MiddleLeft).AddShadow(0.5f);
-        percent = row.CreateRect("Percent").AddText("100%", 20, TextAlign.MiddleRight);
+        row.CreateRect("Label")
+            .Place(Anchor.BottomLeft, Anchor.TopLeft, Anchor.Left, Vector2.Zero, new(LabelWidth, 0))
+            .AddText(label, 20, TextAlign.MiddleLeft)
+            .AddShadow(0.5f);
+        percent = row.CreateRect("Percent")
+            .Place(Anchor.BottomRight, Anchor.TopRight, Anchor.Right, Vector2.Zero, new(PercentWidth, 0))
+            .AddText("100%", 20, TextAlign.MiddleRight);
 
         var bar = row.CreateRect("Slider")
             .Span(Anchor.Left, Anchor.Right, new(200, -16), new(-86, 16))

@@ -44,7 +44,8 @@ public sealed class HeightFieldTests : DiggingTest
         }
 
         Assert.Equal(-carried, NetVolume(field), 0.005f);
-        Assert.InRange(field.Heights.ToArray().Min(), -1.5f, -0.4f);
+        Assert.InRange(field.MinHeight(), -1.5f, -0.4f);
+        Assert.True(field.MaxHeight() > 0);
         foreach (var (x, z) in field.Grid.Whole)
             if (Math.Min(x, z) < 3 || Math.Max(x, z) > 77)
                 Assert.Equal(0, field.Heights[field.Grid.Index(x, z)]);
@@ -88,6 +89,8 @@ public sealed class HeightFieldTests : DiggingTest
         Assert.NotEmpty(changed);
         Assert.All(changed, index => Assert.InRange(index, first, first + count - 1));
         Assert.Equal(12 * 80 * 6, count);
+        // Six to a cell, none shared, and four to each cell along the edge for the skirt.
+        Assert.Equal(38_400 + 1_280, field.TotalVertexCount);
         Assert.Contains(changed, index => field.Mesh.Vertices[index].Uv == Swatches.LooseUV);
     }
 

@@ -42,7 +42,7 @@ public abstract class DiggerModel : MachineModel
     public Hinge Stick { get; }
     public Hinge Bucket { get; }
 
-    public BucketShape BucketShape =>
+    public FoundationDigBucketShape BucketShape =>
         new(arm.Bucket, Sized(Tip), BucketWidth * arm.Scale.X, -Vector3.UnitY, Sized(Cavity));
 
     void AddBucketLinkage(SceneObject stick, SceneObject bucket)

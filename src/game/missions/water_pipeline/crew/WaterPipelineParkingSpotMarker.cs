@@ -22,8 +22,13 @@ public sealed class WaterPipelineParkingSpotMarker : Component
             m.Face(Colour.White, Array.ConvertAll(corners, corner => corner.AtHeight(groundHeightPadding)))
         );
         markerRoot = Scene.Root.AddChild($"{this.ClassName}_Decal", Owner.Position, Owner.Rotation);
+        var material = Material.Unlit(markerColor) with { Name = $"{this.ClassName}Material" };
         markerRoot.Add(
-            new MeshRenderer(quad, Material.Unlit(markerColor)) { CastsShadows = false, ReceivesShadows = false }
+            new MeshRenderer(quad.Named($"{this.ClassName}Mesh"), material)
+            {
+                CastsShadows = false,
+                ReceivesShadows = false,
+            }
         );
         Hide();
         this.Note(

@@ -7,6 +7,9 @@ public sealed class WaterPipelineBackfillProgressUI : ProgressBarPanel
 {
     public WaterPipelineBackfillProgress? backfillProgress;
 
+    protected override string BuiltNote => "backfill";
+    protected override bool HasReferences => backfillProgress is not null;
+
     protected override bool ShouldShow => backfillProgress is { BackfillStarted: true, BackfillComplete: false };
 
     protected override void Draw() => Line.WritePercent("Backfilling Trench - {0}%", backfillProgress!.BackfillPercent);

@@ -16,11 +16,17 @@ public sealed class WaterPipelineDigDeliveryProgressUI : ProgressBarPanel
 
     public WaterPipelineDigDeliveryProgressUI() => panelSize = new(320, 76);
 
-    protected override bool ShouldShow =>
-        missionContract is { IsAccepted: true }
+    protected override string? LineName => null;
+    protected override string BuiltNote => "dig/delivery";
+
+    protected override bool HasReferences =>
+        missionContract is not null
         && trenchPit is not null
         && missionProgress is not null
-        && pipeSwapProgress is { PipeSwapStarted: false };
+        && pipeSwapProgress is not null;
+
+    protected override bool ShouldShow =>
+        missionContract is { IsAccepted: true } && pipeSwapProgress is { PipeSwapStarted: false };
 
     protected override void Build()
     {

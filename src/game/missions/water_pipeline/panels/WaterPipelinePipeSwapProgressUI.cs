@@ -7,6 +7,9 @@ public sealed class WaterPipelinePipeSwapProgressUI : ProgressBarPanel
 {
     public WaterPipelinePipeSwapProgress? pipeSwapProgress;
 
+    protected override string BuiltNote => "pipe swap";
+    protected override bool HasReferences => pipeSwapProgress is not null;
+
     protected override bool ShouldShow => pipeSwapProgress is { PipeSwapStarted: true, PipeSwapComplete: false };
 
     protected override void Draw() => Line.WritePercent("New Pipelines - {0}%", pipeSwapProgress!.PipeSwapPercent);

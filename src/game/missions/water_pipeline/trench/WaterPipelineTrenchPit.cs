@@ -10,6 +10,9 @@ public sealed class WaterPipelineTrenchPit : Component
 {
     const float LeastTurn = 0.01f;
 
+    /// <summary>The square of a change of size too small to rebuild for.</summary>
+    const float LeastResize = 1e-10f;
+
     public WaterPipelineExcavationDig? excavationDig;
     public MeshRenderer? groundDecalRenderer;
     public float groundFrameHeightPadding = 0.02f;
@@ -51,13 +54,13 @@ public sealed class WaterPipelineTrenchPit : Component
         }
 
         groundWorldY = groundDecalRenderer?.Bounds.Max.Y ?? area.Position.Y;
-        Pit = AddEarth("Mesh", dirtColor);
+        Pit = AddEarth("Mesh", "Dirt", dirtColor);
         if (groundDecalRenderer is null)
             WarnWithoutDecal();
         else
         {
             this.Note($"'{Owner.Name}' ground height {groundWorldY:F3}, from the top of groundDecalRenderer.");
-            GroundFrame = AddEarth("GroundFrame", groundFrameColor);
+            GroundFrame = AddEarth("GroundFrame", "GroundFrame", groundFrameColor);
         }
         Follow(area, excavationDig.TrenchHalfExtents);
     }
@@ -68,10 +71,18 @@ public sealed class WaterPipelineTrenchPit : Component
             Follow(area, excavationDig.TrenchHalfExtents);
     }
 
-    MeshRenderer AddEarth(string suffix, Colour colour) =>
+    MeshRenderer AddEarth(string suffix, string materialName, Colour colour) =>
         Scene
             .Root.AddChild($"{this.ClassName}_{suffix}")
-            .Add(new MeshRenderer(new([], []), PitMeshes.DirtMaterial(colour)));
+            .Add(
+                new MeshRenderer(
+                    new([], []),
+                    PitMeshes.DirtMaterial(colour) with
+                    {
+                        Name = $"{this.ClassName}{materialName}Material",
+                    }
+                )
+            );
 
     void Follow(SceneObject area, Vector2 halfExtents)
     {
@@ -80,7 +91,8 @@ public sealed class WaterPipelineTrenchPit : Component
 
         float fraction = ExcavationPercent / 100;
         bool hasTurned = area.Rotation != built.Rotation && Turn.Angle(area.Rotation, built.Rotation) > LeastTurn;
-        if (fraction != built.Fraction || halfExtents != built.HalfExtents || hasTurned)
+        bool hasResized = (halfExtents - built.HalfExtents).LengthSquared() >= LeastResize;
+        if (!Maths.Approximately(fraction, built.Fraction) || hasResized || hasTurned)
             Build(area, fraction, halfExtents);
 
         void Place(MeshRenderer? earth, float height)
@@ -94,11 +106,11 @@ public sealed class WaterPipelineTrenchPit : Component
     {
         built = (fraction, halfExtents, area.Rotation);
         float depth = pitDepth * fraction;
-        Pit!.Mesh = PitMeshes.BuildPitMesh(halfExtents.X, halfExtents.Y, depth);
+        Pit!.Mesh = PitMeshes.BuildPitMesh(halfExtents.X, halfExtents.Y, depth).Named($"{this.ClassName}Mesh");
         if (GroundFrame is not null)
         {
             bool isOpen = fraction > 0;
-            GroundFrame.Mesh = FrameAround(area, halfExtents);
+            GroundFrame.Mesh = FrameAround(area, halfExtents).Named($"{this.ClassName}GroundFrameMesh");
             GroundFrame.Owner.SetActive(isOpen);
             groundDecalRenderer!.IsEnabled = !isOpen;
 

@@ -1,7 +1,7 @@
 namespace Tarrowind.ExcavatorDigging;
 
 /// <summary>What a piece of ground knows of one excavator: where its teeth are, and what its bucket holds.</summary>
-public sealed class ExcavatorBucketProbe(ExcavatorArmControl arm, Template? loadTemplate, string loadName)
+public sealed class FoundationDigBucketProbe(ExcavatorArmControl arm, Template? loadTemplate, string loadName)
 {
     /// <summary>How near to the bucket's joint a piece must be pivoted to be the bucket.</summary>
     const float PivotTolerance = 0.01f;
@@ -13,7 +13,7 @@ public sealed class ExcavatorBucketProbe(ExcavatorArmControl arm, Template? load
 
     public ExcavatorArmControl Arm => arm;
     public SceneObject? BucketPiece { get; private set; }
-    public BucketShape Shape { get; private set; }
+    public FoundationDigBucketShape Shape { get; private set; }
 
     /// <summary>In the world, of the widest piece at the joint.</summary>
     public float CuttingWidth { get; private set; }
@@ -30,10 +30,10 @@ public sealed class ExcavatorBucketProbe(ExcavatorArmControl arm, Template? load
     public float DigSurfaceWorldY { get; private set; }
 
     /// <summary>The mound of soil, once this bucket has carried any.</summary>
-    public SceneObject? LoadProp { get; private set; }
+    public SceneObject? LoadPropTransform { get; private set; }
 
     public bool IsBound => BucketPiece is { IsActive: true };
-    public bool LoadPropVisible => LoadProp is { IsActive: true };
+    public bool LoadPropVisible => LoadPropTransform is { IsActive: true };
 
     // These four need a bound piece.
     public Vector3 TipWorld => BucketPiece!.TransformPoint(Shape.tipLocal);
@@ -46,9 +46,9 @@ public sealed class ExcavatorBucketProbe(ExcavatorArmControl arm, Template? load
         root.GetInChildren<MeshRenderer>()?.Mesh.Bounds ?? Bounds.Around(Vector3.Zero, Vector3.One);
 
     /// <summary>Takes the longest of the visible pieces at the bucket's joint for the bucket. Tells whether there is one.</summary>
-    public bool Bind(Func<Mesh, BucketShape> shapeFor)
+    public bool Bind(Func<Mesh, FoundationDigBucketShape> shapeFor)
     {
-        (SceneObject? Piece, BucketShape Shape, float Reach) best = (null, default, -1);
+        (SceneObject? Piece, FoundationDigBucketShape Shape, float Reach) best = (null, default, -1);
         CuttingWidth = 0;
         foreach (var renderer in arm.Owner.GetAllInChildren<MeshRenderer>())
         {
@@ -65,8 +65,8 @@ public sealed class ExcavatorBucketProbe(ExcavatorArmControl arm, Template? load
         if (best.Piece != BucketPiece)
         {
             ClearLoad();
-            LoadProp?.Destroy();
-            LoadProp = null;
+            LoadPropTransform?.Destroy();
+            LoadPropTransform = null;
         }
         (BucketPiece, Shape) = (best.Piece, best.Shape);
         return BucketPiece is not null;
@@ -82,7 +82,7 @@ public sealed class ExcavatorBucketProbe(ExcavatorArmControl arm, Template? load
     public void ClearLoad()
     {
         (Loaded, LoadVolume, HasCurlStart) = (false, 0, false);
-        LoadProp?.SetActive(false);
+        LoadPropTransform?.SetActive(false);
     }
 
     void ShowLoadProp()
@@ -90,8 +90,8 @@ public sealed class ExcavatorBucketProbe(ExcavatorArmControl arm, Template? load
         if (loadTemplate is null || BucketPiece is null)
             return;
 
-        LoadProp ??= BucketPiece.AddChild(Fitted(loadTemplate().AsLooseSoil(loadName)));
-        LoadProp.SetActive(true);
+        LoadPropTransform ??= BucketPiece.AddChild(Fitted(loadTemplate().AsLooseSoil(loadName)));
+        LoadPropTransform.SetActive(true);
     }
 
     /// <summary>Stands a mound of any size in the cavity, with its top towards the mouth.</summary>

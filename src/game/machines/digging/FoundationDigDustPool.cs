@@ -1,7 +1,7 @@
 namespace Tarrowind.ExcavatorDigging;
 
 /// <summary>A few dust emitters that are used in turn, so that a puff creates nothing.</summary>
-public sealed class DigDustPool
+public sealed class FoundationDigDustPool
 {
     static readonly Gradient DustColors = new(
         new(0.76f, 0.65f, 0.47f),
@@ -13,7 +13,13 @@ public sealed class DigDustPool
     readonly ParticleSystem?[] emitters;
     int next;
 
-    public DigDustPool(Template? dustTemplate, SceneObject parent, string name, int poolSize, int maxParticlesEach)
+    public FoundationDigDustPool(
+        Template? dustTemplate,
+        SceneObject parent,
+        string name,
+        int poolSize,
+        int maxParticlesEach
+    )
     {
         emitters = new ParticleSystem?[dustTemplate is null ? 0 : Math.Max(1, poolSize)];
         for (int i = 0; i < emitters.Length; i++)

@@ -4,7 +4,7 @@ namespace Tarrowind.ExcavatorDigging;
 /// <param name="tipLocal">The middle of the cutting edge.</param>
 /// <param name="openingLocal">The direction out of the mouth.</param>
 /// <param name="cavityLocal">Where a load sits.</param>
-public readonly record struct BucketShape(
+public readonly record struct FoundationDigBucketShape(
     Mesh? mesh,
     Vector3 tipLocal,
     float cuttingWidthLocal,
@@ -18,7 +18,7 @@ public readonly record struct BucketShape(
     public float Reach => Profile.Length();
 
     /// <summary>A guess for a mesh that nobody has described: its tip is the end farther from the pivot along z.</summary>
-    public static BucketShape FromBounds(Mesh mesh)
+    public static FoundationDigBucketShape FromBounds(Mesh mesh)
     {
         var box = mesh.Bounds;
         var tip = box.Centre with { Z = MathF.Abs(box.Min.Z) > MathF.Abs(box.Max.Z) ? box.Min.Z : box.Max.Z };

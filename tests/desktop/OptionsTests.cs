@@ -1,0 +1,58 @@
+using Haldimere;
+
+namespace Tarrowind.Tests;
+
+public sealed class OptionsTests
+{
+    [Theory]
+    [InlineData(new[] { "--data-dir", "--size", "1280x720" }, "--data-dir")]
+    [InlineData(new[] { "--data-dir", "" }, "--data-dir")]
+    [InlineData(new[] { "--size", "1280x720", "--data-dir" }, "--data-dir")]
+    [InlineData(new[] { "--data-dir", "games", "--size" }, "--size")]
+    [InlineData(new[] { "--size", "", "--data-dir", "games" }, "--size")]
+    [InlineData(new[] { "--data-dir", "Sp\uFFFDtzle" }, "Sp\uFFFDtzle")]
+    public void AMalformedCommandLineIsRefusedBeforeAnyFolderIsChosen(string[] arguments, string named)
+    {
+        var options = Options.Parse(arguments);
+
+        Assert.True(options.IsMalformed);
+        Assert.Contains(named, options.Problem);
+        Assert.False(options.WantsHelp);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--size", "10x10", "--data-dir", "games" }, "10x10")]
+    [InlineData(new[] { "--sise", "1280x720", "--data-dir", "games" }, "--sise")]
+    [InlineData(new[] { "--data-dir", "games", "--data-dir", "other", "extra" }, "extra")]
+    public void AWrongValueIsToldInTheLogOfTheFolderGiven(string[] arguments, string named)
+    {
+        var options = Options.Parse(arguments);
+
+        Assert.False(options.IsMalformed);
+        Assert.Contains(named, options.Problem);
+        Assert.Equal("games", options.DataFolder);
+    }
+
+    [Fact]
+    public void TensOfThousandsOfArgumentsAreReadInTurn()
+    {
+        string[] pairs = ["--size", "1920x1080", "--data-dir", "games"];
+        var arguments = Enumerable.Repeat(pairs, 10_000).SelectMany(pair => pair).Append("--bogus").ToArray();
+
+        var options = Options.Parse(arguments);
+
+        Assert.Equal(("games", new Vector2(1920, 1080)), (options.DataFolder, options.Size));
+        Assert.Contains("--bogus", options.Problem);
+    }
+
+    [Fact]
+    public void AHugeArgumentIsCutInTheLine()
+    {
+        string huge = new('x', 131_000);
+
+        Assert.All(
+            [Options.Parse([huge]), Options.Parse(["--size", huge]), Options.Parse(["--data-dir", "\uFFFD" + huge])],
+            options => Assert.InRange(options.Problem!.Length, 1, 200)
+        );
+    }
+}
