@@ -10,8 +10,8 @@ public abstract class MissionContract(float cost, float reward = 0)
         IMissionContract,
         IMissionCompletionSource
 {
-    /// <summary>However far the stages say they have come, the work is not done until it is paid for.</summary>
-    const float MostUntilPaid = 99;
+    /// <summary>However far the stages say they have come, the work is not done until its last step has happened.</summary>
+    const float MostUntilDone = 99;
 
     public float contractCost = cost;
     public float missionReward = reward;
@@ -33,14 +33,23 @@ public abstract class MissionContract(float cost, float reward = 0)
     /// <summary>The reward was paid, by the contract's site or by the component that holds it.</summary>
     public bool IsRewardPaid => rewardPaid || RewardPayer is { RewardPaid: true };
 
-    /// <summary>100 once the reward is paid, and until then how far the stages have come, short of 100.</summary>
-    public float OverallPercent => IsRewardPaid ? 100 : MathF.Min(StagePercent, MostUntilPaid);
+    /// <summary>
+    /// 0 until accepted, exactly 100 once the work is done, whatever the stages say, and until then how far they have
+    /// come, short of 100.
+    /// </summary>
+    public float OverallPercent =>
+        !IsAccepted ? 0
+        : IsFinished || IsRewardPaid ? 100
+        : MathF.Min(StagePercent, MostUntilDone);
 
     /// <summary>Set where another component holds the reward and pays it.</summary>
     protected virtual IRewardPayer? RewardPayer => null;
 
     /// <summary>How far the mission's stages have come, on the sites that can tell.</summary>
     protected virtual float StagePercent => 0;
+
+    /// <summary>The mission's last step has happened, on the sites that can tell; elsewhere only the payment says so.</summary>
+    protected virtual bool IsFinished => false;
 
     public void Accept()
     {

@@ -45,6 +45,21 @@ public sealed class HouseGroundworkTests : SiteTest
     }
 
     [Fact]
+    public void ASlabOfTilesThatCannotBeSeenIsReportedTileByTileAndAsAWhole()
+    {
+        var slab = Scene.Root.Add(
+            new ConcreteFloorStage { floor01Prefab = () => new("Tile"), floor02Prefab = () => new("Tile") }
+        );
+
+        slab.ShowConcreteFloor();
+        slab.ShowConcreteFloor();
+
+        Assert.Equal(4, slab.Root!.Children.Count);
+        Assert.Equal(6, Game.Warnings.Count);
+        Assert.Single(Game.Warnings, line => line.Contains($"'{slab.Root.Name}'"));
+    }
+
+    [Fact]
     public void TheContractIsChargedOnceAndOnlyWhenItCanBePaid()
     {
         int acceptances = 0;
@@ -95,6 +110,28 @@ public sealed class HouseGroundworkTests : SiteTest
         bystander.Owner.Position += Vector3.UnitX * 0.01f;
         Game.Step(2);
         Assert.Equal((false, true), (Game.Shows(MoveAway), site.RebarStageStarted));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void ABucketPutAwayClosedMustOpenBeforeItCountsAgain(bool isOpenedOnReturn, int digs)
+    {
+        site.useAnyExcavator = true;
+        var excavator = AddExcavator(Centre);
+        contract.Accept();
+        Dig(excavator);
+
+        excavator.Owner.SetActive(false);
+        Game.Wait(1);
+        excavator.Owner.SetActive(true);
+        Game.Wait(1);
+        if (isOpenedOnReturn)
+            Curl(excavator, 0);
+        Curl(excavator, excavator.BucketMaxAngle);
+        Game.Wait(1);
+
+        Assert.Equal(digs, site.DigsCompleted);
     }
 
     [Fact]

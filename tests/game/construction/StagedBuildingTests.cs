@@ -2,6 +2,7 @@ using Tarrowind.ChurchMission;
 using Tarrowind.Construction;
 using Tarrowind.Player;
 using Tarrowind.SkyscraperMission;
+using Tarrowind.UI;
 using Stage = Tarrowind.Construction.StagedBuildingMission.Stage;
 
 namespace Tarrowind.Tests;
@@ -75,6 +76,31 @@ public sealed class StagedBuildingTests : SiteTest
 
         Assert.Equal((false, true, true), (stage.ActiveSelf, building.ActiveSelf, later.ActiveSelf));
         Assert.Contains("already revealed", Assert.Single(Game.Warnings));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATrackerKeepsItsSizesAndOnlyTheHousePanelOutlivesItsComponent(bool isHouse)
+    {
+        var house = new HouseMissionContract { playerEconomy = Economy };
+        StageTrackerPanel tracker = isHouse
+            ? new HouseStageTrackerUI { missionContract = house }
+            : new ChurchStageTrackerUI { missionContract = contract };
+        OpenSite(house, contract, tracker);
+        house.Accept();
+        contract.Accept();
+        Game.Step();
+        var canvas = tracker.Canvas!.Owner;
+        var texts = canvas.GetAllInChildren<Label>();
+
+        Assert.All(texts, text => Assert.Null(text.MinFontSize));
+        Assert.Equal(18, Assert.Single(texts, text => text.Owner.Name == "Title").FontSize);
+        Assert.All(texts.Where(text => text.Owner.Name.StartsWith("Row_")), row => Assert.Equal(16, row.FontSize));
+
+        tracker.Owner.DestroyNow();
+        Game.Step();
+        Assert.Equal(isHouse, !canvas.IsDestroyed);
     }
 
     static SceneObject Pieces(int count)

@@ -41,6 +41,8 @@ public sealed class TapeAndPitTests : SiteTest
         var pit = ground.Add(new SlopePit { digAreaMarker = marker, rimSurface = marker.groundReference });
 
         Assert.Equal(new(new(100, 5, 50), 10, 5), marker.Footprint);
+        Assert.Equal(0, marker.MarkerRoot!.Position.Y);
+        AssertSeenFromBothSides(marker.MarkerRoot.Get<MeshRenderer>()!.Mesh);
         Assert.Equal(1, pit.FloorWorldY, 0.001f);
         Assert.Equal(5, pit.PitRenderer!.Bounds.Max.Y, 0.001f);
         foreach (var corner in marker.MarkerRoot!.Get<MeshRenderer>()!.Mesh.Vertices)
@@ -64,6 +66,49 @@ public sealed class TapeAndPitTests : SiteTest
 
         Assert.True(marker.IsShown);
         AssertNear(new(14, 0.02f, 1), marker.MarkerRoot!.Get<MeshRenderer>()!.Bounds.Max);
+    }
+
+    [Fact]
+    public void LevelTapeIsARingOfTenCornersSeenFromBothSides()
+    {
+        var ring = CautionTape.BuildFrameMesh(3.75f, 6.25f, 0.3f, 0.4f);
+
+        Assert.Equal((10, 48), (ring.Vertices.Length, ring.Indices.Length));
+        Assert.Equal((100, 0.75f), (ring.Vertices[9].Uv.X, ring.Vertices[9].Uv.Y));
+        AssertSeenFromBothSides(ring);
+        Assert.False(CautionTape.BuildStripeTexture(64, Colour.White, Colour.Black).HasMipmaps);
+    }
+
+    [Theory]
+    [InlineData(5e-6f, false)]
+    [InlineData(2e-5f, true)]
+    public void FollowingTapeIsRebuiltOnlyForAChangeOfSizeThatShows(float growth, bool isRebuilt)
+    {
+        var contract = new HouseMissionContract { playerEconomy = Economy };
+        var marker = new AreaMarker { missionContract = contract };
+        OpenSite(contract, marker);
+        contract.Accept();
+        Game.Step();
+        var tape = marker.MarkerRoot!.Get<MeshRenderer>()!;
+        var before = tape.Mesh;
+
+        marker.Half += new Vector2(growth, 0);
+        Game.Step();
+
+        Assert.Equal(isRebuilt, !ReferenceEquals(before, tape.Mesh));
+    }
+
+    static void AssertSeenFromBothSides(Mesh mesh)
+    {
+        var triangles = mesh.Indices.Chunk(3).Select(t => (t[0], t[1], t[2])).ToHashSet();
+        Assert.All(triangles, t =>
+            Assert.True(
+                triangles.Contains((t.Item1, t.Item3, t.Item2))
+                    || triangles.Contains((t.Item2, t.Item1, t.Item3))
+                    || triangles.Contains((t.Item3, t.Item2, t.Item1)),
+                $"{t} has no reverse"
+            )
+        );
     }
 
     sealed class SlopeMarker() : DrapedAreaMarker(Vector3.Zero, Vector2.One);

@@ -111,21 +111,28 @@ public sealed class FoundationDigTests : DiggingTest
         Assert.Equal(site.maxPileHeight + site.skirtDepth / 2, bounds.Max.Y, 1e-6f);
     }
 
-    [Fact]
-    public void ItPaysOnceWhenNinetyFivePercentIsDug()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ItIsDoneAndPaysOnceWhenNinetyFivePercentIsDug(bool hasAccount)
     {
+        contract.digProgress!.playerEconomy = hasAccount ? economy : null;
         contract.Accept();
         float cash = economy.CurrentCash;
         DigEverywhere(0.949f);
         Game.Step(2);
         Assert.True(Game.Shows("Dig the foundation - 94% (done at 95%)"));
         Assert.Equal(cash, economy.CurrentCash);
+        Assert.InRange(contract.OverallPercent, 90, 99);
 
         for (int i = 0; i < 2; i++)
         {
             DigEverywhere(0.002f);
             Game.Step(2);
-            Assert.Equal((cash + 7000, 100, false), (economy.CurrentCash, contract.OverallPercent, tape.IsShown));
+            Assert.Equal(
+                (cash + (hasAccount ? 7000 : 0), 100, false),
+                (economy.CurrentCash, contract.OverallPercent, tape.IsShown)
+            );
         }
     }
 }

@@ -50,9 +50,9 @@ public abstract class MixerPourCycle(float swingSeconds, float pourSeconds) : Co
     }
 
     /// <summary>The time spent in the current or last pour, with both swings of the chute.</summary>
-    public float PourStageElapsedSeconds { get; private set; }
-    public float PourStageTotalDurationSeconds { get; private set; }
-    public float PourStagePercent => Percent.Of(PourStageElapsedSeconds, PourStageTotalDurationSeconds);
+    public float PourStageElapsed { get; private set; }
+    public float PourStageTotalDuration { get; private set; }
+    public float PourStagePercent => Percent.Of(PourStageElapsed, PourStageTotalDuration);
 
     public void SetDrivingEnabled(bool driveEnabled)
     {
@@ -95,8 +95,8 @@ public abstract class MixerPourCycle(float swingSeconds, float pourSeconds) : Co
     {
         IsPouring = true;
         SetDrivingEnabled(false);
-        PourStageElapsedSeconds = 0;
-        PourStageTotalDurationSeconds = 2 * chuteDeploySpeed + pourPhaseDuration;
+        PourStageElapsed = 0;
+        PourStageTotalDuration = 2 * chuteDeploySpeed + pourPhaseDuration;
         FindChute();
         var drum = FindPart(DrumName, "drum will not spin");
 
@@ -137,7 +137,7 @@ public abstract class MixerPourCycle(float swingSeconds, float pourSeconds) : Co
 
     float Tick()
     {
-        PourStageElapsedSeconds += Clock.Delta;
+        PourStageElapsed += Clock.Delta;
         return Clock.Delta;
     }
 

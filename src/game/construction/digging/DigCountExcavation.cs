@@ -100,7 +100,8 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
             moveAwayAnchor,
             moveAwaySize
         );
-        this.Note($"built move-away UI on '{Owner.Name}'.");
+        if (NotesMoveAwayMessage)
+            this.Note($"built move-away UI on '{Owner.Name}'.");
     }
 
     /// <summary>Asks the player to move away, and ends once that has been shown long enough and the site is clear.</summary>
@@ -135,15 +136,26 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
     protected virtual void WaitingToLeave(float shown, ExcavatorArmControl? near) { }
 
     /// <summary>For sites of which a scene should hold only one.</summary>
-    protected void WarnIfNotAlone()
+    /// <param name="identity">Follows the object's name in the warning.</param>
+    /// <param name="consequence">Ends the warning.</param>
+    protected void WarnIfNotAlone(string identity = "", string consequence = "")
     {
         int count = Scene.All<DigCountExcavation>().Count(other => other.GetType() == GetType());
         if (count > 1)
             this.Warn(
-                $"MULTIPLE INSTANCES DETECTED - '{Owner.Name}' is one of {count} {this.ClassName} components currently "
-                    + "in the scene. Each one runs its own independent dig-count/complete state machine."
+                $"MULTIPLE INSTANCES DETECTED - '{Owner.Name}'{identity} is one of {count} {this.ClassName} components "
+                    + $"currently in the scene. Each one runs its own independent dig-count/complete state machine{consequence}."
             );
     }
+
+    /// <summary>Whether the site tells the log that it has put up its move-away message.</summary>
+    protected virtual bool NotesMoveAwayMessage => true;
+
+    /// <summary>The move-away message, once the last dig has put it up.</summary>
+    protected SceneObject? MoveAwayCanvas => moveAwayCanvas;
+
+    /// <summary>Remembers a closed bucket even while its excavator is out of the list, so that it must open to count again.</summary>
+    protected void KeepEveryBucket() => watch.KeepsEveryBucket = true;
 
     bool TryReachLastDig()
     {

@@ -10,6 +10,12 @@ public sealed class ExcavatorWatch
     /// <summary>Narrows <see cref="Any"/> to some of the scene's excavators.</summary>
     public Predicate<ExcavatorArmControl>? Admits { get; init; }
 
+    /// <summary>
+    /// Remembers a closed bucket even while its excavator is out of the list, so that it must open again to count.
+    /// Otherwise each listing forgets the buckets of the excavators that it leaves out.
+    /// </summary>
+    public bool KeepsEveryBucket { get; set; }
+
     /// <summary>The excavators in the scene, listed anew at intervals. The list is reused: do not keep it.</summary>
     public List<ExcavatorArmControl> Any(float scanInterval)
     {
@@ -28,11 +34,11 @@ public sealed class ExcavatorWatch
         return listed;
     }
 
-    /// <summary>Whether the bucket has passed a fraction of its full curl since the last call. Ask on every frame.</summary>
     /// <summary>Whether the bucket has closed past a fraction of its full curl.</summary>
     public static bool IsClosed(ExcavatorArmControl excavator, float thresholdFraction) =>
         excavator.BucketAngle >= excavator.BucketMaxAngle * thresholdFraction;
 
+    /// <summary>Whether the bucket has passed a fraction of its full curl since the last call. Ask on every frame.</summary>
     public bool HasJustClosed(ExcavatorArmControl excavator, float thresholdFraction)
     {
         if (IsClosed(excavator, thresholdFraction))
@@ -51,6 +57,7 @@ public sealed class ExcavatorWatch
         foreach (var excavator in Scene.All<ExcavatorArmControl>())
             if (Admits?.Invoke(excavator) ?? true)
                 listed.Add(excavator);
-        closedBuckets.RemoveWhere(static excavator => !excavator.Owner.IsActive);
+        if (!KeepsEveryBucket)
+            closedBuckets.IntersectWith(listed);
     }
 }

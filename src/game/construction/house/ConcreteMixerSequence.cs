@@ -6,6 +6,9 @@ public sealed class ConcreteMixerSequence() : ProximityPourSequence(swingSeconds
     public ExcavationProgress? excavationProgress;
     public float pourProximityDistance = 11;
 
+    public float PourStageElapsedSeconds => PourStageElapsed;
+    public float PourStageTotalDurationSeconds => PourStageTotalDuration;
+
     protected override string? BlockedBecause =>
         excavationProgress is { ExcavationComplete: true }
             ? null

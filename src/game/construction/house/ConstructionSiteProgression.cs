@@ -3,6 +3,12 @@ namespace Tarrowind.Construction;
 /// <summary>Raises the first house in four equal stages: wall frames, wall panels, roof frames and roof panels.</summary>
 public sealed class ConstructionSiteProgression : Component
 {
+    /// <summary>Moves the layout, which runs from 0 along each side, so that the house is centred on its root.</summary>
+    public static readonly Vector3 HouseCenterOffset = HouseLayout.HouseCenterOffset;
+
+    /// <summary>The first house's build root, held here as a copy of its own.</summary>
+    public static readonly Vector3 BuildRootWorldPosition = new(-9, -0.44f, 23);
+
     public float secondsPerStage = 120;
     public Template? corner01Prefab;
     public Template? wall01Prefab;
@@ -40,11 +46,7 @@ public sealed class ConstructionSiteProgression : Component
     }
 
     protected override void Created() =>
-        BuildRoot = Scene.Root.AddChild(
-            "ConstructionSite_BuildRoot",
-            DigAreaMarker.BuildRootWorldPosition,
-            Owner.Rotation
-        );
+        BuildRoot = Scene.Root.AddChild("ConstructionSite_BuildRoot", BuildRootWorldPosition, Owner.Rotation);
 
     IEnumerable<Wait> RunProgression()
     {
@@ -93,6 +95,6 @@ public sealed class ConstructionSiteProgression : Component
             if (template is null)
                 this.Warn($"prefab reference is missing - skipping spawn at {position}.");
             else
-                BuildRoot.Place(template, position + HouseLayout.HouseCenterOffset, yaw);
+                BuildRoot.Place(template, position + HouseCenterOffset, yaw);
     }
 }

@@ -13,6 +13,10 @@ public sealed class DigAreaMarker : BuildRootAreaMarker
 
     /// <summary>The middle of the floor of a pit of this depth.</summary>
     public static Vector3 PitFloor(float depth) => BuildRootWorldPosition - Vector3.UnitY * depth;
+
+    /// <summary>Where a piece in the pit stands, for the log line that opens its spawning.</summary>
+    public static string PitDetail(float depth) =>
+        $" (floor y={PitFloor(depth).Y:F2}, pitDepth={depth:F2}, root at {PitFloor(depth)})";
 }
 
 /// <summary>The first house's pit, which stays open under its slab.</summary>

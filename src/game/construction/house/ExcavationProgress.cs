@@ -19,8 +19,13 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
     public float mixerScanInterval = 0.25f;
     public float pourProximityMargin = 5;
 
+    /// <summary>How many of these the running game holds. A scene should have one.</summary>
+    static int activeInstanceCount;
+
     readonly WorkTimer rebarWork = new();
     readonly WorkTimer cure = new();
+    bool hasCheckedMoveAwayMessage;
+    MixerClaim? mixer;
 
     public event Action? OnRebarStageStarted;
     public event Action? OnRebarStageComplete;
@@ -38,13 +43,73 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
     /// <summary>The pour of the site's own truck and the cure, as one stage.</summary>
     public float ConcretePourStagePercent =>
         Percent.Of(
-            (concreteMixerSequence?.PourStageElapsedSeconds ?? 0) + cure.Elapsed,
-            (concreteMixerSequence?.PourStageTotalDurationSeconds ?? 0) + concreteCureDelay
+            (concreteMixerSequence?.PourStageElapsed ?? 0) + cure.Elapsed,
+            (concreteMixerSequence?.PourStageTotalDuration ?? 0) + concreteCureDelay
         );
 
     public override Footprint? DigArea => DigAreaMarker.House;
 
-    protected override void Created() => WarnIfNotAlone();
+    protected override bool WarnsWithoutContractWhenMade => true;
+
+    protected override void Created()
+    {
+        int count = Interlocked.Increment(ref activeInstanceCount);
+        this.Note(
+            $"created on '{Owner.Name}' (instanceId={InstanceId}, activeInstanceCount={count}, "
+                + $"digsCompleted={DigsCompleted}/{digsRequired})."
+        );
+        base.Created();
+
+        // The first house keeps a closed bucket in mind even while its excavator is put away.
+        KeepEveryBucket();
+        WarnIfNotAlone($" (instanceId={InstanceId})", ", which can cause construction to start earlier than expected");
+    }
+
+    protected override void Destroyed()
+    {
+        base.Destroyed();
+        int count = Interlocked.Decrement(ref activeInstanceCount);
+        this.Note($"destroyed on '{Owner.Name}' (instanceId={InstanceId}) - activeInstanceCount={count}.");
+    }
+
+    protected override void WaitingToLeave(float shown, ExcavatorArmControl? near)
+    {
+        if (!hasCheckedMoveAwayMessage)
+            CheckMoveAwayMessage();
+
+        var position = excavator.IfAlive()?.Owner.Position;
+        if (!useAnyExcavator)
+            this.Note(
+                $"waiting for the excavator to leave - excavator at {position}, centre {DigArea!.Value.Center}, "
+                    + $"half extents ({DigArea.Value.HalfX}, {DigArea.Value.HalfZ}), buffered "
+                    + $"({DigArea.Value.HalfX + safetyBufferMargin}, {DigArea.Value.HalfZ + safetyBufferMargin}), "
+                    + $"timer {shown:F2}s, canvas active={MoveAwayCanvas is { IsActive: true }}."
+            );
+        if (shown >= minimumMessageDisplaySeconds && near is null)
+            this.Note(
+                $"===== COMPLETING EXCAVATION NOW ===== digsCompleted={DigsCompleted}/{digsRequired}, "
+                    + $"moveAwayMessageTimer={shown:F2}s, excavator position={position?.ToString() ?? "n/a"}."
+            );
+    }
+
+    /// <summary>Tells the log where the message stands, once it has been laid out, and warns if it is off the screen.</summary>
+    void CheckMoveAwayMessage()
+    {
+        hasCheckedMoveAwayMessage = true;
+        if (MoveAwayCanvas?.Child("MoveAwayMessageText")?.Get<UIRect>() is not { } text)
+            return;
+
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        this.Note(
+            $"move-away message shown - canvas active={MoveAwayCanvas.IsActive}, overlay sorting order "
+                + $"{MoveAwayCanvas.Get<Canvas>()?.Order}, rect {text.ScreenRect}, screen {screen.Size}."
+        );
+        if (!text.ScreenRect.Overlaps(screen))
+            this.Warn(
+                $"move-away message rect is OUTSIDE the visible screen bounds - rect {text.ScreenRect}, "
+                    + $"screen {screen.Size}. The player will not see it."
+            );
+    }
 
     protected override IEnumerable<Wait> Work()
     {
@@ -53,6 +118,13 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
         yield return Wait.For(WaitForExcavatorsToLeave());
         digAreaMarker?.Hide();
 
+        this.Note(
+            $"[1] post-excavation sequence started (instanceId={InstanceId}) - rebarStage={Named(rebarStage)}, "
+                + $"rebarWorkers={Named(rebarWorkers)}, rebarStageProps={Named(rebarStageProps)}, "
+                + $"concreteFloorStage={Named(concreteFloorStage)}, concreteMixerSequence={Named(concreteMixerSequence)}, "
+                + $"constructionSiteProgression={Named(constructionSiteProgression)}, "
+                + $"useAnyConcreteMixer={useAnyConcreteMixer}, concreteCureDelay={concreteCureDelay:F2}s."
+        );
         Run(FixRebar());
         if (PourSteps() is not { } pour)
         {
@@ -62,12 +134,35 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
             );
             yield break;
         }
+        Run(NoteWaitForPour());
         yield return Wait.For(pour);
 
+        this.Note($"[6] pour sequence complete - curing for {concreteCureDelay:F2}s.");
         yield return Wait.For(cure.Run(concreteCureDelay));
         ConcretePourStageComplete = true;
         OnConcretePourStageComplete?.Invoke();
+        this.Note("cure complete - concrete pour stage done.");
         constructionSiteProgression?.StartConstruction();
+        if (constructionSiteProgression is not null)
+            this.Note("construction started.");
+    }
+
+    /// <summary>Says once a second, until the concrete flows, where the truck that is awaited stands.</summary>
+    IEnumerable<Wait> NoteWaitForPour()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            if (ConcretePourStageStarted)
+                yield break;
+
+            this.Note(
+                PourSource is { } truck
+                    ? $"[4] still waiting for the pour to start - '{truck.Owner.Name}' is "
+                        + $"{DistanceFromBuildRoot(truck):F2}m from the build root."
+                    : $"[4] still waiting for an idle mixer truck within {PourRadius:F2}m of the build root."
+            );
+        }
     }
 
     IEnumerable<Wait> FixRebar()
@@ -77,6 +172,7 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
         rebarStageProps?.ShowRebarStageProps();
         RebarStageStarted = true;
         OnRebarStageStarted?.Invoke();
+        this.Note($"[2] rebar stage started - the crew works for {rebarWorkDurationSeconds:F2}s.");
 
         yield return Wait.For(rebarWork.Run(rebarWorkDurationSeconds));
         this.Note(
@@ -100,27 +196,55 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
         );
     }
 
+    /// <summary>The truck that pours, or is awaited to, once one is known.</summary>
+    MixerPourCycle? PourSource => mixer?.Truck ?? (useAnyConcreteMixer ? null : concreteMixerSequence);
+
+    float PourRadius => pourProximityMargin + DigAreaMarker.House.HalfX;
+
     IEnumerable<Wait>? PourSteps()
     {
-        var mixer = new MixerClaim(this, mixerScanInterval);
+        mixer = new MixerClaim(this, mixerScanInterval)
+        {
+            Announcement = (truck, what) => $"[4] mixer '{truck}' found - pouring the {what}.",
+        };
         mixer.OnPourStarted += LaySlab;
 
         var centre = DigAreaMarker.BuildRootWorldPosition;
-        float radius = pourProximityMargin + DigAreaMarker.House.HalfX;
-        return useAnyConcreteMixer ? mixer.Pour("slab", centre, radius)
-            : concreteMixerSequence is { } own ? mixer.PourFrom(own, "slab", centre, radius)
-            : null;
+        if (useAnyConcreteMixer)
+        {
+            this.Note($"[3] waiting for any idle mixer truck within {PourRadius:F2}m of the build root.");
+            return mixer.Pour("slab", centre, PourRadius);
+        }
+        if (concreteMixerSequence is not { } own)
+            return null;
+
+        this.Note(
+            $"[3] waiting for the site's own mixer '{own.Owner.Name}' at {own.Owner.Position} "
+                + $"({DistanceFromBuildRoot(own):F2}m from the build root) to be driven within "
+                + $"{own.pourProximityDistance:F2}m."
+        );
+        return mixer.PourFrom(own, "slab", centre, PourRadius);
     }
+
+    static float DistanceFromBuildRoot(Component truck) =>
+        Vector3.Distance(truck.Owner.Position, DigAreaMarker.BuildRootWorldPosition);
 
     void LaySlab()
     {
         if (ConcretePourStageStarted)
             return;
 
+        if (PourSource is { } truck)
+            this.Note(
+                $"[5] pour started by '{truck.Owner.Name}' at {truck.Owner.Position} "
+                    + $"({DistanceFromBuildRoot(truck):F2}m from the build root) - laying the slab."
+            );
         ConcretePourStageStarted = true;
         OnConcretePourStageStarted?.Invoke();
         rebarStage?.HideRebar();
         CompleteRebarStage();
         concreteFloorStage?.ShowConcreteFloor();
     }
+
+    static string Named(Component? component) => component is null ? "none" : $"'{component.Owner.Name}'";
 }

@@ -9,11 +9,10 @@ public sealed class HouseMissionContract() : MissionContract(cost: 20000)
 
     protected override IRewardPayer? RewardPayer => houseCompletionCelebration;
 
+    protected override bool IsFinished => constructionSiteProgression is { IsComplete: true };
+
     /// <summary>The mean of the five stages: three in the ground and two above it.</summary>
-    protected override float StagePercent =>
-        !IsAccepted ? 0
-        : constructionSiteProgression is { IsComplete: true } ? 100
-        : (Groundwork + Structure) / 5;
+    protected override float StagePercent => (Groundwork + Structure) / 5;
 
     float Groundwork =>
         excavationProgress is { } site

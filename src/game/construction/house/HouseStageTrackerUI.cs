@@ -4,9 +4,17 @@ namespace Tarrowind.Construction;
 public sealed class HouseStageTrackerUI() : StageTrackerPanel("Construction Progress", Layout, StageNames)
 {
     static readonly TrackerLayout Layout = new(Anchor.Right, Position: new(-20, 0), Size: new(260, 328));
-    static readonly string[] StageNames = ["Excavation", "Rebar", "Concrete Pour", "Framing", "Roofing", "Complete"];
+    public static readonly string[] StageNames =
+    [
+        "Excavation",
+        "Rebar",
+        "Concrete Pour",
+        "Framing",
+        "Roofing",
+        "Complete",
+    ];
 
-    enum Stage
+    public enum Stage
     {
         Excavation,
         Rebar,
@@ -20,6 +28,12 @@ public sealed class HouseStageTrackerUI() : StageTrackerPanel("Construction Prog
     public ConstructionSiteProgression? constructionSiteProgression;
 
     protected override float OverallPercent => (missionContract as HouseMissionContract)?.OverallPercent ?? 0;
+
+    /// <summary>Its title and overall line wrap, as texts do unless told otherwise.</summary>
+    protected override bool HeadlinesOverflow => false;
+
+    /// <summary>Its canvas stays on the screen as long as the scene does.</summary>
+    protected override bool DestroysCanvas => false;
 
     protected override StageState StateOf(int row) =>
         ((Stage)row, excavationProgress, constructionSiteProgression) switch

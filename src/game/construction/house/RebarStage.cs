@@ -22,7 +22,8 @@ public sealed class RebarStage() : SitePropSpawner("pillars", "cornerPillarPrefa
                 new("corner NW", cornerPillarPrefab, new(-x, 0, z)),
                 new("center 1/3", centerPillarPrefab, new(0, 0, -third)),
                 new("center 2/3", centerPillarPrefab, new(0, 0, third)),
-            ]
+            ],
+            DigAreaMarker.PitDetail(pitDepth)
         );
     }
 
@@ -30,6 +31,17 @@ public sealed class RebarStage() : SitePropSpawner("pillars", "cornerPillarPrefa
 
     protected override string StandingWord => "shown";
     protected override string ClearedPieces => "rebar pillars";
+
+    /// <summary>A pillar that stands but cannot be seen is worth knowing about.</summary>
+    protected override void Spawned(SceneObject piece, SpawnRow row)
+    {
+        string look = piece.GetInChildren<MeshRenderer>() is { } renderer
+            ? $"renderer '{renderer.Owner.Name}' enabled={renderer.IsEnabled}, "
+                + $"material={(renderer.Material.IsLit ? "lit" : "unlit")}, "
+                + $"culling={(renderer.Material.IsTwoSided ? "off" : "back")}"
+            : "NO RENDERER FOUND (mesh will not be visible)";
+        this.Note($"{SpawnNote.Of(piece, row.Label)}, active={piece.IsActive}, {look}.");
+    }
 }
 
 /// <summary>What the rebar crew leaves lying in the pit.</summary>
@@ -42,10 +54,20 @@ public sealed class RebarStageProps() : SitePropSpawner("props", "ladderPrefab/p
     public void ShowRebarStageProps() =>
         Spawn(
             DigAreaMarker.PitFloor(pitDepth),
-            [new("ladder", ladderPrefab, new(-3.3f, 0.2f, -2), Yaw: 180), new("pipe", pipePrefab, new(2, 0.2f, -2.5f))]
+            [new("ladder", ladderPrefab, new(-3.3f, 0.2f, -2), Yaw: 180), new("pipe", pipePrefab, new(2, 0.2f, -2.5f))],
+            DigAreaMarker.PitDetail(pitDepth)
         );
 
     public void HideRebarStageProps() => Clear();
 
     protected override string StandingWord => "shown";
+
+    protected override void Spawned(SceneObject piece, SpawnRow row) => this.Note($"{SpawnNote.Of(piece, row.Label)}.");
+}
+
+/// <summary>How the rebar stage's log accounts for a piece that has just been put in its place.</summary>
+static class SpawnNote
+{
+    public static string Of(SceneObject piece, string label) =>
+        $"spawned {label} '{piece.Name}' at local {piece.LocalPosition}, world {piece.Position}";
 }

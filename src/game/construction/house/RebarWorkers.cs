@@ -22,7 +22,8 @@ public sealed class RebarWorkers() : WorkerCrewSpawner(nameof(workerPrefab))
                 new("worker #1", workerPrefab, new(-1.5f, 0.2f, -2.083333f), Yaw: 90),
                 new("worker #2", workerPrefab, new(-1.04f, 0.2f, 3.17f), Yaw: 120),
                 new("worker #3", workerPrefab, new(-3, 0.2f, 4.9f)),
-            ]
+            ],
+            DigAreaMarker.PitDetail(pitDepth)
         );
     }
 
@@ -30,11 +31,22 @@ public sealed class RebarWorkers() : WorkerCrewSpawner(nameof(workerPrefab))
 
     protected override void Equip(SceneObject worker, string label)
     {
-        if (worker.Find(WeldingSparks.HandBone) is { } hand)
-            WeldingSparks.Attach(hand);
-        else
+        AttachWeldingSparks(worker, label);
+        this.Note($"{SpawnNote.Of(worker, label)}.");
+    }
+
+    /// <summary>Puts a welding torch's sparks, and the light they throw, in a worker's right hand.</summary>
+    public void AttachWeldingSparks(SceneObject workerInstance, string label)
+    {
+        if (workerInstance.Find(WeldingSparks.HandBone) is not { } hand)
+        {
             this.Warn(
-                $"could not find a '{WeldingSparks.HandBone}' bone on {label} '{worker.Name}' - skipping welding spark VFX."
+                $"could not find a '{WeldingSparks.HandBone}' bone on {label} '{workerInstance.Name}' - skipping welding spark VFX."
             );
+            return;
+        }
+
+        WeldingSparks.Attach(hand);
+        this.Note($"attached welding spark VFX to {label}'s '{WeldingSparks.HandBone}' bone.");
     }
 }

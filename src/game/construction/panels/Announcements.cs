@@ -10,12 +10,12 @@ static class Announcements
     public static SceneObject MoveAway(string site, string message, Vector2 anchor, Vector2 size)
     {
         var canvas = CreateCanvas($"{site}ExcavationMoveAwayCanvas");
-        canvas
+        var text = canvas
             .CreateRect("MoveAwayMessageText")
             .Place(anchor, anchor, Anchor.Centre, Vector2.Zero, size)
             .AddText(message, 36)
-            .BestFit(20)
             .AddShadow(0.6f, 2);
+        text.OverflowsVertically = true;
         return canvas.Owner;
     }
 

@@ -23,5 +23,12 @@ public abstract class SitePanel(Vector2 defaultAnchor, Vector2 defaultPosition) 
         return Canvas.CreateRect(objectName).Place(anchor, anchoredPosition, size);
     }
 
-    protected override void Destroyed() => Canvas?.Owner.DestroyNow();
+    /// <summary>Whether the canvas goes with the panel's component.</summary>
+    protected virtual bool DestroysCanvas => true;
+
+    protected override void Destroyed()
+    {
+        if (DestroysCanvas)
+            Canvas?.Owner.DestroyNow();
+    }
 }

@@ -43,6 +43,9 @@ public abstract class StageTrackerPanel(string title, TrackerLayout layout, para
     protected virtual float RowFontSize => 16;
     protected virtual float RowInset => 15;
 
+    /// <summary>Whether the title and the overall line run past the panel rather than wrap, as the rows do.</summary>
+    protected virtual bool HeadlinesOverflow => true;
+
     protected abstract StageState StateOf(int row);
 
     /// <summary>Gives the rectangle that the rows hang from, out of the one that is left for them.</summary>
@@ -65,9 +68,14 @@ public abstract class StageTrackerPanel(string title, TrackerLayout layout, para
     protected virtual void Build()
     {
         Panel = CreatePlaced("Panel", panelSize).Fill(PanelColor);
-        Panel.CreateRect("Title").PlaceRow(0, titleHeight).AddText(titleText, 18).BestFit(14);
+        var title = Panel.CreateRect("Title").PlaceRow(0, titleHeight).AddText(titleText, 18);
         var overallRow = Panel.CreateRect("OverallProgress").PlaceRow(-titleHeight, overallRowHeight);
         overall = new(overallRow.AddText("", 15, colour: OverallColor));
+        if (HeadlinesOverflow)
+        {
+            Overflow(title);
+            Overflow(overall.Label);
+        }
 
         var list = BuildRowList(Panel.CreateRect("Rows").Stretch(0, 0, 0, titleHeight + overallRowHeight));
         rows = [.. stageNames.Select((name, index) => BuildRow(list, name, index))];
@@ -75,12 +83,18 @@ public abstract class StageTrackerPanel(string title, TrackerLayout layout, para
         dock?.Register(Panel, DockTitle, () => OverallPercent, () => IsComplete, completedHoldSeconds);
     }
 
-    /// <summary>The longest stage names would run off the panel at full size, so a row may shrink a little.</summary>
+    /// <summary>A row keeps its size and runs past the panel's edge rather than wrap or shrink.</summary>
     StageRow BuildRow(UIRect list, string name, int index)
     {
         var row = list.CreateRect($"Row_{name}").PlaceRow(-rowHeight * index, rowHeight, RowInset);
         var label = row.AddText(name, RowFontSize, FontStyle.Normal, TextAlign.MiddleLeft, Colour.White);
-        return new(name, label.NoWrap().BestFit(RowFontSize - 3));
+        return new(name, Overflow(label));
+    }
+
+    static Label Overflow(Label label)
+    {
+        label.OverflowsVertically = true;
+        return label.NoWrap();
     }
 
     void Draw()

@@ -6,5 +6,6 @@ public abstract class RepairContract<TRepair>(float cost, float reward) : Missio
 {
     public TRepair? repairProgress;
 
-    protected override float StagePercent => IsAccepted ? repairProgress?.OverallPercent ?? 0 : 0;
+    protected override bool IsFinished => repairProgress is { IsComplete: true };
+    protected override float StagePercent => repairProgress?.OverallPercent ?? 0;
 }

@@ -6,13 +6,19 @@ public static class CautionTape
     const int BandsAcrossTexture = 8;
 
     /// <summary>Every tape of the same colours and size shows the same picture.</summary>
-    static readonly System.Collections.Concurrent.ConcurrentDictionary<(int, Colour, Colour), Texture> stripes = [];
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<
+        (int, Colour, Colour, string),
+        Texture
+    > stripes = [];
 
-    /// <summary>A level ring that lies just inside a rectangle.</summary>
+    /// <summary>A level ring that lies just inside a rectangle, its corners shared by the sides that meet there.</summary>
     public static Mesh BuildFrameMesh(float halfX, float halfZ, float thickness, float stripeWorldSize) =>
-        BuildDrapedFrameMesh(halfX, halfZ, thickness, stripeWorldSize, float.PositiveInfinity, _ => 0);
+        BuildRing(halfX, halfZ, thickness, stripeWorldSize, float.PositiveInfinity, _ => 0, sidesShareCorners: true);
 
-    /// <summary>The same ring following the ground, whose height is sampled at least every <paramref name="spacing"/>.</summary>
+    /// <summary>
+    /// The same ring following the ground, whose height is sampled at least every <paramref name="spacing"/>. Each side
+    /// has corners of its own, so that a corner may take the height of either side.
+    /// </summary>
     public static Mesh BuildDrapedFrameMesh(
         float halfX,
         float halfZ,
@@ -20,6 +26,17 @@ public static class CautionTape
         float stripeWorldSize,
         float spacing,
         Func<Vector2, float> heightAt
+    ) => BuildRing(halfX, halfZ, thickness, stripeWorldSize, spacing, heightAt, sidesShareCorners: false);
+
+    /// <summary>Every triangle is there in both windings, so the tape shows from above and below.</summary>
+    static Mesh BuildRing(
+        float halfX,
+        float halfZ,
+        float thickness,
+        float stripeWorldSize,
+        float spacing,
+        Func<Vector2, float> heightAt,
+        bool sidesShareCorners
     )
     {
         var outer = new Footprint(default, halfX, halfZ).Corners;
@@ -28,26 +45,31 @@ public static class CautionTape
         List<int> indices = [];
         float travelled = 0;
 
-        AddCrossing(outer[0], inner[0]);
         for (int side = 0; side < outer.Length; side++)
         {
             int next = (side + 1) % outer.Length;
             float length = Vector2.Distance(outer[side], outer[next]);
             int segments = Math.Max(1, Maths.CeilToInt(length / spacing));
+            if (side == 0 || !sidesShareCorners)
+                AddCrossing(outer[side], inner[side], travelled);
             for (int i = 1; i <= segments; i++)
             {
-                int first = vertices.Count - 2;
+                int b = vertices.Count - 2;
                 float t = (float)i / segments;
-                travelled += length / segments;
-                AddCrossing(Vector2.Lerp(outer[side], outer[next], t), Vector2.Lerp(inner[side], inner[next], t));
-                indices.AddRange(first, first + 1, first + 2, first + 1, first + 3, first + 2);
+                AddCrossing(
+                    Vector2.Lerp(outer[side], outer[next], t),
+                    Vector2.Lerp(inner[side], inner[next], t),
+                    travelled + length * t
+                );
+                indices.AddRange(b, b + 2, b + 1, b + 1, b + 2, b + 3, b, b + 1, b + 2, b + 1, b + 3, b + 2);
             }
+            travelled += length;
         }
         return new([.. vertices], [.. indices]);
 
-        void AddCrossing(Vector2 outside, Vector2 inside)
+        void AddCrossing(Vector2 outside, Vector2 inside, float along)
         {
-            float u = travelled / stripeWorldSize;
+            float u = along / stripeWorldSize;
             vertices.Add(new(outside.AtHeight(heightAt(outside)), Vector3.UnitY, new Vector2(u, 0)));
             vertices.Add(
                 new(inside.AtHeight(heightAt(inside)), Vector3.UnitY, new Vector2(u, thickness / stripeWorldSize))
@@ -56,17 +78,19 @@ public static class CautionTape
     }
 
     /// <summary>Diagonal bands, starting with the first colour in the corner.</summary>
-    public static Texture BuildStripeTexture(int resolution, Colour colorA, Colour colorB) =>
-        stripes.GetOrAdd((Math.Max(resolution, BandsAcrossTexture), colorA, colorB), Stripes);
+    public static Texture BuildStripeTexture(int resolution, Colour colorA, Colour colorB, string name = "") =>
+        stripes.GetOrAdd((Math.Max(resolution, BandsAcrossTexture), colorA, colorB, name), Stripes);
 
-    static Texture Stripes((int Size, Colour A, Colour B) key)
+    static Texture Stripes((int Size, Colour A, Colour B, string Name) key)
     {
-        var (size, colorA, colorB) = key;
+        var (size, colorA, colorB, name) = key;
         int band = size / BandsAcrossTexture;
         return new(size, size, () => Texture.Fill(size, size, (x, y) => (x + y) / band % 2 == 0 ? colorA : colorB))
         {
+            Name = name,
             Repeats = true,
             IsSmooth = false,
+            HasMipmaps = false,
         };
     }
 }

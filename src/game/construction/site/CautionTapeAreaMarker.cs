@@ -21,13 +21,17 @@ public abstract class CautionTapeAreaMarker : Component
 
     /// <summary>Lays level tape around a footprint. It starts hidden; laying it again only reshapes it.</summary>
     protected void Lay(Footprint area) =>
-        Lay(area.Center, CautionTape.BuildFrameMesh(area.HalfX, area.HalfZ, borderThickness, stripeWorldSize));
+        LayAt(
+            area.Center + Vector3.UnitY * groundHeightPadding,
+            CautionTape.BuildFrameMesh(area.HalfX, area.HalfZ, borderThickness, stripeWorldSize)
+        );
 
-    protected void Lay(Vector3 ground, Mesh frame)
+    /// <summary>Lays tape whose mesh carries its own heights under a root at the given point, unturned.</summary>
+    protected void LayAt(Vector3 rootPosition, Mesh frame)
     {
         tape ??= CreateTape(frame);
-        tape.Mesh = frame;
-        Place(ground, Quaternion.Identity);
+        tape.Mesh = frame.Named($"{this.ClassName}FrameMesh");
+        (tape.Owner.Position, tape.Owner.Rotation) = (rootPosition, Quaternion.Identity);
     }
 
     protected void Place(Vector3 ground, Quaternion rotation) =>
@@ -36,13 +40,29 @@ public abstract class CautionTapeAreaMarker : Component
     protected void WarnWithoutContract() =>
         this.WarnUnassigned("missionContract", "marker will never appear until one is wired up");
 
+    /// <summary>What the tape's material and stripes are named after: a dig area's site, or else the marker itself.</summary>
+    string TapeName =>
+        this.ClassName.EndsWith("DigAreaMarker") ? $"{this.NameBefore("DigAreaMarker")}CautionTape" : this.ClassName;
+
     MeshRenderer CreateTape(Mesh frame)
     {
-        var stripes = CautionTape.BuildStripeTexture(textureResolution, stripeColorA, stripeColorB);
+        var stripes = CautionTape.BuildStripeTexture(
+            textureResolution,
+            stripeColorA,
+            stripeColorB,
+            $"{TapeName}StripeTexture"
+        );
         var root = Scene.Root.AddChild($"{this.ClassName}_Border");
         root.SetActive(false);
         return root.Add(
-            new MeshRenderer(frame, Material.Unlit(Colour.White) with { Texture = stripes })
+            new MeshRenderer(
+                frame,
+                Material.Unlit(Colour.White) with
+                {
+                    Texture = stripes,
+                    Name = $"{TapeName}Material",
+                }
+            )
             {
                 CastsShadows = false,
                 ReceivesShadows = false,

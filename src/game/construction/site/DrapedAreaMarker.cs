@@ -21,7 +21,7 @@ public abstract class DrapedAreaMarker(Vector3 center, Vector2 size) : Footprint
     protected override void CreateMarker()
     {
         if (followGroundSurface && groundReference?.Owner.Get<Collider>() is { } surface)
-            Lay(Center.WithY(0), DrapedOver(surface));
+            LayAt(Center.WithY(0), DrapedOver(surface));
         else
             base.CreateMarker();
     }
@@ -33,7 +33,7 @@ public abstract class DrapedAreaMarker(Vector3 center, Vector2 size) : Footprint
             borderThickness,
             stripeWorldSize,
             MathF.Max(surfaceSampleSpacing, FinestSpacing),
-            offset => SurfaceY(surface, Center.OnMap() + offset)
+            offset => SurfaceY(surface, Center.OnMap() + offset) + groundHeightPadding
         );
 
     /// <summary>A ray along the very edge may slip past, so each retry starts a little further in.</summary>

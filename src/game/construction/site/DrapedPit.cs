@@ -9,6 +9,9 @@ public abstract class DrapedPit : MarkedPit
     public MeshRenderer? rimSurface;
     public float rimSamplesPerMeter = 2;
 
+    /// <summary>A rim that follows the ground has no one height, so the line gives the ground's.</summary>
+    protected override float NotedHeight => digAreaMarker!.GroundWorldY;
+
     protected override string Build(Footprint levelRim)
     {
         var ground = CollectSurfaceTriangles();

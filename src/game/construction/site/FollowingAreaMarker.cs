@@ -5,6 +5,9 @@ namespace Tarrowind.Construction;
 /// <summary>Tape that appears on acceptance and keeps to a work area's place, heading and size.</summary>
 public abstract class FollowingAreaMarker : CautionTapeAreaMarker
 {
+    /// <summary>A change of size smaller than this leaves the tape as it is.</summary>
+    const float ResizeThreshold = 1e-10f;
+
     public MissionContract? missionContract;
 
     Vector2? lastBuiltHalfExtents;
@@ -51,10 +54,12 @@ public abstract class FollowingAreaMarker : CautionTapeAreaMarker
         if (Area.IfAlive() is not { } area)
             return;
 
-        if (lastBuiltHalfExtents != HalfExtents)
+        var halfExtents = HalfExtents;
+        if (lastBuiltHalfExtents is not { } built || Vector2.DistanceSquared(built, halfExtents) >= ResizeThreshold)
         {
-            lastBuiltHalfExtents = HalfExtents;
-            Lay(new Footprint(area.Position, HalfExtents.X, HalfExtents.Y));
+            lastBuiltHalfExtents = halfExtents;
+            Lay(new Footprint(area.Position, halfExtents.X, halfExtents.Y));
+            this.Note($"built marker - halfExtents={halfExtents}, position={area.Position}.");
         }
         Place(area.Position, area.Rotation);
     }

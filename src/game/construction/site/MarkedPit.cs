@@ -25,9 +25,12 @@ public abstract class MarkedPit() : ProceduralPit(depth: 2)
         var area = matchBoundsOf is null ? digAreaMarker.Footprint : Footprint.Of(matchBoundsOf.Bounds);
         string shape = Build(area.AtHeight(FlatRimY));
         this.Note(
-            $"pit built at {area.Center.WithY(FlatRimY)}, {2 * area.HalfX:F2}x{2 * area.HalfZ:F2}m, {shape} (hidden until ShowFullPit())."
+            $"pit built at {area.Center.WithY(NotedHeight)}, {2 * area.HalfX:F2}x{2 * area.HalfZ:F2}m, {shape} (hidden until ShowFullPit())."
         );
     }
+
+    /// <summary>The height at which the build line says the pit stands.</summary>
+    protected virtual float NotedHeight => FlatRimY;
 
     /// <summary>Builds the pit, and describes its depth for the log.</summary>
     protected virtual string Build(Footprint levelRim)

@@ -31,7 +31,7 @@ public abstract class ProceduralPit(float depth) : Component
             return;
         }
 
-        PitRenderer.Material = PitMeshes.DirtMaterial(pouredFloorColor);
+        PitRenderer.Material = PitRenderer.Material with { Colour = pouredFloorColor };
         this.Note($"ShowPoured() called on '{Owner.Name}' - pit floor recolored to concrete.");
     }
 
@@ -52,10 +52,18 @@ public abstract class ProceduralPit(float depth) : Component
 
     protected void Dig(Vector3 position, Mesh shape) => PitRenderer = HiddenEarth("Mesh", position, shape, dirtColor);
 
+    /// <summary>Earth under a new object named after the pit, whose mesh and material are named after it too.</summary>
     protected MeshRenderer HiddenEarth(string suffix, Vector3 position, Mesh shape, Colour colour)
     {
         var root = Scene.Root.AddChild($"{this.ClassName}_{suffix}", position);
         root.SetActive(false);
-        return root.Add(new MeshRenderer(shape, PitMeshes.DirtMaterial(colour)));
+        bool isPit = suffix == "Mesh";
+        var earth = PitMeshes.DirtMaterial(colour) with
+        {
+            Name = isPit ? $"{this.ClassName}DirtMaterial" : $"{this.NameBefore("Pit")}{suffix}Material",
+        };
+        return root.Add(
+            new MeshRenderer(shape.Named(isPit ? $"{this.ClassName}Mesh" : $"{this.ClassName}{suffix}Mesh"), earth)
+        );
     }
 }

@@ -7,5 +7,6 @@ public abstract class StagedBuildingContract(BuildingMissionVariant variant)
     /// <summary>The stage machine whose progress the contract reports, under each member's own field.</summary>
     public abstract StagedBuildingMission? Progress { get; set; }
 
-    protected override float StagePercent => IsAccepted ? Progress?.OverallPercent ?? 0 : 0;
+    protected override bool IsFinished => Progress is { IsComplete: true };
+    protected override float StagePercent => Progress?.OverallPercent ?? 0;
 }

@@ -75,6 +75,9 @@ public abstract class StagedBuildingMission : DigCountExcavation
 
     protected override string WithoutContract => "the mission can never start";
 
+    /// <summary>Its message goes up and down without a word in the log.</summary>
+    protected override bool NotesMoveAwayMessage => false;
+
     protected override string DigNote(ExcavatorArmControl arm) =>
         $"dig {DigsCompleted}/{digsRequired} by '{arm.Owner.Name}'.";
 
@@ -93,6 +96,13 @@ public abstract class StagedBuildingMission : DigCountExcavation
             _ => 0,
         };
 
+    /// <summary>Switches a piece of the site on or off, passing over one that is unset or gone.</summary>
+    public static void SetActive(SceneObject? target, bool active) => Visibility.SetAllActive([target], active);
+
+    /// <summary>Shows the first so many of a group's children, in order, and hides the rest.</summary>
+    public static void SetChildrenActive(SceneObject? parent, int visibleCount) =>
+        parent.ShowFirstChildren(visibleCount);
+
     public float StageFraction(Stage stage) =>
         stage < CurrentStage ? 1
         : stage > CurrentStage ? 0
@@ -104,8 +114,8 @@ public abstract class StagedBuildingMission : DigCountExcavation
     {
         Visibility.Hide([.. FinishedSite, .. StageGroups, rebarProps, pitGroundStandIns]);
         Visibility.Show(pitGroundToHide);
-        wallPieces.ShowFirstChildren(0);
-        roofPieces.ShowFirstChildren(0);
+        SetChildrenActive(wallPieces, 0);
+        SetChildrenActive(roofPieces, 0);
         mixer = new(this, mixerScanInterval);
     }
 

@@ -4,16 +4,20 @@ namespace Tarrowind.Construction;
 
 /// <summary>The checklist of a <see cref="StagedBuildingMission"/>.</summary>
 public abstract class StagedBuildingTracker(BuildingMissionVariant variant)
-    : StageTrackerPanel(
-        variant.TrackerTitle,
-        variant.Tracker,
-        "Excavation",
-        "Foundation Pour",
-        "Floor Pour",
-        "Walls",
-        "Roof"
-    )
+    : StageTrackerPanel(variant.TrackerTitle, variant.Tracker, StageNames)
 {
+    /// <summary>Row i shows stage <see cref="RowStages"/>[i] under this name.</summary>
+    public static readonly string[] StageNames = ["Excavation", "Foundation Pour", "Floor Pour", "Walls", "Roof"];
+
+    public static readonly Stage[] RowStages =
+    [
+        Stage.Excavating,
+        Stage.Foundation,
+        Stage.Floor,
+        Stage.Walls,
+        Stage.Roof,
+    ];
+
     /// <summary>The stage machine that the checklist follows, under each member's own field.</summary>
     public abstract StagedBuildingMission? Progress { get; set; }
 
@@ -28,7 +32,7 @@ public abstract class StagedBuildingTracker(BuildingMissionVariant variant)
         if (Progress is null)
             return default;
 
-        var stage = Stage.Excavating + row;
+        var stage = RowStages[row];
         return StageState.Of(
             Progress.CurrentStage == stage,
             Progress.CurrentStage > stage,

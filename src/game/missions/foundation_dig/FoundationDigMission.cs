@@ -7,7 +7,8 @@ public sealed class FoundationDigMissionContract() : MissionContract(cost: 4000,
 {
     public FoundationDigProgress? digProgress;
 
-    protected override float StagePercent => IsAccepted ? digProgress?.OverallPercent ?? 0 : 0;
+    protected override bool IsFinished => digProgress is { IsComplete: true };
+    protected override float StagePercent => digProgress?.DigPercent ?? 0;
 }
 
 /// <summary>Tape whose inner edge runs along the edge of the hole.</summary>

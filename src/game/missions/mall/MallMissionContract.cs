@@ -11,11 +11,10 @@ public sealed class MallMissionContract() : MissionContract(cost: 12000)
 
     protected override IRewardPayer? RewardPayer => mallCompletionCelebration;
 
+    protected override bool IsFinished => excavationProgress is { MissionComplete: true };
+
     /// <summary>The mean of the four stages.</summary>
-    protected override float StagePercent =>
-        !IsAccepted ? 0
-        : excavationProgress is { MissionComplete: true } ? 100
-        : (Labour + Pour) / 4;
+    protected override float StagePercent => (Labour + Pour) / 4;
 
     float Labour =>
         excavationProgress is { } site

@@ -11,15 +11,16 @@ public sealed class SkyscraperMissionContract() : MissionContract(cost: 40000)
 
     protected override IRewardPayer? RewardPayer => skyscraperCompletionCelebration;
 
+    /// <summary>Only a site that has dug its hole can tell.</summary>
+    protected override bool IsFinished => excavationProgress is not null && floorsProgress is { FloorsComplete: true };
+
     /// <summary>The mean of the excavation, the foundation and the floors.</summary>
     protected override float StagePercent
     {
         get
         {
-            if (!IsAccepted || excavationProgress is not { } site)
+            if (excavationProgress is not { } site)
                 return 0;
-            if (floorsProgress is { FloorsComplete: true })
-                return 100;
 
             float excavation = site.ExcavationComplete ? 100 : site.ExcavationPercent;
             float floors = floorsProgress?.OverallFloorsPercent ?? 0;

@@ -10,8 +10,6 @@ public sealed class YardFenceMissionContract() : MissionContract(cost: 6000)
 
     protected override IRewardPayer? RewardPayer => fenceInstaller;
 
-    protected override float StagePercent =>
-        !IsAccepted ? 0
-        : fenceInstaller is { IsInstalled: true } ? 100
-        : 50 * (excavationDig?.OverallDugFraction ?? 0);
+    protected override bool IsFinished => fenceInstaller is { IsInstalled: true };
+    protected override float StagePercent => 50 * (excavationDig?.OverallDugFraction ?? 0);
 }
