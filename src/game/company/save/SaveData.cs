@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using Tarrowind.Economy;
 
@@ -6,7 +8,16 @@ namespace Tarrowind.SaveSystem;
 /// <summary>The save file. Its members' names and order are the file's format.</summary>
 public sealed class SaveData
 {
-    static readonly JsonSerializerOptions format = new() { WriteIndented = true, IncludeFields = true };
+    /// <summary>
+    /// Pretty-printed, with names written as they are: the file is read by the game alone and never put in a web page,
+    /// and an accent escaped takes three times the room.
+    /// </summary>
+    static readonly JsonSerializerOptions format = new()
+    {
+        WriteIndented = true,
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     public float cash;
     public float debt;
@@ -18,7 +29,17 @@ public sealed class SaveData
     public static SaveData? Parse(string json) =>
         string.IsNullOrWhiteSpace(json) ? null : JsonSerializer.Deserialize<SaveData>(json, format)?.Checked();
 
-    public string ToJson() => JsonSerializer.Serialize(Checked(), format);
+    /// <summary>The file's text; a <see cref="JsonException"/> for a save that the game could not read back.</summary>
+    public string ToJson()
+    {
+        string json = JsonSerializer.Serialize(Checked(), format);
+        int bytes = Encoding.UTF8.GetByteCount(json);
+        if (bytes > SmallFile.MostBytes)
+            throw new JsonException(
+                $"It would take {bytes:N0} bytes, more than a save may ({SmallFile.MostBytes:N0}), and could not be loaded."
+            );
+        return json;
+    }
 
     SaveData Checked()
     {
