@@ -180,7 +180,7 @@ public sealed class SaveTests : CompanyTest
 
         Game.Open(GameScenes.MainMenu);
 
-        Assert.False(Game.FindButton("CONTINUE")!.IsReachable());
+        Assert.False(Game.FindButton("CONTINUE")!.IsInteractable);
         Assert.Single(Game.Warnings, line => line.Contains("save.json"));
         Assert.Equal(planted, Fingerprint(SaveManager.SavePath));
 
