@@ -52,6 +52,32 @@ public sealed class SaveTests : CompanyTest
         );
     }
 
+    /// <summary>Half a character cannot be written in UTF-8, and comes back as the mark for one that was lost.</summary>
+    public static TheoryData<string, string> Names =>
+        new()
+        {
+            { "Ölmühle & Söhne", "Ölmühle & Söhne" },
+            { "Bau 🏗️ 日本 \u2028\u007F\u0085", "Bau 🏗️ 日本 \u2028\u007F\u0085" },
+            { "\"Quoted\" \\ and\ttabbed\n", "\"Quoted\" \\ and\ttabbed\n" },
+            { $"half {'\ud800'} of one", "half \ufffd of one" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void ANameIsWrittenAsItIsAndComesBackWhole(string name, string restored)
+    {
+        OpenYard();
+        Badge.SetCompany(name, 1);
+        Assert.True(Saves.Save());
+        string file = File.ReadAllText(SaveManager.SavePath);
+
+        Game.Restart();
+        OpenYard(continuing: true);
+
+        Assert.Equal(restored, Badge.CurrentCompanyName);
+        Assert.DoesNotContain("\\u", file);
+    }
+
     [Fact]
     public void AFailedWriteIsReportedAndLeavesNoDraftBehind()
     {

@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 using Tarrowind.Economy;
 
@@ -8,15 +7,12 @@ namespace Tarrowind.SaveSystem;
 /// <summary>The save file. Its members' names and order are the file's format.</summary>
 public sealed class SaveData
 {
-    /// <summary>
-    /// Pretty-printed, with names written as they are: the file is read by the game alone and never put in a web page,
-    /// and an accent escaped takes three times the room.
-    /// </summary>
+    /// <summary>Pretty-printed, with names written as they are.</summary>
     static readonly JsonSerializerOptions format = new()
     {
         WriteIndented = true,
         IncludeFields = true,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Encoder = UnescapedText.Encoder,
     };
 
     public float cash;
