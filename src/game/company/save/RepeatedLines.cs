@@ -37,9 +37,7 @@ sealed class RepeatedLines(string writer)
     {
         if (level == LogLevel.Error)
             Log.Error(line);
-        else if (level == LogLevel.Warning)
-            Log.Warning(line);
         else
-            Log.Info(line);
+            Log.Warning(line);
     }
 }
