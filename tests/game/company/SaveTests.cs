@@ -1,5 +1,10 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json.Nodes;
+using Tarrowind.Content;
+using Tarrowind.Player;
 using Tarrowind.SaveSystem;
 using Tarrowind.UI;
 using Tarrowind.Units;
@@ -45,6 +50,32 @@ public sealed class SaveTests : CompanyTest
                 + ""","rotation":{"x":0,"y":0,"z":0,"w":1}}],"companyName":"My Company","companyLogoIndex":0}""",
             JsonNode.Parse(File.ReadAllText(SaveManager.SavePath))!.ToJsonString()
         );
+    }
+
+    /// <summary>Half a character cannot be written in UTF-8, and comes back as the mark for one that was lost.</summary>
+    public static TheoryData<string, string> Names =>
+        new()
+        {
+            { "Ölmühle & Söhne", "Ölmühle & Söhne" },
+            { "Bau 🏗️ 日本 \u2028\u007F\u0085", "Bau 🏗️ 日本 \u2028\u007F\u0085" },
+            { "\"Quoted\" \\ and\ttabbed\n", "\"Quoted\" \\ and\ttabbed\n" },
+            { $"half {'\ud800'} of one", "half \ufffd of one" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void ANameIsWrittenAsItIsAndComesBackWhole(string name, string restored)
+    {
+        OpenYard();
+        Badge.SetCompany(name, 1);
+        Assert.True(Saves.Save());
+        string file = File.ReadAllText(SaveManager.SavePath);
+
+        Game.Restart();
+        OpenYard(continuing: true);
+
+        Assert.Equal(restored, Badge.CurrentCompanyName);
+        Assert.DoesNotContain("\\u", file);
     }
 
     [Fact]
@@ -155,6 +186,111 @@ public sealed class SaveTests : CompanyTest
     }
 
     [Theory]
+    [InlineData("truncated")]
+    [InlineData("not JSON")]
+    [InlineData("empty")]
+    [InlineData("unreadable")]
+    [InlineData("dangling link")]
+    [InlineData("link loop")]
+    [InlineData("pipe")]
+    [InlineData("huge")]
+    public void ASaveThatCannotBeLoadedIsNotOfferedAndIsKeptWhenSavedOver(string kind)
+    {
+        Assert.SkipWhen(
+            kind == "unreadable" && System.Environment.IsPrivilegedProcess,
+            "A privileged user reads any file."
+        );
+        Plant(SaveManager.SavePath, kind, """{"cash": 5, "companyName": "Ölmühle"}""");
+        string planted = Fingerprint(SaveManager.SavePath);
+        GameSettings.RecordBandwidthConsent(false);
+
+        Game.Open(GameScenes.MainMenu);
+
+        Assert.False(Game.FindButton("CONTINUE")!.IsInteractable);
+        Assert.Single(Game.Warnings, line => line.Contains("save.json"));
+        Assert.Equal(planted, Fingerprint(SaveManager.SavePath));
+
+        OpenYard();
+        Game.Errors.Clear();
+        Assert.True(Saves.Save());
+
+        Assert.Equal(planted, Fingerprint(SaveManager.DamagedPath));
+        Assert.Contains(Game.Warnings, line => line.Contains(SaveManager.DamagedPath));
+        Assert.True(SaveManager.SaveFileExists());
+    }
+
+    [Fact]
+    public void ASaveThatLoadsIsReplacedWithoutACopy()
+    {
+        OpenYard();
+        Saves.Save();
+        Buy(Roller);
+        Saves.Save();
+
+        Assert.False(File.Exists(SaveManager.DamagedPath));
+        Assert.Contains("Roller", File.ReadAllText(SaveManager.SavePath));
+    }
+
+    [Fact]
+    public void TheLargestSaveTheGameWritesLoadsAgain()
+    {
+        string name = new('é', 700_000);
+        var random = new Random(20);
+        string Any(float scale) =>
+            ((float)(random.NextDouble() * 2 - 1) * scale).ToString(CultureInfo.InvariantCulture);
+        var fleet = Enumerable
+            .Range(0, 20_000)
+            .Select(_ =>
+                $$"""{"vehicleName":"Roller","position":{"x":{{Any(9_999)}},"y":{{Any(999)}},"z":{{Any(9_999)}}},"""
+                + $$""" "rotation":{"x":{{Any(1)}},"y":{{Any(1)}},"z":{{Any(1)}},"w":{{Any(1)}} } }"""
+            );
+        Continue($$"""{"cash": 1.5, "companyName": "{{name}}", "purchasedVehicles": [{{string.Join(",", fleet)}}]}""");
+        var poses = Bought.Select(vehicle => (vehicle.Position, vehicle.Rotation)).ToArray();
+        Assert.Equal(20_000, poses.Length);
+
+        Assert.True(Saves.Save());
+        string file = File.ReadAllText(SaveManager.SavePath);
+        Assert.Contains(name, file);
+        Assert.Contains("\n    {", file.ReplaceLineEndings("\n"));
+
+        Game.Restart();
+        OpenYard(continuing: true);
+
+        Assert.Equal((name, 1.5f), (Badge.CurrentCompanyName, Economy.CurrentCash));
+        Assert.Equal(poses.Select(pose => pose.Position), Bought.Select(vehicle => vehicle.Position));
+        Assert.All(poses.Zip(Bought), pair =>
+            Assert.InRange(MathF.Abs(Quaternion.Dot(pair.First.Rotation, pair.Second.Rotation)), 0.99999f, 1.00001f)
+        );
+    }
+
+    [Fact]
+    public void ASaveTooLargeToLoadAgainIsNotWritten()
+    {
+        OpenYard();
+        Saves.Save();
+        byte[] earlier = File.ReadAllBytes(SaveManager.SavePath);
+
+        Badge.SetCompany(new string('é', SmallFile.MostBytes / 2), 1);
+
+        Assert.False(Saves.Save());
+        ExpectError("could not write");
+        Assert.Equal(earlier, File.ReadAllBytes(SaveManager.SavePath));
+    }
+
+    [Theory]
+    [InlineData("null", 800_000)]
+    [InlineData($$"""{"vehicleName": "Crane", {{Here}} }""", 60_000)]
+    public void AVastBrokenFleetIsCountedRatherThanListed(string vehicle, int count)
+    {
+        Continue($$"""{"purchasedVehicles": [{{string.Join(",", Enumerable.Repeat(vehicle, count))}}]}""");
+
+        var lines = Game.Warnings.Where(line => line.Contains("vehicle")).ToList();
+        Assert.InRange(lines.Count, 2, 6);
+        Assert.Contains((count - (lines.Count - 1)).ToString("N0", CultureInfo.InvariantCulture), lines[^1]);
+        Assert.Contains(Game.Infos, line => line.Contains($"0/{count} purchased vehicle(s) restored"));
+    }
+
+    [Theory]
     [InlineData("save.json", "pipe")]
     [InlineData("save.json", "device")]
     [InlineData("save.json", "huge")]
@@ -178,7 +314,7 @@ public sealed class SaveTests : CompanyTest
     }
 
     /// <summary>
-    /// Puts something other than a plain small file under a name. Should the game open a pipe after all, it is let go
+    /// Puts something other than a plain small save under a name. Should the game open a pipe after all, it is let go
     /// after a while with the content, so that the test fails rather than hangs.
     /// </summary>
     static void Plant(string path, string kind, string content)
@@ -192,8 +328,28 @@ public sealed class SaveTests : CompanyTest
             case "device":
                 File.CreateSymbolicLink(path, "/dev/zero");
                 break;
-            default:
+            case "huge":
                 File.WriteAllText(path, content.Insert(content.Length - 3, new string('x', SmallFile.MostBytes)));
+                break;
+            case "truncated":
+                File.WriteAllText(path, content[..^4]);
+                break;
+            case "not JSON":
+                File.WriteAllBytes(path, [.. Encoding.Latin1.GetBytes(content), 0xFF, 0]);
+                break;
+            case "empty":
+                File.WriteAllText(path, "");
+                break;
+            case "unreadable":
+                File.WriteAllText(path, content);
+                if (!OperatingSystem.IsWindows())
+                    File.SetUnixFileMode(path, UnixFileMode.None);
+                break;
+            case "dangling link":
+                File.CreateSymbolicLink(path, Path.Combine(Path.GetDirectoryName(path)!, "gone.json"));
+                break;
+            case "link loop":
+                File.CreateSymbolicLink(path, Path.GetFileName(path));
                 break;
         }
     }
@@ -203,11 +359,34 @@ public sealed class SaveTests : CompanyTest
         Thread.Sleep(3000);
         try
         {
-            // Opened for reading too, so that this never waits for a reader.
+            // Only while the name still holds the pipe, and opened for reading too, so that this never waits for a reader.
+            if (SmallFile.WhyRefused(pipe) is null)
+                return;
             using var writer = new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite);
-            writer.Write(System.Text.Encoding.UTF8.GetBytes(content));
+            writer.Write(Encoding.UTF8.GetBytes(content));
         }
         catch (IOException) { }
+    }
+
+    /// <summary>What is under a name, told apart without opening anything that is not a plain file.</summary>
+    static string Fingerprint(string path)
+    {
+        var file = new FileInfo(path);
+        if (file.LinkTarget is { } target)
+            return $"link to {target}";
+
+        string content;
+        try
+        {
+            content = SmallFile.WhyRefused(path) is null
+                ? Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))
+                : "";
+        }
+        catch (UnauthorizedAccessException)
+        {
+            content = "unreadable";
+        }
+        return $"{file.UnixFileMode} {file.Length} {content}";
     }
 
     /// <summary>Loads a file, plays on for a moment, and checks that the file was left as it was.</summary>

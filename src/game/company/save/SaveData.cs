@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Tarrowind.Economy;
 
@@ -6,7 +7,13 @@ namespace Tarrowind.SaveSystem;
 /// <summary>The save file. Its members' names and order are the file's format.</summary>
 public sealed class SaveData
 {
-    static readonly JsonSerializerOptions format = new() { WriteIndented = true, IncludeFields = true };
+    /// <summary>Pretty-printed, with names written as they are.</summary>
+    static readonly JsonSerializerOptions format = new()
+    {
+        WriteIndented = true,
+        IncludeFields = true,
+        Encoder = UnescapedText.Encoder,
+    };
 
     public float cash;
     public float debt;
@@ -18,7 +25,17 @@ public sealed class SaveData
     public static SaveData? Parse(string json) =>
         string.IsNullOrWhiteSpace(json) ? null : JsonSerializer.Deserialize<SaveData>(json, format)?.Checked();
 
-    public string ToJson() => JsonSerializer.Serialize(Checked(), format);
+    /// <summary>The file's text; a <see cref="JsonException"/> for a save that the game could not read back.</summary>
+    public string ToJson()
+    {
+        string json = JsonSerializer.Serialize(Checked(), format);
+        int bytes = Encoding.UTF8.GetByteCount(json);
+        if (bytes > SmallFile.MostBytes)
+            throw new JsonException(
+                $"It would take {bytes:N0} bytes, more than a save may ({SmallFile.MostBytes:N0}), and could not be loaded."
+            );
+        return json;
+    }
 
     SaveData Checked()
     {

@@ -17,15 +17,19 @@ public sealed class SaveManager : Component
 
     public static string SavePath => Path.Combine(Application.DataFolder, "save.json");
 
-    /// <summary>Whether there is a file to continue. Nothing is read, and one that loading would refuse does not count.</summary>
+    /// <summary>Where a save that could not be loaded is kept when a new one takes its name; only the latest is kept.</summary>
+    public static string DamagedPath => Path.Combine(Application.DataFolder, "save.damaged.json");
+
+    /// <summary>
+    /// Whether there is a save to continue. The file is read as loading reads it, and one that loading would refuse does
+    /// not count, with a warning that says why.
+    /// </summary>
     public static bool SaveFileExists()
     {
-        if (!File.Exists(SavePath))
-            return false;
-        if (SmallFile.WhyRefused(SavePath) is not { } reason)
+        if (Load(out var distrust) is not null)
             return true;
-
-        Log.Warning($"SaveManager: '{SavePath}' cannot be continued. {reason}");
+        if (distrust is { } why)
+            Log.Warning($"{nameof(SaveManager)}: {why.Failure} - CONTINUE is not offered. {why.Reason}".TrimEnd());
         return false;
     }
 
@@ -50,7 +54,9 @@ public sealed class SaveManager : Component
         };
         try
         {
-            SafeFile.WriteAllText(SavePath, data.ToJson());
+            string json = data.ToJson();
+            KeepWhatCannotBeLoaded();
+            SafeFile.WriteAllText(SavePath, json);
         }
         catch (Exception exception) when (IsSaveFailure(exception))
         {
@@ -92,27 +98,61 @@ public sealed class SaveManager : Component
 
     SaveData? Read()
     {
-        if (!File.Exists(SavePath))
-        {
+        if (Load(out var distrust) is { } data)
+            return data;
+
+        if (distrust is not { } why)
             this.Warn($"load requested but no save file exists at '{SavePath}' - starting fresh instead.");
+        else if (why.Level == LogLevel.Warning)
+            this.Warn($"{why.Failure} - starting fresh instead. {why.Reason}".TrimEnd());
+        else
+            Fail($"{why.Failure} - starting fresh instead. {why.Reason}".TrimEnd());
+        return null;
+    }
+
+    /// <summary>What went wrong with a file under the save's name, and how loudly to say so.</summary>
+    readonly record struct Distrust(LogLevel Level, string Failure, string Reason);
+
+    /// <summary>
+    /// The save, read and checked; otherwise null, with why it cannot be trusted, or with nothing if there is nothing
+    /// under its name. A link that leads nowhere, or round in a loop, is something that cannot be read.
+    /// </summary>
+    static SaveData? Load(out Distrust? distrust)
+    {
+        distrust = null;
+        if (!File.Exists(SavePath) && new FileInfo(SavePath).LinkTarget is null)
             return null;
-        }
 
         try
         {
             if (SaveData.Parse(SmallFile.ReadAllText(SavePath)) is { } data)
                 return data;
-            Fail($"'{SavePath}' parsed to null - starting fresh instead.");
+            distrust = new(LogLevel.Error, $"'{SavePath}' parsed to null", "");
         }
         catch (FileRefusedException refusal)
         {
-            this.Warn($"could not read '{SavePath}' - starting fresh instead. {refusal.Message}");
+            distrust = new(LogLevel.Warning, $"could not read '{SavePath}'", refusal.Message);
         }
         catch (Exception exception) when (IsSaveFailure(exception))
         {
-            Fail($"could not read or parse '{SavePath}' - starting fresh instead. {exception.Message}");
+            distrust = new(LogLevel.Error, $"could not read or parse '{SavePath}'", exception.Message);
         }
         return null;
+    }
+
+    /// <summary>
+    /// Moves a file that cannot be loaded out of the new save's way, so that whatever the player had in it is not lost.
+    /// Throws if it cannot be moved, and then nothing is written.
+    /// </summary>
+    void KeepWhatCannotBeLoaded()
+    {
+        // A folder in the way is never replaced: the write itself fails.
+        bool isFolder = Directory.Exists(SavePath) && new FileInfo(SavePath).LinkTarget is null;
+        if (isFolder || Load(out var distrust) is not null || distrust is not { } why)
+            return;
+
+        File.Move(SavePath, DamagedPath, overwrite: true);
+        this.Warn($"{why.Failure}, so it was kept as '{DamagedPath}' before saving over it. {why.Reason}".TrimEnd());
     }
 
     void RestoreMoney(SaveData data)
@@ -141,27 +181,37 @@ public sealed class SaveManager : Component
         }
 
         int restored = 0;
+        var repeats = new RepeatedLines(this.ClassName);
         foreach (var vehicle in vehicles)
-            RunLoadStep($"vehicle '{vehicle?.vehicleName.InLog()}'", () =>
-                restored += TryRestore(vehicle, shop) ? 1 : 0
+            RunLoadStep(
+                $"vehicle '{vehicle?.vehicleName.InLog()}'",
+                () => restored += TryRestore(vehicle, shop, repeats) ? 1 : 0,
+                repeats
             );
+        repeats.WriteCounts();
         return restored;
     }
 
-    bool TryRestore(VehicleSaveEntry? vehicle, VehicleShopUI shop)
+    bool TryRestore(VehicleSaveEntry? vehicle, VehicleShopUI shop, RepeatedLines repeats)
     {
         if (vehicle?.position?.ToPoint() is not { } position || !vehicleSpace.Contains(position))
         {
-            this.Warn($"saved vehicle '{vehicle?.vehicleName.InLog()}' has no usable position - skipping.");
+            repeats.Write(LogLevel.Warning, "had no usable position and were skipped", () =>
+                $"{this.ClassName}: saved vehicle '{vehicle?.vehicleName.InLog()}' has no usable position - skipping."
+            );
             return false;
         }
 
         var rotation = vehicle.rotation.GetValueOrDefault().ToTurn();
-        return shop.TrySpawnPurchasedVehicleFromSave(vehicle.vehicleName ?? "", position, rotation);
+        var warn = repeats.Of(LogLevel.Warning, "were not restored by the shop");
+        return shop.TrySpawnPurchasedVehicleFromSave(vehicle.vehicleName ?? "", position, rotation, warn);
     }
 
     /// <summary>Whatever goes wrong in one step must not cost the player the rest of the company.</summary>
-    public void RunLoadStep(string stepName, Action step)
+    public void RunLoadStep(string stepName, Action step) => RunLoadStep(stepName, step, repeats: null);
+
+    /// <summary>A step repeated for each vehicle says so among the vehicles' repeated lines.</summary>
+    void RunLoadStep(string stepName, Action step, RepeatedLines? repeats)
     {
         try
         {
@@ -169,7 +219,12 @@ public sealed class SaveManager : Component
         }
         catch (Exception exception)
         {
-            Fail($"load step '{stepName}' failed and was skipped - the rest of the save still loaded. {exception}");
+            string Line() =>
+                $"{this.ClassName}: load step '{stepName}' failed and was skipped - the rest of the save still loaded. {exception}";
+            if (repeats is null)
+                Log.Error(Line());
+            else
+                repeats.Write(LogLevel.Error, "failed to load", Line);
         }
     }
 

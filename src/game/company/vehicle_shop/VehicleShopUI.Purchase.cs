@@ -24,14 +24,23 @@ public sealed partial class VehicleShopUI
             SpawnVehicle(entry, spawnPointPlaceholder.Position);
     }
 
-    /// <summary>Puts a saved vehicle back exactly where it stood, and tells whether the shop knows how to.</summary>
-    public bool TrySpawnPurchasedVehicleFromSave(string vehicleName, Vector3 position, Quaternion rotation)
+    /// <summary>
+    /// Puts a saved vehicle back exactly where it stood, and tells whether the shop knows how to. Why it does not goes
+    /// to the log, or to where the loader gathers such lines.
+    /// </summary>
+    public bool TrySpawnPurchasedVehicleFromSave(
+        string vehicleName,
+        Vector3 position,
+        Quaternion rotation,
+        Action<string>? warn = null
+    )
     {
+        warn ??= Log.Warning;
         var entry = Array.Find(entries, entry => entry.vehicleName == vehicleName);
         if (entry is null)
-            this.Warn($"save data references unknown vehicle '{vehicleName.InLog()}' - skipping.");
+            warn($"{this.ClassName}: save data references unknown vehicle '{vehicleName.InLog()}' - skipping.");
         else if (entry.template is null)
-            this.Warn($"no template assigned for '{vehicleName}' - cannot restore from save.");
+            warn($"{this.ClassName}: no template assigned for '{vehicleName}' - cannot restore from save.");
         else
             InstantiateVehicleEntry(entry, position, rotation);
         return entry?.template is not null;
