@@ -50,7 +50,7 @@ static partial class LinuxFiles
     {
         try
         {
-            return statx(file, "", EmptyPath, TypeOnly, out var status) == 0 && (status.Mode & TypeMask) == RegularFile;
+            return LinuxFileStatus.IsRegularFile(file);
         }
         catch (EntryPointNotFoundException)
         {
@@ -76,25 +76,9 @@ static partial class LinuxFiles
     const int NoWait = 4;
     const int WouldBlock = 11;
 
-    const int EmptyPath = 0x1000;
-    const uint TypeOnly = 0x1;
-    const int TypeMask = 0xF000;
-    const int RegularFile = 0x8000;
-
-    /// <summary>The kernel's own layout, the same on every processor; only the field used is named.</summary>
-    [StructLayout(LayoutKind.Explicit, Size = 256)]
-    struct Status
-    {
-        [FieldOffset(28)]
-        public ushort Mode;
-    }
-
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial SafeFileHandle open(string path, int flags, int mode);
 
     [LibraryImport("libc", SetLastError = true)]
     private static partial int flock(SafeFileHandle file, int operation);
-
-    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int statx(SafeFileHandle file, string path, int flags, uint mask, out Status status);
 }

@@ -110,39 +110,15 @@ public static partial class SmallFile
         return (!target.Attributes.HasFlag(FileAttributes.Device), target.Length);
     }
 
-    static (bool? IsRegular, long Length) LinuxStatus(string path)
-    {
-        // Links are followed, so that a link to a regular file is read and one to a device or a pipe is not.
-        if (statx(AtWorkingFolder, path, flags: 0, TypeAndSize, out var status) != 0)
-            return (null, 0);
+    static (bool? IsRegular, long Length) LinuxStatus(string path) =>
+        LinuxFileStatus.OfPath(path) is { } status ? (status.IsRegular, status.Length) : (null, 0);
 
-        return ((status.Mode & FileTypeMask) == RegularFile, (long)status.Size);
-    }
-
-    const int AtWorkingFolder = -100;
-    const uint TypeAndSize = 0x1 | 0x200;
-    const int FileTypeMask = 0xF000;
-    const int RegularFile = 0x8000;
     const int NoSuchFile = 2;
 
     // The flags' values on the processors the game ships for.
     const int ReadOnly = 0;
     const int NoWaiting = 0x800;
     const int CloseOnExec = 0x80000;
-
-    /// <summary>The kernel's own layout, the same on every processor; only the two fields used are named.</summary>
-    [StructLayout(LayoutKind.Explicit, Size = 256)]
-    struct Status
-    {
-        [FieldOffset(28)]
-        public ushort Mode;
-
-        [FieldOffset(40)]
-        public ulong Size;
-    }
-
-    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int statx(int folder, string path, int flags, uint mask, out Status status);
 
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int open(string path, int flags);

@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Tarrowind.Engine;
+
+/// <summary>
+/// What Linux's own record says is under a name or behind an open file. A C library too old to have <c>statx</c>
+/// throws <see cref="EntryPointNotFoundException"/>, for the caller to fall back as it sees fit.
+/// </summary>
+public static partial class LinuxFileStatus
+{
+    /// <summary>Whether the name holds a regular file, and its length; null where nothing is found. Links are followed.</summary>
+    public static (bool IsRegular, long Length)? OfPath(string path) =>
+        statx(AtWorkingFolder, path, flags: 0, TypeAndSize, out var status) == 0
+            ? (IsRegular(status), (long)status.Size)
+            : null;
+
+    /// <summary>Whether the open file is a regular one, whatever its name now holds.</summary>
+    public static bool IsRegularFile(SafeFileHandle file) =>
+        statx(file, "", EmptyPath, TypeAndSize, out var status) == 0 && IsRegular(status);
+
+    static bool IsRegular(in Status status) => (status.Mode & FileTypeMask) == RegularFile;
+
+    const int AtWorkingFolder = -100;
+    const int EmptyPath = 0x1000;
+    const uint TypeAndSize = 0x1 | 0x200;
+    const int FileTypeMask = 0xF000;
+    const int RegularFile = 0x8000;
+
+    /// <summary>The kernel's own layout, the same on every processor; only the two fields used are named.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 256)]
+    struct Status
+    {
+        [FieldOffset(28)]
+        public ushort Mode;
+
+        [FieldOffset(40)]
+        public ulong Size;
+    }
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int statx(int folder, string path, int flags, uint mask, out Status status);
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int statx(SafeFileHandle file, string path, int flags, uint mask, out Status status);
+}
