@@ -22,10 +22,11 @@ public static class PrivacyUIKit
     /// Until the scope is disposed, a missing font is reported in the name of the panel being built, and as what will
     /// not render. A null name builds without a report, for the HUD cards that take the current font alone.
     /// </summary>
-    public static BuildScope BuildingFor(string? owner, string unrendered = "text")
+    /// <param name="namesFontsTried">Whether the report says which faces were looked for.</param>
+    public static BuildScope BuildingFor(string? owner, string unrendered = "text", bool namesFontsTried = true)
     {
         var scope = new BuildScope(builder);
-        builder = new(owner, unrendered);
+        builder = new(owner, unrendered, namesFontsTried);
         return scope;
     }
 
@@ -36,16 +37,17 @@ public static class PrivacyUIKit
         if (font.IsResolved)
             return font;
 
-        var (owner, unrendered) = builder ?? new(Component.Running?.GetType().Name ?? nameof(PrivacyUIKit), "text");
+        var (owner, unrendered, namesFontsTried) = builder
+            ?? new(Component.Running?.GetType().Name ?? nameof(PrivacyUIKit), "text", true);
         if (owner is not null)
-            Log.Warning(
-                $"{owner}: could not resolve a built-in font (tried {Font.FirstChoice} and {Font.LastChoice}) - "
-                    + $"{unrendered} will not render."
-            );
+        {
+            string tried = namesFontsTried ? $" (tried {Font.FirstChoice} and {Font.LastChoice})" : "";
+            Log.Warning($"{owner}: could not resolve a built-in font{tried} - {unrendered} will not render.");
+        }
         return null;
     }
 
-    internal readonly record struct Builder(string? Owner, string Unrendered);
+    internal readonly record struct Builder(string? Owner, string Unrendered, bool NamesFontsTried);
 
     /// <summary>Puts back the panel that was being built before.</summary>
     public readonly struct BuildScope : IDisposable

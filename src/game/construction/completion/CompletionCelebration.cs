@@ -1,3 +1,5 @@
+using Tarrowind.UI;
+
 namespace Tarrowind.Construction;
 
 /// <summary>Marks the end of a mission with a banner, and confetti that rains down in front of the camera.</summary>
@@ -28,7 +30,11 @@ public abstract class CompletionCelebration(string message) : Component
         PlayConfetti();
     }
 
-    public void ShowBanner() => Announcements.Banner(Site, bannerMessage).Destroy(bannerDurationSeconds);
+    public void ShowBanner()
+    {
+        using var building = PrivacyUIKit.BuildingFor(Reports ? this.ClassName : null, "banner text");
+        Announcements.Banner(Site, bannerMessage).Destroy(bannerDurationSeconds);
+    }
 
     public void PlayConfetti()
     {
@@ -43,15 +49,18 @@ public abstract class CompletionCelebration(string message) : Component
         var emitter = camera.Owner.AddChild($"{Site}CompletionConfetti", Vector3.UnitZ * confettiDistanceFromCamera);
         emitter.Add(Confetti(alongTopEdge: new(viewWidth, 0.1f, 0.1f), viewHeight)).Play();
         emitter.Destroy(confettiParticleLifetime + 1);
-        if (LogsBurst)
+        if (Reports)
             this.Note(
                 $"confetti burst played - {confettiParticleCount} particles, visibleWidth={viewWidth:F2}m at "
                     + $"{confettiDistanceFromCamera:F2}m in front of camera."
             );
     }
 
-    /// <summary>Whether a burst is written to the log: only by the celebrations that wait for their site's end themselves.</summary>
-    protected virtual bool LogsBurst => false;
+    /// <summary>
+    /// Whether a burst, and a banner without a font, are written to the log: only by the celebrations that wait for
+    /// their site's end themselves.
+    /// </summary>
+    protected virtual bool Reports => false;
 
     ParticleSystem Confetti(Vector3 alongTopEdge, float viewHeight) =>
         new()

@@ -17,7 +17,7 @@ public abstract class PayingCelebration(string message, float reward) : Completi
     /// <summary>What is announced as complete in the log.</summary>
     protected abstract string Work { get; }
 
-    protected override bool LogsBurst => true;
+    protected override bool Reports => true;
 
     protected void WarnWithoutTrigger(string field) => this.WarnUnassigned(field, "celebration will never fire");
 

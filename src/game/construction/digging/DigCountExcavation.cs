@@ -1,4 +1,5 @@
 using Tarrowind.Missions;
+using Tarrowind.UI;
 
 namespace Tarrowind.Construction;
 
@@ -94,6 +95,10 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
         if (moveAwayCanvas is not null)
             return;
 
+        using var building = PrivacyUIKit.BuildingFor(
+            NotesMoveAwayMessage ? this.ClassName : null,
+            "move-away message text"
+        );
         moveAwayCanvas = Announcements.MoveAway(
             this.NameBefore("ExcavationProgress", "Progress"),
             moveAwayMessage,
@@ -148,7 +153,7 @@ public abstract class DigCountExcavation(int digs, string place = "excavation ar
             );
     }
 
-    /// <summary>Whether the site tells the log that it has put up its move-away message.</summary>
+    /// <summary>Whether the site tells the log that it has put up its move-away message, or found no font for it.</summary>
     protected virtual bool NotesMoveAwayMessage => true;
 
     /// <summary>The move-away message, once the last dig has put it up.</summary>

@@ -36,5 +36,9 @@ public abstract class HudButton(Vector2 defaultAnchor, Vector2 defaultPosition)
         float fontSize,
         Action onClick,
         float textInset = TextInset
-    ) => Button = Dress(CreatePlaced(objectName, buttonSize), colour, label, fontSize, onClick, textInset);
+    )
+    {
+        using var building = PrivacyUIKit.BuildingFor(this.ClassName, "button label");
+        Button = Dress(CreatePlaced(objectName, buttonSize), colour, label, fontSize, onClick, textInset);
+    }
 }

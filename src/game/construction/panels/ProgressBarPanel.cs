@@ -34,6 +34,9 @@ public abstract class ProgressBarPanel() : SitePanel(Anchor.Bottom, new(0, 40))
     /// <summary>Whether a fraction of the strip is coloured behind the text, through <see cref="FillTo"/>.</summary>
     protected virtual bool HasFill => false;
 
+    /// <summary>Whether the warning for a missing font says which faces were looked for.</summary>
+    protected virtual bool NamesFontsTried => true;
+
     /// <summary>What the log calls the bar once it is built, if it says so at all.</summary>
     protected virtual string? BuiltNote => null;
 
@@ -82,6 +85,7 @@ public abstract class ProgressBarPanel() : SitePanel(Anchor.Bottom, new(0, 40))
 
     void BuildHidden()
     {
+        using var building = PrivacyUIKit.BuildingFor(this.ClassName, "progress text", NamesFontsTried);
         texts.Clear();
         Panel = CreatePlaced("Panel", panelSize).Fill(PanelColor, takesHits: false);
         fill = HasFill ? Panel.CreateRect("Fill").Fill(FillColor, takesHits: false) : null;

@@ -67,6 +67,7 @@ public abstract class StageTrackerPanel(string title, TrackerLayout layout, para
 
     protected virtual void Build()
     {
+        using var building = PrivacyUIKit.BuildingFor(this.ClassName);
         Panel = CreatePlaced("Panel", panelSize).Fill(PanelColor);
         var title = Panel.CreateRect("Title").PlaceRow(0, titleHeight).AddText(titleText, 18);
         var overallRow = Panel.CreateRect("OverallProgress").PlaceRow(-titleHeight, overallRowHeight);

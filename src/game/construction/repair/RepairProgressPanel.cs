@@ -16,6 +16,7 @@ public abstract class RepairProgressPanel<TRepair> : ProgressBarPanel
 
     protected override string LineName => "Label";
     protected override float TextInset => 6;
+    protected override bool NamesFontsTried => false;
     protected sealed override bool HasReferences => missionContract is not null && repairProgress is not null;
 
     protected sealed override bool ShouldShow =>

@@ -48,6 +48,7 @@ public sealed class TrailerHitch : VehicleControl
 
     protected override void FirstFrame()
     {
+        using var building = PrivacyUIKit.BuildingFor(null);
         var button = PanelKit
             .CreateCanvas("TrailerHitchCanvas", parent: Owner)
             .CreateRect("HitchButton")

@@ -41,6 +41,7 @@ public sealed class FoundationDigProgressUI : ProgressBarPanel
 
     protected override string LineName => "Label";
     protected override float TextInset => 6;
+    protected override bool NamesFontsTried => false;
     protected override bool HasFill => true;
     protected override bool HasReferences => missionContract is not null && digProgress is not null;
 
