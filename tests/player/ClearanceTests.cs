@@ -1,5 +1,6 @@
 using Tarrowind.Construction;
 using Tarrowind.Content;
+using Tarrowind.MallMission;
 using Tarrowind.OfficeMission;
 using Tarrowind.Player;
 using Tarrowind.SaveSystem;
@@ -35,6 +36,54 @@ public sealed class ClearanceTests : GameTest
         Game.Hold(6, Key.DownArrow);
         Assert.True(MathF.Max(forwards, mixer.DistanceTo(before)) > 8, $"It moved {forwards:F1} m forwards.");
         Assert.Contains(Game.Infos, line => line.StartsWith($"KeepsMachinesOut: moved '{mixer.Owner.Name}'"));
+    }
+
+    [Fact]
+    public void TheMallsMixerIsMovedOutFromUnderTheWholeOfTheFinishedMall()
+    {
+        var career = new Career(Game, [new MallPlay()]);
+
+        career.Play();
+
+        Assert.True(career.Succeeded, career.Jobs[0].ToString());
+        var site = Scene.First<MallMissionContract>()!.Owner;
+        var mall = site.Find("Mall")!.Get<MeshRenderer>()!.Bounds;
+        var canopies = new OrientedBox(mall.Centre, mall.Extents, Quaternion.Identity);
+        var mixer = site.GetInChildren<ConcreteMixerPourAnimation>()!.Owner.GetInParents<SelectableUnit>()!.Owner;
+        Assert.False(
+            MachineBody.HullOf(mixer).Touches(canopies),
+            $"The mixer stands at {mixer.Position}, under {mall}."
+        );
+    }
+
+    [Fact]
+    public void MachinesParkedWhereTheFirstHousesWallsAndScaffoldRiseAreMovedOut()
+    {
+        Game.Open(GameScenes.Game);
+        var house = Scene.First<ConstructionSiteProgression>()!;
+        var site = Scene.First<HouseMissionContract>()!.Owner;
+        var walls = site.Find("Walls")!;
+        var works = site.Find("FramingWorks")!;
+        var scaffold = works.GetAllInChildren<BoxCollider>().Select(solid => solid.Box).MaxBy(box => box.Centre.X);
+        SceneObject[] parked =
+        [
+            Scene.Root.Place(Fleet.TrackedMiniLoader, walls.Position, yaw: 0),
+            Scene.Root.Place(Fleet.TrackedMiniLoader, scaffold.Centre.WithY(walls.Position.Y) + Vector3.UnitX, yaw: 0),
+        ];
+        Game.Step();
+        Assert.All(parked, machine => Assert.True(Touching(machine).Any(), $"{machine.Position} is clear already."));
+
+        house.StartConstruction();
+        Game.Step();
+
+        Assert.True(walls.IsActive && works.IsActive);
+        Assert.All(parked, machine => Assert.Empty(Touching(machine)));
+
+        IEnumerable<string> Touching(SceneObject machine) =>
+            from part in (SceneObject[])[walls, works]
+            from solid in part.GetAllInChildren<BoxCollider>()
+            where MachineBody.HullOf(machine).Touches(solid.Box)
+            select part.Name;
     }
 
     [Fact]

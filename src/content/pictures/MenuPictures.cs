@@ -11,10 +11,12 @@ public static class MenuPictures
     public static readonly Sprite Title = new(Painter.Texture(titleSize.X, titleSize.Y, PaintTitle, isRepainted: true));
 
     /// <summary>Towers and cranes at night, faint enough to lie behind a form.</summary>
-    public static readonly Sprite Skyline = Painter.Sprite(1920, 560, PaintSkyline, detail: 1.35f);
+    public static readonly Sprite Skyline = new(
+        Painter.Texture(1920, 560, PaintSkyline, detail: 1.35f, isRepainted: true)
+    );
 
     /// <summary>The menu's building site under the title, darkened at the foot for the percentage.</summary>
-    public static readonly Texture Loading = Painter.Texture(1920, 1080, PaintLoading, detail: 1);
+    public static readonly Texture Loading = Painter.Texture(1920, 1080, PaintLoading, detail: 1, isRepainted: true);
 
     static void PaintTitle(Painter p)
     {

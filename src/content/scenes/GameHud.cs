@@ -94,6 +94,7 @@ public static class GameHud
             playerEconomy = services.Economy,
             cameraController = services.CameraController,
             spawnPointPlaceholder = services.VehicleSpawnPoint,
+            perPurchaseSpawnOffset = DepotSite.NextBay,
             spawnSpotCount = DepotSite.Bays,
             backgroundSprite = VehiclePictures.Sheet,
             entries = Fleet.ShopEntries(),

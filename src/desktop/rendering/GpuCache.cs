@@ -7,8 +7,11 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
 {
     const int FramesBetweenSweeps = 300;
 
-    /// <summary>A camera that crosses the map uploads the whole town, so a sweep also comes after this many.</summary>
-    const int UploadsBetweenSweeps = 90;
+    /// <summary>
+    /// A camera that crosses the map uploads the whole town, so a sweep also comes after this many; without a graphics
+    /// card every copy is the game's own memory, and a town's worth of them would stay until the next sweep.
+    /// </summary>
+    const int UploadsBetweenSweeps = 40;
 
     readonly Dictionary<TSource, TCopy> copies = [];
     readonly HashSet<TSource> usedSinceSweep = [];

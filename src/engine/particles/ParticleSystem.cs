@@ -5,8 +5,6 @@ namespace Tarrowind.Engine;
 /// <summary>Squares that face the camera and fly through the world on their own: dust, sparks, confetti.</summary>
 public sealed class ParticleSystem : Component, IWorldQuads
 {
-    const float Gravity = 9.81f;
-
     public Spread lifetime = 1;
     public Spread speed = 1;
     public Spread size = 1;
@@ -81,7 +79,7 @@ public sealed class ParticleSystem : Component, IWorldQuads
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             particle.Age += Clock.Delta;
-            particle.Velocity.Y -= Gravity * gravityModifier * Clock.Delta;
+            particle.Velocity.Y -= Physics.Gravity * gravityModifier * Clock.Delta;
             particle.Position += particle.Velocity * Clock.Delta;
         }
         particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);

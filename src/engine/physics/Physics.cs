@@ -3,6 +3,9 @@ namespace Tarrowind.Engine;
 /// <summary>Questions about what is where. Nothing is simulated, and every answer reflects the latest move.</summary>
 public static class Physics
 {
+    /// <summary>Metres a second squared, downwards.</summary>
+    public const float Gravity = 9.81f;
+
     internal static ColliderGrid Grid { get; } = new();
 
     /// <summary>The nearest collider along a ray of unit direction.</summary>

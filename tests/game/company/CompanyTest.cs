@@ -43,6 +43,8 @@ public abstract class CompanyTest : GameTest
                     playerEconomy = Economy,
                     cameraController = View,
                     spawnPointPlaceholder = root.AddChild("Spawn Point", SpawnPoint),
+                    perPurchaseSpawnOffset = DepotSite.NextBay,
+                    spawnSpotCount = DepotSite.Bays,
                     entries =
                     [
                         .. VehicleShopUI.DefaultEntries().Select(entry => entry with { template = () => Box("Box") }),

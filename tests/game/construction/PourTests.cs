@@ -129,7 +129,9 @@ public sealed class PourTests : SiteTest
                 foreach (float seconds in (float[])[stream.lifetime.Min, stream.lifetime.Max])
                 {
                     var end =
-                        lip.Position + lip.Forward * speed * seconds - 9.81f / 2 * seconds * seconds * Vector3.UnitY;
+                        lip.Position
+                        + lip.Forward * speed * seconds
+                        - Physics.Gravity * stream.gravityModifier / 2 * seconds * seconds * Vector3.UnitY;
                     Assert.True(
                         rim.Contains(end, margin: -0.3f),
                         $"From {place} the concrete lands at {end}, off {rim}."
@@ -149,6 +151,36 @@ public sealed class PourTests : SiteTest
                 edge = Vector2.Clamp(edge.OnMap(), rim.OnMap.Min, rim.OnMap.Max).AtHeight(rim.Center.Y) + outwards * 4;
             var truck = Scene.Root.Place(Fleet.ConcreteMixerTruck, edge, bearing + turned);
             return truck.GetInChildren<ConcreteMixerPourAnimation>()!;
+        }
+    }
+
+    [Fact]
+    public void TheConcreteFallsToThePitFloorUnderItsStreamsOwnGravity()
+    {
+        Game.Open(GameScenes.Game);
+        var pit = Scene.All<ExcavationPit>().First();
+        pit.ShowFullPit();
+        var rim = Footprint.Of(pit.PitRenderer!.Bounds);
+
+        foreach (float gravityModifier in (float[])[0.5f, 2])
+        {
+            var truck = Scene.Root.Place(Fleet.ConcreteMixerTruck, rim.Center + 10.9f * Vector3.UnitZ, yaw: 0);
+            var mixer = truck.GetInChildren<ConcreteMixerPourAnimation>()!;
+            var lip = mixer.Owner.Find(MixerPourCycle.ChuteLipName)!;
+            var stream = lip.Get<ParticleSystem>()!;
+            stream.gravityModifier = gravityModifier;
+            mixer.PlayPourSequence();
+            WaitUntil(() => mixer.IsFlowing, 5);
+
+            float speed = (stream.speed.Min + stream.speed.Max) / 2;
+            float seconds = stream.lifetime.Max;
+            float fall = Physics.Gravity * gravityModifier / 2 * seconds * seconds;
+            float landing = lip.Position.Y + lip.Forward.Y * speed * seconds - fall;
+            Assert.True(
+                MathF.Abs(landing - pit.FloorWorldY) < 0.05f,
+                $"At {gravityModifier} g the concrete ends at {landing}, not on the floor at {pit.FloorWorldY}."
+            );
+            truck.DestroyNow();
         }
     }
 }

@@ -5,7 +5,7 @@ using Tarrowind.Residential;
 
 namespace Tarrowind.Inspect;
 
-/// <summary>The six houses side by side: all under contract at once, and then all finished.</summary>
+/// <summary>The six houses side by side: all under contract at once, and then all finished and paid for.</summary>
 sealed class SuburbTour : ITour
 {
     public string Name => "six-houses";
@@ -31,10 +31,15 @@ sealed class SuburbTour : ITour
         studio.Shoot("six-houses-trackers");
         studio.Shoot("six-houses-tape", Viewpoint.Orbiting(Sites.SuburbanHouse3.Lot.Centre, 26, yaw: 320, tilt: 28));
 
+        // As a player sees the row once it is built and paid for, with no arrow left over any house.
         foreach (var house in houses)
+        {
             house.finalBuildingSwap!.RevealFinalBuilding();
+            house.PayReward(house.playerEconomy, house.missionContract);
+        }
         foreach (var marker in Scene.All<FootprintAreaMarker>())
             marker.Hide();
+        studio.Game.Step();
         studio.Shoot("six-houses-row", row);
         foreach (var (index, house) in houses.Index())
         {

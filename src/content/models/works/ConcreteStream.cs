@@ -41,12 +41,17 @@ public sealed class ConcreteStream : Component
         stream.StopEmitting();
     }
 
-    /// <summary>How long concrete thrown from the lip at its usual speed takes to come down to a height.</summary>
+    /// <summary>
+    /// How long concrete thrown from the lip at its usual speed takes to come down to a height, under the stream's own
+    /// gravity; a stream that does not fall lives its usual time.
+    /// </summary>
     float SecondsToFall(float floorY)
     {
-        const float Gravity = 9.81f;
+        float gravity = Physics.Gravity * stream.gravityModifier;
+        if (gravity <= 0)
+            return Lifetime;
         float drop = MathF.Max(0, Owner.Position.Y - floorY);
         float rising = Owner.Forward.Y * (stream.speed.Min + stream.speed.Max) / 2;
-        return (rising + MathF.Sqrt(rising * rising + 2 * Gravity * drop)) / Gravity;
+        return (rising + MathF.Sqrt(rising * rising + 2 * gravity * drop)) / gravity;
     }
 }

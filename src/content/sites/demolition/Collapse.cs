@@ -5,7 +5,6 @@ namespace Tarrowind.Content;
 /// <summary>Breaks each piece that the demolition removes into its fragments, which tumble down in dust and flying bricks.</summary>
 public sealed class Collapse(DemolitionProgress progress) : Component
 {
-    const float Gravity = 9.81f;
     const float CrumbleSeconds = 1.3f;
 
     /// <summary>How far a tall piece leans, in degrees, before it comes apart.</summary>
@@ -95,7 +94,7 @@ public sealed class Collapse(DemolitionProgress progress) : Component
         Burst(bricks, fragment.Position, 6);
         while (fragment.Position.Y > progress.rubbleGroundY + 0.7f)
         {
-            velocity.Y -= Gravity * Clock.Delta;
+            velocity.Y -= Physics.Gravity * Clock.Delta;
             Move();
             yield return Wait.NextFrame;
         }

@@ -6,6 +6,9 @@ public sealed class DepotSite : Site
     /// <summary>Bought machines are delivered to the first of them that is free.</summary>
     public const int Bays = 19;
     public const float BayWidth = 4;
+
+    /// <summary>From one bay to the next, to the east.</summary>
+    public static readonly Vector3 NextBay = new(BayWidth, 0, 0);
     const float BayLength = 11;
 
     /// <summary>How far east of the lot's centre the middle of the shed stands; its doors open on the driving lane.</summary>

@@ -21,10 +21,12 @@ public sealed partial class VehicleShopUI : Component
     public PlayerEconomy? playerEconomy;
     public RTSCameraController? cameraController;
     public SceneObject? spawnPointPlaceholder;
-    public Vector3 perPurchaseSpawnOffset = new(4, 0, 0);
+
+    /// <summary>From one spot to the next, as the yard that the spawn point stands in lays them out.</summary>
+    public required Vector3 perPurchaseSpawnOffset;
 
     /// <summary>How many spots the offset lays out from the spawn point, in turn, before it starts again.</summary>
-    public int spawnSpotCount = 19;
+    public required int spawnSpotCount;
     public float groundRaycastStartHeight = 5;
     public float groundRaycastMaxDistance = 10;
     public VehicleShopEntry[] entries = DefaultEntries();

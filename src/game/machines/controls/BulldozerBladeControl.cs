@@ -1,7 +1,7 @@
 using Tarrowind.InputLayer;
 
 /// <summary>Raises and lowers the blade while its bulldozer is selected.</summary>
-public sealed class BulldozerBladeControl : VehicleControl
+public sealed class BulldozerBladeControl : JointedControl
 {
     public SceneObject? bladeTransform;
     public float bladeRotationSpeed = 20;
@@ -23,8 +23,7 @@ public sealed class BulldozerBladeControl : VehicleControl
 
     public void SetBladeAngle(float angle) => Blade.Set(angle);
 
-    /// <summary>Takes the rest pose and limits of every joint now, so that nothing that poses a part first can shift them.</summary>
-    protected override void Created() => _ = Blade;
+    protected override IEnumerable<Joint> AllJoints => [Blade];
 
     protected override void Frame()
     {

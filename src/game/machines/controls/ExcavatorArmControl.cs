@@ -1,7 +1,7 @@
 using Tarrowind.InputLayer;
 
 /// <summary>Works the turret, boom, stick and bucket of the selected excavator. What counts as a dig is up to each site.</summary>
-public sealed class ExcavatorArmControl : VehicleControl
+public sealed class ExcavatorArmControl : JointedControl
 {
     /// <summary>How far the bucket must close, as a share of its limit, to move soil between the two counters.</summary>
     const float DigFraction = 0.9f;
@@ -65,8 +65,7 @@ public sealed class ExcavatorArmControl : VehicleControl
     public Vector3 BucketWorldPosition => (bucketTransformA ?? bucketTransformB ?? Owner).Position;
     public bool IsOperating { get; private set; }
 
-    /// <summary>Takes the rest pose and limits of every joint now, so that nothing that poses a part first can shift them.</summary>
-    protected override void Created() => _ = (Turret, Boom, Stick, Bucket);
+    protected override IEnumerable<Joint> AllJoints => [Turret, Boom, Stick, Bucket];
 
     protected override void Frame() =>
         IsOperating = IsSelected && Turret.Work() | Boom.Work() | HandleStick() | HandleBucket();

@@ -1,7 +1,7 @@
 using Tarrowind.InputLayer;
 
 /// <summary>Works the arm and the bucket of a loader, for the player or for a hired worker.</summary>
-public sealed class MiniLoaderArmControl : VehicleControl
+public sealed class MiniLoaderArmControl : JointedControl
 {
     public SceneObject? armTransform;
     public SceneObject? bucketTransform;
@@ -42,8 +42,7 @@ public sealed class MiniLoaderArmControl : VehicleControl
 
     public void SetBucketAngle(float angle) => Bucket.Set(angle);
 
-    /// <summary>Takes the rest pose and limits of every joint now, so that nothing that poses a part first can shift them.</summary>
-    protected override void Created() => _ = (Arm, Bucket);
+    protected override IEnumerable<Joint> AllJoints => [Arm, Bucket];
 
     protected override void Frame() => IsOperating = IsSelected && Arm.Work() | Bucket.Work();
 }

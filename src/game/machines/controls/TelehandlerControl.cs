@@ -1,7 +1,7 @@
 using Tarrowind.InputLayer;
 
 /// <summary>Works the three arm sections and the forks of the selected telehandler.</summary>
-public sealed class TelehandlerControl : VehicleControl
+public sealed class TelehandlerControl : JointedControl
 {
     public SceneObject? arm01Transform;
     public SceneObject? arm02Transform;
@@ -43,8 +43,7 @@ public sealed class TelehandlerControl : VehicleControl
             new(forksTransform, forksMinAngle, forksMaxAngle) { Keys = MachineKeys.Forks, Speed = forksRotationSpeed },
         ];
 
-    /// <summary>Takes the rest pose and limits of every joint now, so that nothing that poses a part first can shift them.</summary>
-    protected override void Created() => _ = Joints;
+    protected override IEnumerable<Joint> AllJoints => Joints;
 
     protected override void Frame()
     {

@@ -7,7 +7,7 @@ public enum TrailerSize
 }
 
 /// <summary>A trailer: its class, its measures for towing, and the ramps that its tow vehicle's driver works.</summary>
-public sealed class TrailerRampControl : Component
+public sealed class TrailerRampControl : JointedControl
 {
     public SceneObject? ramp01Transform;
     public SceneObject? ramp02Transform;
@@ -59,10 +59,10 @@ public sealed class TrailerRampControl : Component
 
     public void Detach() => towVehicle = null;
 
-    protected override void Created()
+    protected override IEnumerable<Joint> AllJoints => [Ramp];
+
+    protected override void Assembled()
     {
-        // The ramps' rest pose is taken now, so that nothing that poses them first can shift it.
-        _ = Ramp;
         if (!HasRamps)
             this.WarnUnassigned("pair of ramp parts", "the ramp will not move");
         if (rampClip is not null)
