@@ -20,7 +20,7 @@ public sealed partial class ContractsMenuUI
     /// <summary>Every site that has a place on the map, in a list of the caller's own.</summary>
     public List<MissionSite> GetMissionSites()
     {
-        var sites = new List<MissionSite>();
+        var sites = new List<MissionSite>(missionEntries.Count);
         foreach (var entry in missionEntries)
             if (entry.signAnchor is { } place)
                 sites.Add(new(entry.missionName, place, entry.Contract?.IsAccepted ?? false));
