@@ -22,24 +22,48 @@ sealed unsafe class GpuMesh : IDisposable
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
-        DescribeVertices(gl, floats: [3, 3, 2], packedColours: 2);
+        DescribeVertices(gl, Part.ThreeFloats, Part.PackedNormal, Part.TwoFloats, Part.PackedColour, Part.PackedColour);
         mesh.Release();
     }
 
-    /// <summary>Describes the bound buffer's vertices: vectors of so many floats each, and then four-byte colours.</summary>
-    public static void DescribeVertices(GL gl, int[] floats, int packedColours)
+    /// <summary>What a part of a vertex is made of, in the order of the vertex's fields.</summary>
+    public enum Part
     {
-        uint stride = (uint)(4 * (floats.Sum() + packedColours));
-        int offset = 0;
-        for (uint slot = 0; slot < floats.Length + packedColours; slot++)
+        TwoFloats,
+        ThreeFloats,
+
+        /// <summary>Ten signed bits for each of three components.</summary>
+        PackedNormal,
+
+        /// <summary>Four bytes, each from 0 to 1.</summary>
+        PackedColour,
+    }
+
+    /// <summary>Describes the bound buffer's vertices, made of these parts one after another.</summary>
+    public static void DescribeVertices(GL gl, params ReadOnlySpan<Part> parts)
+    {
+        uint stride = 0;
+        foreach (var part in parts)
+            stride += LayoutOf(part).Bytes;
+
+        uint offset = 0;
+        for (uint slot = 0; slot < parts.Length; slot++)
         {
-            bool isPacked = slot >= floats.Length;
-            var type = isPacked ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
+            var (count, type, isNormalised, bytes) = LayoutOf(parts[(int)slot]);
             gl.EnableVertexAttribArray(slot);
-            gl.VertexAttribPointer(slot, isPacked ? 4 : floats[slot], type, isPacked, stride, (void*)offset);
-            offset += isPacked ? 4 : 4 * floats[slot];
+            gl.VertexAttribPointer(slot, count, type, isNormalised, stride, (void*)offset);
+            offset += bytes;
         }
     }
+
+    static (int Count, VertexAttribPointerType Type, bool IsNormalised, uint Bytes) LayoutOf(Part part) =>
+        part switch
+        {
+            Part.TwoFloats => (2, VertexAttribPointerType.Float, false, 8),
+            Part.ThreeFloats => (3, VertexAttribPointerType.Float, false, 12),
+            Part.PackedNormal => (4, VertexAttribPointerType.Int2101010Rev, true, 4),
+            _ => (4, VertexAttribPointerType.UnsignedByte, true, 4),
+        };
 
     public void Draw(int indexCount)
     {

@@ -22,7 +22,7 @@ sealed unsafe class QuadPass
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
-        GpuMesh.DescribeVertices(gl, floats: [3, 2], packedColours: 1);
+        GpuMesh.DescribeVertices(gl, GpuMesh.Part.ThreeFloats, GpuMesh.Part.TwoFloats, GpuMesh.Part.PackedColour);
     }
 
     public void Prepare(QuadList quads)

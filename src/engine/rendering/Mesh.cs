@@ -6,8 +6,17 @@ namespace Tarrowind.Engine;
 [StructLayout(LayoutKind.Sequential)]
 public struct Vertex(Vector3 position, Vector3 normal, Paint paint, Vector2 uv = default)
 {
+    /// <summary>How finely a packed normal's components are kept: ten bits each, from -1 to 1.</summary>
+    const float NormalSteps = 511;
+
     public Vector3 Position = position;
-    public Vector3 Normal = normal;
+
+    /// <summary>
+    /// The normal, made a unit long and kept in ten bits a component, as the card reads it. A third of the room of three
+    /// floats, and still a tenth of a degree at worst. None stays none.
+    /// </summary>
+    public uint PackedNormal = PackNormal(normal);
+
     public Vector2 Uv = uv;
     public uint PackedColour = paint.Colour.Pack();
     public uint PackedFinish = new Colour(paint.Grain, paint.Gloss, paint.Glow).Pack();
@@ -15,6 +24,12 @@ public struct Vertex(Vector3 position, Vector3 normal, Paint paint, Vector2 uv =
     /// <summary>A white vertex, which takes its colour from the material.</summary>
     public Vertex(Vector3 position, Vector3 normal, Vector2 uv = default)
         : this(position, normal, Colour.White, uv) { }
+
+    public Vector3 Normal
+    {
+        readonly get => new(Component(PackedNormal, 0), Component(PackedNormal, 10), Component(PackedNormal, 20));
+        set => PackedNormal = PackNormal(value);
+    }
 
     public readonly Paint Paint
     {
@@ -24,6 +39,20 @@ public struct Vertex(Vector3 position, Vector3 normal, Paint paint, Vector2 uv =
             return new(Colour.Unpack(PackedColour), Grain: finish.R, Gloss: finish.G, Glow: finish.B);
         }
     }
+
+    static uint PackNormal(Vector3 normal)
+    {
+        float length = normal.Length();
+        if (length == 0 || !float.IsFinite(length))
+            return 0;
+
+        var steps = Vector3.Round(Vector3.Clamp(normal / length, -Vector3.One, Vector3.One) * NormalSteps);
+        return ((uint)(int)steps.X & 0x3FF) | ((uint)(int)steps.Y & 0x3FF) << 10 | ((uint)(int)steps.Z & 0x3FF) << 20;
+    }
+
+    /// <summary>The signed ten bits from a bit on, as the card reads them.</summary>
+    static float Component(uint packed, int shift) =>
+        MathF.Max(((int)(packed << (22 - shift)) >> 22) / NormalSteps, -1);
 }
 
 /// <summary>The first <paramref name="IndexCount"/> indices draw every piece of at least <paramref name="Size"/> metres.</summary>

@@ -88,6 +88,7 @@ public static class CautionTape
         return new(size, size, () => Texture.Fill(size, size, (x, y) => (x + y) / band % 2 == 0 ? colorA : colorB))
         {
             Name = name,
+            IsRepainted = true,
             Repeats = true,
             IsSmooth = false,
             HasMipmaps = false,
