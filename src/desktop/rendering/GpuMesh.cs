@@ -6,11 +6,17 @@ namespace Haldimere;
 /// <summary>A mesh on the graphics card.</summary>
 sealed unsafe class GpuMesh : IDisposable
 {
+    /// <summary>Indices are narrowed here a strip at a time, so that a large mesh needs no second copy.</summary>
+    static readonly ushort[] strip = new ushort[1 << 15];
+
     readonly GL gl;
     readonly Mesh mesh;
     readonly uint layout;
     readonly uint vertices;
     readonly uint indices;
+
+    /// <summary>A mesh of up to 65,536 corners keeps its indices in two bytes, which is all they need.</summary>
+    readonly DrawElementsType indexType;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
@@ -21,7 +27,7 @@ sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        indexType = UploadIndices(gl, mesh.Indices, isNarrow: mesh.Vertices.Length <= ushort.MaxValue + 1);
         DescribeVertices(gl, Part.ThreeFloats, Part.PackedNormal, Part.TwoFloats, Part.PackedColour, Part.PackedColour);
         mesh.Release();
     }
@@ -65,6 +71,26 @@ sealed unsafe class GpuMesh : IDisposable
             _ => (4, VertexAttribPointerType.UnsignedByte, true, 4),
         };
 
+    static DrawElementsType UploadIndices(GL gl, int[] all, bool isNarrow)
+    {
+        const BufferTargetARB Target = BufferTargetARB.ElementArrayBuffer;
+        if (!isNarrow)
+        {
+            gl.BufferData<int>(Target, all, BufferUsageARB.StaticDraw);
+            return DrawElementsType.UnsignedInt;
+        }
+
+        gl.BufferData(Target, (nuint)(all.Length * sizeof(ushort)), null, BufferUsageARB.StaticDraw);
+        for (int first = 0; first < all.Length; first += strip.Length)
+        {
+            var some = all.AsSpan(first, Math.Min(strip.Length, all.Length - first));
+            for (int i = 0; i < some.Length; i++)
+                strip[i] = (ushort)some[i];
+            gl.BufferSubData<ushort>(Target, first * sizeof(ushort), strip.AsSpan(0, some.Length));
+        }
+        return DrawElementsType.UnsignedShort;
+    }
+
     public void Draw(int indexCount)
     {
         if (mesh.TakeChanges() is { } changed)
@@ -74,7 +100,7 @@ sealed unsafe class GpuMesh : IDisposable
             gl.BufferSubData<byte>(BufferTargetARB.ArrayBuffer, changed.Start.Value * sizeof(Vertex), bytes);
         }
         gl.BindVertexArray(layout);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, indexType, null);
     }
 
     public void Dispose()
