@@ -3,20 +3,28 @@ using Silk.NET.OpenGL;
 
 namespace Haldimere;
 
-/// <summary>A mesh on the graphics card.</summary>
+/// <summary>
+/// A mesh on the graphics card. Without a graphics card the card's copy is the game's own memory, so it is kept as
+/// small as its mesh allows: a mesh whose corners all lack texture coordinates leaves them out until one gains them,
+/// and one of up to 65,536 corners keeps its indices in two bytes.
+/// </summary>
 sealed unsafe class GpuMesh : IDisposable
 {
-    /// <summary>Indices are narrowed here a strip at a time, so that a large mesh needs no second copy.</summary>
-    static readonly ushort[] strip = new ushort[1 << 15];
+    const BufferTargetARB Corners = BufferTargetARB.ArrayBuffer;
+    const BufferTargetARB Triangles = BufferTargetARB.ElementArrayBuffer;
+
+    /// <summary>Corners and indices are narrowed here a strip at a time, so that a large mesh needs no second copy.</summary>
+    static readonly PlainVertex[] plainStrip = new PlainVertex[1 << 13];
+
+    static readonly ushort[] indexStrip = new ushort[1 << 15];
 
     readonly GL gl;
     readonly Mesh mesh;
     readonly uint layout;
     readonly uint vertices;
     readonly uint indices;
-
-    /// <summary>A mesh of up to 65,536 corners keeps its indices in two bytes, which is all they need.</summary>
     readonly DrawElementsType indexType;
+    bool isPlain;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
@@ -24,17 +32,18 @@ sealed unsafe class GpuMesh : IDisposable
         mesh.TakeChanges();
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        UploadVertices(isPlain: !HasTextureCoordinates(mesh.Vertices));
+        gl.BindBuffer(Triangles, indices);
         indexType = UploadIndices(gl, mesh.Indices, isNarrow: mesh.Vertices.Length <= ushort.MaxValue + 1);
-        DescribeVertices(gl, Part.ThreeFloats, Part.PackedNormal, Part.TwoFloats, Part.PackedColour, Part.PackedColour);
         mesh.Release();
     }
 
     /// <summary>What a part of a vertex is made of, in the order of the vertex's fields.</summary>
     public enum Part
     {
+        /// <summary>Not in the buffer: the shader reads zeros.</summary>
+        Absent,
+
         TwoFloats,
         ThreeFloats,
 
@@ -56,48 +65,28 @@ sealed unsafe class GpuMesh : IDisposable
         for (uint slot = 0; slot < parts.Length; slot++)
         {
             var (count, type, isNormalised, bytes) = LayoutOf(parts[(int)slot]);
+            if (bytes == 0)
+            {
+                gl.DisableVertexAttribArray(slot);
+                continue;
+            }
             gl.EnableVertexAttribArray(slot);
             gl.VertexAttribPointer(slot, count, type, isNormalised, stride, (void*)offset);
             offset += bytes;
         }
     }
 
-    static (int Count, VertexAttribPointerType Type, bool IsNormalised, uint Bytes) LayoutOf(Part part) =>
-        part switch
-        {
-            Part.TwoFloats => (2, VertexAttribPointerType.Float, false, 8),
-            Part.ThreeFloats => (3, VertexAttribPointerType.Float, false, 12),
-            Part.PackedNormal => (4, VertexAttribPointerType.Int2101010Rev, true, 4),
-            _ => (4, VertexAttribPointerType.UnsignedByte, true, 4),
-        };
-
-    static DrawElementsType UploadIndices(GL gl, int[] all, bool isNarrow)
-    {
-        const BufferTargetARB Target = BufferTargetARB.ElementArrayBuffer;
-        if (!isNarrow)
-        {
-            gl.BufferData<int>(Target, all, BufferUsageARB.StaticDraw);
-            return DrawElementsType.UnsignedInt;
-        }
-
-        gl.BufferData(Target, (nuint)(all.Length * sizeof(ushort)), null, BufferUsageARB.StaticDraw);
-        for (int first = 0; first < all.Length; first += strip.Length)
-        {
-            var some = all.AsSpan(first, Math.Min(strip.Length, all.Length - first));
-            for (int i = 0; i < some.Length; i++)
-                strip[i] = (ushort)some[i];
-            gl.BufferSubData<ushort>(Target, first * sizeof(ushort), strip.AsSpan(0, some.Length));
-        }
-        return DrawElementsType.UnsignedShort;
-    }
-
     public void Draw(int indexCount)
     {
         if (mesh.TakeChanges() is { } changed)
         {
-            gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-            var bytes = MemoryMarshal.AsBytes(mesh.Vertices.AsSpan(changed));
-            gl.BufferSubData<byte>(BufferTargetARB.ArrayBuffer, changed.Start.Value * sizeof(Vertex), bytes);
+            if (isPlain && HasTextureCoordinates(mesh.Vertices.AsSpan(changed)))
+            {
+                gl.BindVertexArray(layout);
+                UploadVertices(isPlain: false);
+            }
+            else
+                UploadVertices(changed);
         }
         gl.BindVertexArray(layout);
         gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, indexType, null);
@@ -108,5 +97,96 @@ sealed unsafe class GpuMesh : IDisposable
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertices);
         gl.DeleteBuffer(indices);
+    }
+
+    static (int Count, VertexAttribPointerType Type, bool IsNormalised, uint Bytes) LayoutOf(Part part) =>
+        part switch
+        {
+            Part.Absent => (0, default, false, 0),
+            Part.TwoFloats => (2, VertexAttribPointerType.Float, false, 8),
+            Part.ThreeFloats => (3, VertexAttribPointerType.Float, false, 12),
+            Part.PackedNormal => (4, VertexAttribPointerType.Int2101010Rev, true, 4),
+            _ => (4, VertexAttribPointerType.UnsignedByte, true, 4),
+        };
+
+    static bool HasTextureCoordinates(ReadOnlySpan<Vertex> corners)
+    {
+        foreach (ref readonly var corner in corners)
+            if (corner.Uv != Vector2.Zero)
+                return true;
+        return false;
+    }
+
+    /// <summary>Makes the bound layout's buffer of corners afresh, in one form or the other.</summary>
+    void UploadVertices(bool isPlain)
+    {
+        this.isPlain = isPlain;
+        int count = mesh.Vertices.Length;
+        gl.BindBuffer(Corners, vertices);
+        gl.BufferData(
+            Corners,
+            (nuint)(count * (isPlain ? sizeof(PlainVertex) : sizeof(Vertex))),
+            null,
+            BufferUsageARB.StaticDraw
+        );
+        UploadVertices(0..count);
+
+        var textureCoordinates = isPlain ? Part.Absent : Part.TwoFloats;
+        DescribeVertices(
+            gl,
+            Part.ThreeFloats,
+            Part.PackedNormal,
+            textureCoordinates,
+            Part.PackedColour,
+            Part.PackedColour
+        );
+    }
+
+    void UploadVertices(Range range)
+    {
+        var (first, count) = range.GetOffsetAndLength(mesh.Vertices.Length);
+        gl.BindBuffer(Corners, vertices);
+        if (!isPlain)
+        {
+            gl.BufferSubData<Vertex>(Corners, first * sizeof(Vertex), mesh.Vertices.AsSpan(first, count));
+            return;
+        }
+
+        for (int start = first; start < first + count; start += plainStrip.Length)
+        {
+            var some = mesh.Vertices.AsSpan(start, Math.Min(plainStrip.Length, first + count - start));
+            for (int i = 0; i < some.Length; i++)
+                plainStrip[i] = new(some[i]);
+            gl.BufferSubData<PlainVertex>(Corners, start * sizeof(PlainVertex), plainStrip.AsSpan(0, some.Length));
+        }
+    }
+
+    static DrawElementsType UploadIndices(GL gl, int[] all, bool isNarrow)
+    {
+        if (!isNarrow)
+        {
+            gl.BufferData<int>(Triangles, all, BufferUsageARB.StaticDraw);
+            return DrawElementsType.UnsignedInt;
+        }
+
+        gl.BufferData(Triangles, (nuint)(all.Length * sizeof(ushort)), null, BufferUsageARB.StaticDraw);
+        for (int first = 0; first < all.Length; first += indexStrip.Length)
+        {
+            var some = all.AsSpan(first, Math.Min(indexStrip.Length, all.Length - first));
+            for (int i = 0; i < some.Length; i++)
+                indexStrip[i] = (ushort)some[i];
+            gl.BufferSubData<ushort>(Triangles, first * sizeof(ushort), indexStrip.AsSpan(0, some.Length));
+        }
+        return DrawElementsType.UnsignedShort;
+    }
+
+    /// <summary>A corner without texture coordinates, in the order of <see cref="Vertex"/>'s other fields.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct PlainVertex(in Vertex vertex)
+    {
+        readonly Vector3 position = vertex.Position;
+        readonly uint normal = vertex.PackedNormal;
+        readonly uint colour = vertex.PackedColour;
+        readonly uint finish = vertex.PackedFinish;
     }
 }

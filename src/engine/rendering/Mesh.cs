@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Tarrowind.Engine;
 
@@ -27,7 +28,7 @@ public struct Vertex(Vector3 position, Vector3 normal, Paint paint, Vector2 uv =
 
     public Vector3 Normal
     {
-        readonly get => new(Component(PackedNormal, 0), Component(PackedNormal, 10), Component(PackedNormal, 20));
+        readonly get => UnpackNormal(PackedNormal);
         set => PackedNormal = PackNormal(value);
     }
 
@@ -42,17 +43,24 @@ public struct Vertex(Vector3 position, Vector3 normal, Paint paint, Vector2 uv =
 
     static uint PackNormal(Vector3 normal)
     {
-        float length = normal.Length();
-        if (length == 0 || !float.IsFinite(length))
+        float squared = normal.LengthSquared();
+        if (!(squared > 0 && squared < float.PositiveInfinity))
             return 0;
 
-        var steps = Vector3.Round(Vector3.Clamp(normal / length, -Vector3.One, Vector3.One) * NormalSteps);
-        return ((uint)(int)steps.X & 0x3FF) | ((uint)(int)steps.Y & 0x3FF) << 10 | ((uint)(int)steps.Z & 0x3FF) << 20;
+        // Most normals come a unit long already, and need no root to find their steps.
+        float scale = MathF.Abs(squared - 1) < 1e-4f ? NormalSteps : NormalSteps / MathF.Sqrt(squared);
+        var most = Vector128.Create(NormalSteps);
+        var steps = Vector128.Clamp((normal * scale).AsVector128(), -most, most);
+        var bits = Vector128.ConvertToInt32(Vector128.Round(steps)).AsUInt32() & Vector128.Create(0x3FFu);
+        return bits.GetElement(0) | bits.GetElement(1) << 10 | bits.GetElement(2) << 20;
     }
 
-    /// <summary>The signed ten bits from a bit on, as the card reads them.</summary>
-    static float Component(uint packed, int shift) =>
-        MathF.Max(((int)(packed << (22 - shift)) >> 22) / NormalSteps, -1);
+    /// <summary>The three signed ten bits, as the card reads them.</summary>
+    static Vector3 UnpackNormal(uint packed)
+    {
+        var steps = Vector128.Create(packed << 22, packed << 12, packed << 2, 0).AsInt32() >> 22;
+        return Vector128.Max(Vector128.ConvertToSingle(steps) / NormalSteps, Vector128.Create(-1f)).AsVector3();
+    }
 }
 
 /// <summary>The first <paramref name="IndexCount"/> indices draw every piece of at least <paramref name="Size"/> metres.</summary>
@@ -142,9 +150,13 @@ public sealed class Mesh
             (vertices, indices) = (null, null);
     }
 
+    public static long MakeTicks;
+
     Mesh Make()
     {
+        long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         var made = make!();
+        MakeTicks += System.Diagnostics.Stopwatch.GetTimestamp() - t0;
         (vertices, indices, detailLevels) = (made.Vertices, made.Indices, made.DetailLevels);
         return made;
     }

@@ -161,7 +161,7 @@ public sealed class MeshBuilder
         vertex with
         {
             Position = Vector3.Transform(vertex.Position, placement),
-            Normal = Vector3.TransformNormal(vertex.Normal, placement).Normalised(),
+            Normal = Vector3.TransformNormal(vertex.Normal, placement),
         };
 
     void AddTriangles(ReadOnlySpan<int> triangles, int firstVertex)
