@@ -150,13 +150,9 @@ public sealed class Mesh
             (vertices, indices) = (null, null);
     }
 
-    public static long MakeTicks;
-
     Mesh Make()
     {
-        long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         var made = make!();
-        MakeTicks += System.Diagnostics.Stopwatch.GetTimestamp() - t0;
         (vertices, indices, detailLevels) = (made.Vertices, made.Indices, made.DetailLevels);
         return made;
     }
