@@ -168,11 +168,12 @@ public sealed class HouseGroundworkTests : SiteTest
         WaitUntil(() => site.ConcretePourStagePercent > 0);
     }
 
+    /// <summary>Only a site that takes any mixer claims one, even when its own truck is gone.</summary>
     [Theory]
     [InlineData(false, true)]
     [InlineData(false, false)]
     [InlineData(true, true)]
-    public void AnotherMixerTakesOverFromOneThatVanishes(bool isOwnTruck, bool isDestroyed)
+    public void AMixerThatVanishesIsReplacedOnlyWhereAnyMixerWillDo(bool isOwnTruck, bool isDestroyed)
     {
         (site.useAnyConcreteMixer, site.concreteCureDelay) = (!isOwnTruck, 1);
         MixerPourCycle first = isOwnTruck ? AddOwnTruck(Centre) : AddMixer(Centre);
@@ -188,8 +189,9 @@ public sealed class HouseGroundworkTests : SiteTest
         Game.Wait(60);
         Assert.False(site.ConcretePourStageComplete);
 
-        AddMixer(Centre);
-        WaitUntil(() => site.ConcretePourStageComplete, 14);
+        var second = AddMixer(Centre);
+        Assert.Equal(!isOwnTruck, Game.WaitUntil(() => site.ConcretePourStageComplete, 14));
+        Assert.Equal(!isOwnTruck, second.PourStagePercent > 0);
         Assert.Equal(1, starts);
     }
 

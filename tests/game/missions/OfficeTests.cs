@@ -73,10 +73,11 @@ public sealed class OfficeTests : SiteTest
         Assert.Equal(cash, Economy.CurrentCash);
     }
 
+    /// <summary>Only a site that takes any mixer claims one, even when its own truck is gone.</summary>
     [Theory]
-    [InlineData(true)]
     [InlineData(false)]
-    public void AnotherMixerTakesOverFromOneThatVanishesMidPour(bool isOwn)
+    [InlineData(true)]
+    public void AMixerThatVanishesMidPourIsReplacedOnlyWhereAnyMixerWillDo(bool isOwn)
     {
         floors.useAnyConcreteMixer = !isOwn;
         OpenOffice();
@@ -88,9 +89,10 @@ public sealed class OfficeTests : SiteTest
 
         TruckOf(first).DestroyNow();
 
-        WaitUntil(() => second.IsPouring, 1);
+        Assert.Equal(!isOwn, Game.WaitUntil(() => second.IsPouring, 15));
         Assert.Equal(0, floors.CurrentFloorIndex);
-        WaitUntil(() => floors.CurrentFloorIndex == 1, 13);
+        if (!isOwn)
+            WaitUntil(() => floors.CurrentFloorIndex == 1, 13);
     }
 
     [Theory]

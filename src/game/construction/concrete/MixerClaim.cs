@@ -55,17 +55,12 @@ public sealed class MixerClaim(Component site, ConcreteMixerPollingDetector dete
         }
     }
 
-    /// <summary>The same from the site's own truck, which starts by itself. If it vanishes, any other will do.</summary>
-    public IEnumerable<Wait> PourFrom(ProximityPourSequence own, string what, Vector3 centre, float radius)
+    /// <summary>The same from the site's own truck, which starts by itself. No other truck stands in for it.</summary>
+    public IEnumerable<Wait> PourFrom(ProximityPourSequence own)
     {
-        using (var watch = new Watch(this, own))
-        {
-            while (own.Owner.IsActive && !watch.IsComplete)
-                yield return Wait.NextFrame;
-            if (watch.IsComplete)
-                yield break;
-        }
-        yield return Wait.For(Pour(what, centre, radius));
+        using var watch = new Watch(this, own);
+        while (!watch.IsComplete)
+            yield return Wait.NextFrame;
     }
 
     /// <summary>Listens from before the pour starts, since a chute that takes no time is out within that very call.</summary>

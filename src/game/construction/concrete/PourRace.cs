@@ -19,7 +19,7 @@ public sealed class PourRace(MixerClaim claim, Footprint site, float margin)
         );
 
     /// <summary>Steps that end with the first whole pour. Start them in the frame that opens the own truck's gate.</summary>
-    /// <param name="takesAny">Without it, another truck is claimed only if the site's own has vanished.</param>
+    /// <param name="takesAny">Without it, no other truck is claimed, even if the site's own has vanished.</param>
     public IEnumerable<Wait> Pour(string what, ProximityPourSequence? own, bool takesAny)
     {
         (ownTruck, ownPoursToGo) = (own, own is { IsPouring: true } ? 2 : 1);
@@ -40,9 +40,7 @@ public sealed class PourRace(MixerClaim claim, Footprint site, float margin)
             claimedLoser = null;
         ownTruck = null;
 
-        bool MayClaim() =>
-            (takesAny || own is { Owner.IsActive: false })
-            && claimedLoser is not { IsDestroyed: false, IsPouring: true };
+        bool MayClaim() => takesAny && claimedLoser is not { IsDestroyed: false, IsPouring: true };
     }
 
     void CountOwnPour() => ownPoursToGo--;

@@ -223,7 +223,7 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
                 + $"({DistanceFromBuildRoot(own):F2}m from the build root) to be driven within "
                 + $"{own.pourProximityDistance:F2}m."
         );
-        return mixer.PourFrom(own, "slab", centre, PourRadius);
+        return mixer.PourFrom(own);
     }
 
     static float DistanceFromBuildRoot(Component truck) =>
