@@ -14,7 +14,7 @@ sealed class LogFile : IDisposable
     /// <summary>Where information lines stop.</summary>
     public const int MostInfoBytes = 1 << 20;
 
-    /// <summary>Where warnings and errors stop too, and no log of the game's grows beyond.</summary>
+    /// <summary>Where warnings and errors stop too: a run's log grows no larger, but for the notes that say so.</summary>
     public const int MostBytes = 4 << 20;
 
     readonly string path;
