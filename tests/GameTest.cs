@@ -26,6 +26,10 @@ public abstract class GameTest : IDisposable
         [CallerArgumentExpression(nameof(condition))] string what = ""
     ) => Assert.True(Game.WaitUntil(condition, atMostSeconds), $"Still false after {atMostSeconds} s: {what}");
 
+    /// <summary>A step that hangs fails its test, rather than holding up the whole run.</summary>
+    protected static async Task<T> Within<T>(Func<T> step) =>
+        await Task.Run(step).WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+
     /// <summary>Checks that an error was logged, and excuses it.</summary>
     protected void ExpectError(string part) =>
         Assert.True(Game.Errors.RemoveAll(line => line.Contains(part)) > 0, $"No error mentions '{part}'.");

@@ -5,23 +5,46 @@ namespace Haldimere;
 /// <summary>
 /// Writes the log to the data folder, keeping one earlier file, and echoes trouble to standard error. Until the game
 /// has started, its lines wait, so that a start that fails adds why to the log and leaves the earlier logs in place.
-/// A run keeps at most <see cref="MostBytes"/> of lines, whether they wait or are written, and leaves out the rest, so
-/// that a flood of lines can neither fill the disk nor push out the earlier game's log.
+/// A run keeps lines of every kind up to <see cref="MostInfoBytes"/>, and warnings and errors on up to
+/// <see cref="MostBytes"/>, whether they wait or are written, so that a flood of lines can neither fill the disk nor
+/// push out the earlier game's log, and trouble late in a long game is still kept after the game's own chatter.
 /// </summary>
 sealed class LogFile : IDisposable
 {
-    public const int MostBytes = 1 << 20;
+    /// <summary>Where information lines stop.</summary>
+    public const int MostInfoBytes = 1 << 20;
+
+    /// <summary>Where warnings and errors stop too: a run's log grows no larger, but for the notes that say so.</summary>
+    public const int MostBytes = 4 << 20;
 
     readonly string path;
+    readonly TextWriter? standardError;
     readonly StringBuilder pending = new();
     Stream? file;
     long kept;
-    bool isFull;
+    bool infoIsFull;
+    bool troubleIsFull;
 
-    public LogFile(string folder)
+    /// <summary>Trouble is echoed to <paramref name="standardError"/>, the process's own unless another is given.</summary>
+    public LogFile(string folder, TextWriter? standardError = null)
     {
         path = Path.Combine(folder, "haldimere.log");
+        this.standardError = standardError;
         Log.Written += Write;
+    }
+
+    /// <summary>
+    /// Shows a line on standard error, where the player sees trouble at once. A standard error that cannot be written
+    /// (a full disk, a terminal that has hung up, no descriptor left to open it) drops the line, so that whatever was
+    /// being logged goes on; the log keeps the line.
+    /// </summary>
+    public static void Echo(string line, TextWriter? standardError = null)
+    {
+        try
+        {
+            (standardError ?? Console.Error).WriteLine(line);
+        }
+        catch (Exception exception) when (SafeFile.IsFileFailure(exception)) { }
     }
 
     /// <summary>The game has got past everything that stops a start: the earlier log moves aside.</summary>
@@ -48,7 +71,7 @@ sealed class LogFile : IDisposable
     }
 
     /// <summary>The line that the player has already seen on standard error.</summary>
-    public void RecordFailedStart(string line) => Keep(Stamped(LogLevel.Error, line));
+    public void RecordFailedStart(string line) => Keep(LogLevel.Error, Stamped(LogLevel.Error, line));
 
     /// <summary>Lines are gathered within a frame, since some are written on every one.</summary>
     public void Flush()
@@ -66,7 +89,7 @@ sealed class LogFile : IDisposable
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
             // A full disk ends the log, not the game.
-            Console.Error.WriteLine($"The log can no longer be written: {exception.Message}");
+            Echo($"The log can no longer be written: {exception.Message}", standardError);
             file.Dispose();
             file = Stream.Null;
         }
@@ -107,34 +130,48 @@ sealed class LogFile : IDisposable
             ? new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)
             : throw new FileRefusedException("It is not a regular file.");
 
+    /// <summary>Every warning and error reaches standard error, kept in the log or not.</summary>
     void Write(LogLevel level, string text)
     {
         string line = Stamped(level, text);
-        if (Keep(line) && level != LogLevel.Info)
-            Console.Error.WriteLine(line);
+        Keep(level, line);
+        if (level != LogLevel.Info)
+            Echo(line, standardError);
     }
 
-    /// <summary>Whether the line fits in what the run may keep; the first that does not is replaced by a note.</summary>
-    bool Keep(string line)
+    /// <summary>
+    /// Keeps the line where it fits in what the run may keep of its kind. The first line of a kind that does not fit
+    /// is replaced by a note, and later ones of that kind are left out.
+    /// </summary>
+    void Keep(LogLevel level, string line)
     {
+        bool isInfo = level == LogLevel.Info;
+        if (isInfo ? infoIsFull : troubleIsFull)
+            return;
+
         long bytes = Encoding.UTF8.GetByteCount(line) + Environment.NewLine.Length;
-        if (!isFull && kept + bytes <= MostBytes)
+        if (kept + bytes <= (isInfo ? MostInfoBytes : MostBytes))
         {
             kept += bytes;
             pending.AppendLine(line);
-            return true;
+            return;
         }
-        if (!isFull)
+
+        string note;
+        if (isInfo)
         {
-            isFull = true;
-            string note = Stamped(
-                LogLevel.Warning,
-                $"The log has reached {MostBytes >> 20} MB; later lines are left out."
-            );
-            Console.Error.WriteLine(note);
-            pending.AppendLine(note);
+            infoIsFull = true;
+            note = $"The log has reached {MostInfoBytes >> 20} MB; later information lines are left out.";
         }
-        return false;
+        else
+        {
+            troubleIsFull = true;
+            note =
+                $"The log has reached {MostBytes >> 20} MB; later warnings and errors are only shown on standard error.";
+        }
+        note = Stamped(LogLevel.Warning, note);
+        Echo(note, standardError);
+        pending.AppendLine(note);
     }
 
     static string Stamped(LogLevel level, string text) => $"{DateTime.Now:HH:mm:ss.fff} {level, -7} {text}";

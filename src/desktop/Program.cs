@@ -30,7 +30,7 @@ static class Program
         catch (StartupException problem)
         {
             string line = Log.Escape($"Haldimere: {problem.Message}");
-            Console.Error.WriteLine(line);
+            LogFile.Echo(line);
             platform?.LogFile.RecordFailedStart(line);
             return 1;
         }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Haldimere;
 
 namespace Tarrowind.Tests;
@@ -38,6 +39,23 @@ public sealed class DataFolderTests : GameTest
         File.Delete(LockPath);
 
         Assert.Contains("another copy", Assert.Throws<StartupException>(Claimed).Message);
+    }
+
+    [Theory]
+    [InlineData("gone")]
+    [InlineData("looping link")]
+    public void AFolderThatCannotBeLockedSaysWhatFailedRatherThanBlameAnotherCopy(string folder)
+    {
+        Assert.SkipUnless(folder == "gone" || OperatingSystem.IsLinux(), "Links are made here as Linux makes them.");
+        using var platform = new DesktopPlatform(Folder);
+        Directory.Delete(Folder, recursive: true);
+        if (folder == "looping link")
+            File.CreateSymbolicLink(Folder, Folder);
+
+        string message = Assert.Throws<StartupException>(platform.ClaimDataFolder).Message;
+
+        Assert.StartsWith($"cannot use the data folder '{Folder}': ", message);
+        Assert.DoesNotContain("another copy", message);
     }
 
     [Fact]
@@ -92,30 +110,96 @@ public sealed class DataFolderTests : GameTest
         );
     }
 
-    [Fact]
-    public void AFloodOfLinesKeepsTheRunsLogSmallAndTheEarlierGamesLogWhole()
+    [Theory]
+    [InlineData(LogFile.MostBytes - 1, true)]
+    [InlineData(LogFile.MostBytes, false)]
+    public void AFailedStartAddsItsLineOnlyToAnEarlierLogBelowTheLimit(int length, bool isAdded)
+    {
+        File.WriteAllText(LogPath, new string('x', length));
+
+        using (var log = new LogFile(Folder))
+            log.RecordFailedStart(FailedStart);
+
+        string kept = File.ReadAllText(LogPath);
+        Assert.Equal(isAdded, kept.EndsWith(FailedStart + System.Environment.NewLine, StringComparison.Ordinal));
+        Assert.Equal(isAdded, kept.Length > length);
+    }
+
+    [Theory]
+    [InlineData(LogLevel.Info, LogFile.MostInfoBytes)]
+    [InlineData(LogLevel.Warning, LogFile.MostBytes)]
+    public void AFloodOfLinesKeepsTheRunsLogSmallAndTheEarlierGamesLogWhole(LogLevel level, int limit)
     {
         string previous = Path.Combine(Folder, "haldimere.previous.log");
         File.WriteAllText(previous, "the game before last\n");
         File.WriteAllText(LogPath, "the last game\n");
         string line = new('x', 1000);
+        Action<string> write = level == LogLevel.Info ? Log.Info : Log.Warning;
+        var standardError = new StringWriter();
+        int frames = (2 * limit / line.Length - 1500) / 15;
 
-        using (var log = new LogFile(Folder))
+        using (var log = new LogFile(Folder, standardError))
         {
-            // Lines wait until the window is open, and more come on every frame after.
+            // Lines wait until the window is open, and more come on every frame after, up to twice the limit.
             for (int i = 0; i < 1500; i++)
-                Log.Info(line);
+                write(line);
             log.Begin();
-            for (int frame = 0; frame < 100; frame++)
+            for (int frame = 0; frame < frames; frame++)
             {
                 for (int i = 0; i < 15; i++)
-                    Log.Info(line);
+                    write(line);
                 log.Flush();
             }
         }
 
         Assert.Equal("the last game\n", File.ReadAllText(previous));
-        Assert.InRange(new FileInfo(LogPath).Length, LogFile.MostBytes - 2 * line.Length, LogFile.MostBytes + 200);
+        Assert.InRange(new FileInfo(LogPath).Length, limit - 2 * line.Length, limit + 200);
+        Assert.Single(File.ReadLines(LogPath), kept => kept.Contains("The log has reached"));
+        int echoed = standardError.ToString().Split('\n').Count(echo => echo.EndsWith(line));
+        Assert.Equal(level == LogLevel.Info ? 0 : 1500 + 15 * frames, echoed);
+    }
+
+    [Fact]
+    public void WarningsAndErrorsPastTheLimitForInformationReachTheLogAndStandardError()
+    {
+        var standardError = new StringWriter();
+        using (var log = new LogFile(Folder, standardError))
+        {
+            log.Begin();
+            for (int i = 0; i < 2 * LogFile.MostInfoBytes / 1000; i++)
+                Log.Info(new string('x', 1000));
+            Log.Warning("SaveManager: a late warning");
+            Log.Error("SaveManager: a late error");
+        }
+        ExpectError("a late error");
+
+        string kept = File.ReadAllText(LogPath);
+        Assert.Contains("later information lines are left out", kept);
+        Assert.All(["Warning SaveManager: a late warning", "Error   SaveManager: a late error"], line =>
+            Assert.Multiple(() => Assert.Contains(line, kept), () => Assert.Contains(line, standardError.ToString()))
+        );
+    }
+
+    [Fact]
+    public void AStandardErrorThatCannotBeWrittenEndsNothingAndTheLogKeepsTheLines()
+    {
+        using (var log = new LogFile(Folder, new UnwritableStandardError()))
+        {
+            Log.Warning("Haldimere: a window of 8192x8192 does not fit the desktop");
+            log.Begin();
+            Log.Error("SaveManager: could not write the save - the game was not saved.");
+            for (int i = 0; i < LogFile.MostBytes / 1000; i++)
+                Log.Warning(new string('x', 1000));
+            LogFile.Echo("Haldimere: a start that failed", new UnwritableStandardError());
+        }
+        ExpectError("the game was not saved");
+
+        Assert.Collection(
+            File.ReadLines(LogPath).Take(2),
+            line => Assert.EndsWith("does not fit the desktop", line),
+            line => Assert.EndsWith("the game was not saved.", line)
+        );
+        Assert.EndsWith("later warnings and errors are only shown on standard error.", File.ReadLines(LogPath).Last());
     }
 
     static bool IsNotTheLock(string? name) => name != "haldimere.lock";
@@ -179,7 +263,11 @@ public sealed class DataFolderTests : GameTest
 
     static void MakePipe(string path) => Process.Start("mkfifo", [path]).WaitForExit();
 
-    /// <summary>A step that hangs fails its test, rather than holding up the whole run.</summary>
-    static async Task<T> Within<T>(Func<T> step) =>
-        await Task.Run(step).WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+    /// <summary>Standard error on a full disk, or on a terminal that has hung up.</summary>
+    sealed class UnwritableStandardError : TextWriter
+    {
+        public override Encoding Encoding => Encoding.UTF8;
+
+        public override void Write(char value) => throw new IOException("No space left on device");
+    }
 }

@@ -33,6 +33,24 @@ public sealed class OptionsTests
         Assert.Equal("games", options.DataFolder);
     }
 
+    [Theory]
+    [InlineData("1280x720", true)]
+    [InlineData("8192x8192", true)]
+    [InlineData("8193x8192", false)]
+    [InlineData("8192x8193", false)]
+    [InlineData("1279x720", false)]
+    [InlineData("1280x719", false)]
+    public void AWindowIsTakenFromTheLeastSizeToTheLargestThatTheRefusalGives(string size, bool isTaken)
+    {
+        var options = Options.Parse(["--size", size]);
+
+        Assert.Equal(isTaken, options.Size is not null);
+        if (isTaken)
+            Assert.Equal(size, $"{options.Size!.Value.X}x{options.Size.Value.Y}");
+        else
+            Assert.Contains("from 1280x720 to 8192x8192", options.Problem);
+    }
+
     [Fact]
     public void TensOfThousandsOfArgumentsAreReadInTurn()
     {

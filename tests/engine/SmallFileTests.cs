@@ -29,7 +29,7 @@ public sealed class SmallFileTests : GameTest
     }
 
     [Fact]
-    public void WithoutStatxFilesAreStillReadAndPipesStillRefused()
+    public async Task WithoutStatxFilesAreStillReadAndPipesStillRefused()
     {
         var missing = typeof(SmallFile).GetField("statxIsMissing", BindingFlags.NonPublic | BindingFlags.Static)!;
         missing.SetValue(null, true);
@@ -39,11 +39,15 @@ public sealed class SmallFileTests : GameTest
             Process.Start("mkfifo", [PathOf("pipe")]).WaitForExit();
             File.CreateSymbolicLink(PathOf("loop"), "loop");
 
-            Assert.Equal("{}", SmallFile.ReadAllText(PathOf("small.json")));
-            Assert.Throws<FileRefusedException>(() => SmallFile.ReadAllText(PathOf("pipe")));
-            Assert.Throws<FileRefusedException>(() => SmallFile.ReadAllText(Game.DataFolder));
-            Assert.Throws<FileNotFoundException>(() => SmallFile.ReadAllText(PathOf("gone")));
-            Assert.ThrowsAny<IOException>(() => SmallFile.ReadAllText(PathOf("loop")));
+            // A pipe that the reader waited on would hang the run rather than fail this test.
+            await Within(() =>
+            {
+                Assert.Equal("{}", SmallFile.ReadAllText(PathOf("small.json")));
+                Assert.Throws<FileRefusedException>(() => SmallFile.ReadAllText(PathOf("pipe")));
+                Assert.Throws<FileRefusedException>(() => SmallFile.ReadAllText(Game.DataFolder));
+                Assert.Throws<FileNotFoundException>(() => SmallFile.ReadAllText(PathOf("gone")));
+                return Assert.ThrowsAny<IOException>(() => SmallFile.ReadAllText(PathOf("loop")));
+            });
         }
         finally
         {
