@@ -18,6 +18,9 @@ public sealed record Material
     /// <summary>Draws back faces too, with the same normal as the front.</summary>
     public bool IsTwoSided { get; init; }
 
+    /// <summary>What the log calls the shader that draws it.</summary>
+    public string ShaderName => IsLit ? "lit" : "unlit";
+
     /// <summary>A flat colour for rings and markers, the same from either side and in any light.</summary>
     public static Material Unlit(Colour colour) =>
         new()

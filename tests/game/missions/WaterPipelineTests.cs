@@ -122,6 +122,21 @@ public sealed class WaterPipelineTests : SiteTest
         Assert.Equal(1 / 15f, load.LocalScale.Y, 0.001f);
     }
 
+    [Theory]
+    [InlineData(2, 5, 2, "dirtCount = 0 (-2).")]
+    [InlineData(3, 1, 1, "dirtCount = 2 (-1).")]
+    [InlineData(0, 1, 0, "dirtCount = 0 (-0).")]
+    [InlineData(0, 0, 0, "dirtCount = 0 (-0).")]
+    public void ThePileGivesWhatItHasAndLogsItAsTaken(int loads, int asked, int given, string line)
+    {
+        pile.AddDirt(loads);
+        Assert.EndsWith($"dirtCount = {loads} (+{loads}).", Game.Infos[^1]);
+
+        Assert.Equal(given, pile.RemoveDirt(asked));
+        Assert.Equal(loads - given, pile.DirtCount);
+        Assert.EndsWith(line, Game.Infos[^1]);
+    }
+
     [Fact]
     public void NoLoadIsLostWithItsLoader()
     {

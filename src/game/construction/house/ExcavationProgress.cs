@@ -96,13 +96,17 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
     void CheckMoveAwayMessage()
     {
         hasCheckedMoveAwayMessage = true;
-        if (MoveAwayCanvas?.Child("MoveAwayMessageText")?.Get<UIRect>() is not { } text)
+        if (MoveAwayCanvas?.Child("MoveAwayMessageText") is not { } shown || shown.Get<UIRect>() is not { } text)
             return;
 
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var (rect, label) = (text.ScreenRect, shown.Get<Label>());
+        var colour = label?.Colour ?? default;
         this.Note(
-            $"move-away message shown - canvas active={MoveAwayCanvas.IsActive}, overlay sorting order "
-                + $"{MoveAwayCanvas.Get<Canvas>()?.Order}, rect {text.ScreenRect}, screen {screen.Size}."
+            $"move-away message shown - canvas active={MoveAwayCanvas.IsActive}, text active={shown.IsActive}, "
+                + $"overlay sorting order {MoveAwayCanvas.Get<Canvas>()?.Order}, font {label?.Style} "
+                + $"{label?.FontSize:F0}, colour ({colour.R:F2}, {colour.G:F2}, {colour.B:F2}, {colour.A:F2}), "
+                + $"rect {rect.Width:F0}x{rect.Height:F0}, corners {rect.Min:F0}..{rect.Max:F0}, screen {screen.Size}."
         );
         if (!text.ScreenRect.Overlaps(screen))
             this.Warn(

@@ -37,7 +37,7 @@ public sealed class RebarStage() : SitePropSpawner("pillars", "cornerPillarPrefa
     {
         string look = piece.GetInChildren<MeshRenderer>() is { } renderer
             ? $"renderer '{renderer.Owner.Name}' enabled={renderer.IsEnabled}, "
-                + $"material={(renderer.Material.IsLit ? "lit" : "unlit")}, "
+                + $"material={renderer.Material.ShaderName}, "
                 + $"culling={(renderer.Material.IsTwoSided ? "off" : "back")}"
             : "NO RENDERER FOUND (mesh will not be visible)";
         this.Note($"{SpawnNote.Of(piece, row.Label)}, active={piece.IsActive}, {look}.");

@@ -6,6 +6,8 @@ public sealed class RebarWorkers() : WorkerCrewSpawner(nameof(workerPrefab))
     public Template? workerPrefab;
     public float pitDepth = 2;
 
+    protected override string NoAnimatorAdvice => " Check the workerPrefab assignment.";
+
     public void ShowRebarWorkers()
     {
         if (workerPrefab is null)

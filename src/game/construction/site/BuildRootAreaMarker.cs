@@ -37,8 +37,12 @@ public abstract class BuildRootAreaMarker : CautionTapeAreaMarker
         var area = Footprint.OnOwnGround(this);
         Lay(area);
         this.Note(
-            $"marker built at {MarkerRoot!.Position} (footprint {2 * area.HalfX}x{2 * area.HalfZ}m, "
-                + "material shader='unlit') - hidden until accepted+appearDelay."
+            $"marker height - root y={Footprint.Center.Y:F3}, groundHeightPadding={groundHeightPadding:F3}, "
+                + $"final y={MarkerRoot!.Position.Y:F3}."
+        );
+        this.Note(
+            $"marker built at {MarkerRoot.Position} (footprint {2 * area.HalfX}x{2 * area.HalfZ}m, "
+                + $"material shader='{TapeShader}') - hidden until accepted+appearDelay."
         );
         if (missionContract is null)
             WarnWithoutContract();

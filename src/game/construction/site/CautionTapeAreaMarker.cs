@@ -15,6 +15,9 @@ public abstract class CautionTapeAreaMarker : Component
     public SceneObject? MarkerRoot => tape?.Owner;
     public bool IsShown => MarkerRoot is { IsActive: true };
 
+    /// <summary>What the log calls the shader that draws the tape.</summary>
+    protected string? TapeShader => tape?.Material.ShaderName;
+
     public virtual void Show() => Visibility.Show(MarkerRoot);
 
     public virtual void Hide() => Visibility.Hide(MarkerRoot);

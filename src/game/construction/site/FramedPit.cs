@@ -17,8 +17,21 @@ public abstract class FramedPit(float depth) : ProceduralPit(depth)
     public override void ShowFullPit()
     {
         base.ShowFullPit();
-        Visibility.Show(GroundFrame?.Owner);
-        groundRenderer?.IsEnabled = false;
+        if (PitRenderer is null)
+            return;
+
+        if (GroundFrame is not null)
+        {
+            Visibility.Show(GroundFrame.Owner);
+            this.Note($"ground frame '{GroundFrame.Owner.Name}' shown around the pit.");
+        }
+        if (groundRenderer is not null)
+        {
+            groundRenderer.IsEnabled = false;
+            this.Note(
+                $"ground renderer '{groundRenderer.Owner.Name}' switched off - the ground frame stands in for it."
+            );
+        }
     }
 
     public void HideGroundFrame() => Visibility.Hide(GroundFrame?.Owner);
@@ -27,6 +40,7 @@ public abstract class FramedPit(float depth) : ProceduralPit(depth)
     {
         var rim = Footprint.OnOwnGround(this);
         Dig(rim);
+        NoteEarth(PitRenderer!);
         groundRenderer = FindGround();
         if (groundRenderer is not null)
             BuildFrame(Footprint.Of(groundRenderer.Bounds).OnMap, rim);
@@ -70,10 +84,15 @@ public abstract class FramedPit(float depth) : ProceduralPit(depth)
     void BuildFrame(Rect ground, Footprint rim)
     {
         var hole = ground.Intersection(rim.OnMap);
+        this.Note($"ground frame - outer {Span(ground)}, requested hole {Span(rim.OnMap)}, clamped hole {Span(hole)}.");
         if (Vector2.Distance(hole.Size, rim.OnMap.Size) > 0.001f)
             ReportClampedHole();
 
         var frame = PitMeshes.BuildGroundFrameMesh(ground, hole, rim.Center.Y);
         GroundFrame = HiddenEarth("GroundFrame", Vector3.Zero, frame, groundFrameColor);
+        NoteEarth(GroundFrame, $", height y={rim.Center.Y:F3}");
     }
+
+    /// <summary>A rectangle of the map as the log gives it: its range in x, then in z.</summary>
+    static string Span(Rect area) => $"x {area.X:F2}..{area.Max.X:F2} z {area.Y:F2}..{area.Max.Y:F2}";
 }

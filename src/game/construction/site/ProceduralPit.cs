@@ -50,6 +50,18 @@ public abstract class ProceduralPit(float depth) : Component
                 + $"footprint={2 * rim.HalfX}x{2 * rim.HalfZ}m ({hidden} until ShowFullPit())."
         );
 
+    /// <summary>Says where a piece of built earth stands, what it is made of and how it is drawn.</summary>
+    protected void NoteEarth(MeshRenderer earth, string detail = "")
+    {
+        var (root, mesh, bounds) = (earth.Owner, earth.Mesh, earth.Bounds);
+        this.Note(
+            $"'{root.Name}' built at {root.Position:F2}, parent '{root.Parent?.Name}', scale {root.LocalScale:F2}, "
+                + $"{mesh.Vertices.Length} vertices, {mesh.TriangleCount} triangles, "
+                + $"bounds {bounds.Min:F2}..{bounds.Max:F2}, "
+                + $"shader='{earth.Material.ShaderName}'{detail}."
+        );
+    }
+
     protected void Dig(Vector3 position, Mesh shape) => PitRenderer = HiddenEarth("Mesh", position, shape, dirtColor);
 
     /// <summary>Earth under a new object named after the pit, whose mesh and material are named after it too.</summary>

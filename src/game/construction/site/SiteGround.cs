@@ -7,7 +7,10 @@ public static class SiteGround
     public static Footprint OnOwnGround(this Footprint footprint, Component site)
     {
         if (site.Owner.GetInChildren<MeshRenderer>() is { } ground)
+        {
+            site.Note($"measured ground height on '{ground.Owner.Name}' - top y={ground.Bounds.Max.Y:F3}.");
             return footprint.AtHeight(ground.Bounds.Max.Y);
+        }
 
         site.Warn(
             $"no renderer found on '{site.Owner.Name}' to measure ground height from - falling back to BuildRootWorldPosition.y."

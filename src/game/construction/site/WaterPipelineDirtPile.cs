@@ -14,13 +14,13 @@ public sealed class WaterPipelineDirtPile : Component
     public int DirtCount { get; private set; }
     public Vector3 PileWorldPosition => (dirtPileVisual ?? Owner).Position;
 
-    public void AddDirt(int amount) => Change(amount);
+    public void AddDirt(int amount) => Change(amount, $"+{amount}");
 
     /// <summary>Returns how many loads there were to take.</summary>
     public int RemoveDirt(int amount)
     {
         int removed = Math.Min(amount, DirtCount);
-        Change(-removed);
+        Change(-removed, $"-{removed}");
         return removed;
     }
 
@@ -32,10 +32,11 @@ public sealed class WaterPipelineDirtPile : Component
             heap = GrowingFill.Measure(this, dirtPileVisual, fullHeightMultiplier);
     }
 
-    void Change(int loads)
+    /// <summary>Adds loads, which may be fewer than none, and logs the change as the caller words it.</summary>
+    void Change(int loads, string change)
     {
         DirtCount += loads;
-        this.Note($"'{Owner.Name}' dirtCount = {DirtCount} ({loads:+0;-0}).");
+        this.Note($"'{Owner.Name}' dirtCount = {DirtCount} ({change}).");
         heap?.Show((float)DirtCount / Math.Max(1, fullPileDirtAmount));
     }
 }

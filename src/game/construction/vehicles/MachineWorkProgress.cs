@@ -19,6 +19,12 @@ public abstract class MachineWorkProgress(string stage) : Component
 
     protected abstract bool IsAnyMachineWorking();
 
+    /// <summary>Whether the machines work, for a line that says the work started or stopped.</summary>
+    public string WorkingState => $"isActivelyWorking={IsActivelyWorking}{(IsOpen ? WorkingDetail : "")}";
+
+    /// <summary>What <see cref="WorkingState"/> adds while the stage is open: the tests and what they went by.</summary>
+    protected virtual string WorkingDetail => "";
+
     protected override void Frame()
     {
         if (missionContract is not { IsAccepted: true } || !IsOpen)
@@ -27,7 +33,7 @@ public abstract class MachineWorkProgress(string stage) : Component
         if (IsAnyMachineWorking() != IsActivelyWorking)
         {
             IsActivelyWorking = !IsActivelyWorking;
-            this.Trace($"isActivelyWorking={IsActivelyWorking}");
+            this.Trace(WorkingState);
         }
         if (IsActivelyWorking)
             AccumulatedSeconds = MathF.Min(AccumulatedSeconds + Clock.Delta, SecondsRequired);

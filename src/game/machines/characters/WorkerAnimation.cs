@@ -27,19 +27,23 @@ public static class WorkerAnimation
         return animator;
     }
 
-    /// <summary>Puts a freshly spawned member of a crew to work, and tells whether it can be animated at all.</summary>
+    /// <summary>
+    /// Puts a freshly spawned member of a crew to work, and tells whether it can be animated at all. A crew may add to
+    /// the warning about a worker without an animator what the scene's author should look at.
+    /// </summary>
     public static bool StartCrewMember(
         Component crew,
         string label,
         SceneObject worker,
-        AnimationController? controller
+        AnimationController? controller,
+        string noAnimatorAdvice = ""
     )
     {
         string crewName = crew.GetType().Name;
         var animator = Prepare(
             worker,
             controller,
-            $"{crewName}: spawned {label} '{worker.Name}' has NO Animator component - cannot set its controller or play \"{WorkingState}\".",
+            $"{crewName}: spawned {label} '{worker.Name}' has NO Animator component - cannot set its controller or play \"{WorkingState}\".{noAnimatorAdvice}",
             $"{crewName}: workerAnimatorController is NULL on '{crew.Owner.Name}' - {label} '{worker.Name}' keeps its prefab's default controller instead of WorkerAnimatorController."
         );
         animator?.Play(WorkingStateHash);

@@ -42,7 +42,14 @@ public sealed class Joint
     public float Push => parts.Length > 0 ? Keys.Axis : 0;
 
     /// <summary>Whether it has come a fraction of the way from its least angle to its greatest, as a lowered arm has.</summary>
-    public bool IsPast(float fraction) => Angle >= Maths.Lerp(MinAngle, MaxAngle, fraction);
+    public bool IsPast(float fraction) => Angle >= Threshold(fraction);
+
+    /// <summary>The angle a fraction of the way from its least to its greatest.</summary>
+    public float Threshold(float fraction) => Maths.Lerp(MinAngle, MaxAngle, fraction);
+
+    /// <summary>Its angle, its limits and the threshold at a fraction of the way, as a log line gives them.</summary>
+    public string Describe(float fraction) =>
+        $"angle {Angle:F1} of {MinAngle:F1}..{MaxAngle:F1}, threshold {Threshold(fraction):F1}";
 
     public void Set(float degrees)
     {

@@ -20,6 +20,7 @@ public sealed class EarthworksLoaderCargo : Component
     float carriedSeconds;
     float deliveryCooldownRemaining;
     (bool IsWithinRange, bool IsTipped) lastDeliveryCheck;
+    bool wasWorking;
 
     public bool IsCarryingFullLoad { get; private set; }
     public int TotalDelivered { get; private set; }
@@ -60,8 +61,8 @@ public sealed class EarthworksLoaderCargo : Component
             CoolDown();
         else if (IsCarryingFullLoad)
             CheckDelivery(loaderArmControl);
-        else if (earthworksProgress.IsActivelyWorking)
-            Fill();
+        else
+            Fill(earthworksProgress);
     }
 
     void CoolDown()
@@ -71,8 +72,16 @@ public sealed class EarthworksLoaderCargo : Component
             this.Note($"'{Owner.Name}' delivery cooldown expired - filling can resume.");
     }
 
-    void Fill()
+    void Fill(EarthworksProgress progress)
     {
+        if (progress.IsActivelyWorking != wasWorking)
+        {
+            wasWorking = progress.IsActivelyWorking;
+            this.Trace(progress.WorkingState);
+        }
+        if (!wasWorking)
+            return;
+
         carriedSeconds = MathF.Min(carriedSeconds + Clock.Delta, secondsToFillBucket);
         ShowLoad();
         IsCarryingFullLoad = CarriedFraction >= 1;

@@ -30,9 +30,15 @@ public sealed class EarthworksProgress() : MachineWorkProgress("flatten"), IRewa
 
     public void BindLoader(MiniLoaderArmControl loader) => loaderArmControl = loader;
 
-    protected override bool IsAnyMachineWorking() =>
-        loaderArmControl!.Arm.IsPast(armLoweredThresholdFraction)
-        && workArea!.Covers(loaderArmControl.BucketWorldPosition, workAreaHalfExtents);
+    protected override bool IsAnyMachineWorking() => IsArmLowered && IsBucketInside;
+
+    protected override string WorkingDetail =>
+        $", armLowered={IsArmLowered} ({loaderArmControl!.Arm.Describe(armLoweredThresholdFraction)}), "
+        + $"bucketInside={IsBucketInside} (bucket {loaderArmControl.BucketWorldPosition:F2}, "
+        + $"area {workArea!.Position:F2} halfExtents {workAreaHalfExtents:F2})";
+
+    bool IsArmLowered => loaderArmControl!.Arm.IsPast(armLoweredThresholdFraction);
+    bool IsBucketInside => workArea!.Covers(loaderArmControl!.BucketWorldPosition, workAreaHalfExtents);
 
     protected override void Frame()
     {

@@ -58,7 +58,7 @@ public sealed class WaterPipelineLoaderCargo : Component
         var seen = (IsLowered: IsArmLowered(), IsWithin: distance <= pickupProximityDistance);
         if (seen != lastSeen)
             this.Trace(
-                $"armLowered={seen.IsLowered} (armAngle={loader.ArmAngle:F1}), withinRange={seen.IsWithin} "
+                $"armLowered={seen.IsLowered} ({loader.Arm.Describe(armLoweredThresholdFraction)}), withinRange={seen.IsWithin} "
                     + $"(distance={distance:F2}/{pickupProximityDistance:F2}), pileCount={pile.DirtCount}"
             );
         lastSeen = seen;
