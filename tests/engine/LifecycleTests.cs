@@ -68,6 +68,31 @@ public sealed class LifecycleTests : GameTest
     }
 
     [Fact]
+    public void AStepThatFailsTheSameWayEveryFrameIsWrittenOutAFewTimesThenCounted()
+    {
+        string message = "stuck";
+        Scene
+            .Root.AddChild("a")
+            .Add(new Recorder(calls) { eachFrame = () => throw new InvalidOperationException(message) });
+        Game.Step(1000);
+        string[] stuck = [.. Game.Errors];
+
+        message = "something else";
+        Game.Step();
+
+        Assert.Equal(6, stuck.Length);
+        Assert.All(stuck[..3], line =>
+            Assert.Contains("Recorder on 'a': System.InvalidOperationException: stuck", line)
+        );
+        Assert.Equal(
+            ["10", "100", "1,000"],
+            stuck[3..].Select(line => line.Split("failed the same way ")[1].Split(' ')[0])
+        );
+        Assert.Contains("Recorder on 'a': System.InvalidOperationException: something else", Game.Errors[^1]);
+        Game.Errors.Clear();
+    }
+
+    [Fact]
     public void SequencesStartAtOnceNestAndStandStillWhilePaused()
     {
         Scene.Root.Add(new Idle()).Run(Outer());

@@ -150,7 +150,7 @@ public abstract class Component
     internal static void RunLateFrames() =>
         RunAll(ComponentKind.TakingLateFrames, static component => component.LateFrame());
 
-    internal void Report(Exception exception) => Log.Error($"{GetType().Name} on '{Owner.Name}': {exception}");
+    internal void Report(Exception exception) => Failures.Report(this, exception);
 
     static void RunAll(ComponentList<Component> list, Action<Component> step)
     {
