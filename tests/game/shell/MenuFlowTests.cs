@@ -51,7 +51,7 @@ public sealed class MenuFlowTests : GameTest
     [Fact]
     public void ASecondClickDuringALoadChangesNothing()
     {
-        File.WriteAllText(SaveManager.SavePath, "{}");
+        File.WriteAllText(SaveManager.SavePath, """{"cash": 5}""");
         SceneLoader.Register(GameScenes.Loading, _ => new float[30]);
         GameSettings.RecordBandwidthConsent(false);
         Game.Open(GameScenes.MainMenu);
