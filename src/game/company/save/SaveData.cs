@@ -54,7 +54,7 @@ public sealed class SaveData
         if (!float.IsFinite(cash) || !float.IsFinite(debt))
             throw new JsonException("The cash or the debt is not a finite number.");
         if (cash < 0 || debt < 0)
-            throw new JsonException("The cash or the debt is below zero, which the account never goes.");
+            throw new JsonException("The cash or the debt is below zero, where neither ever goes in play.");
         if (debt > PlayerEconomy.MostDebt)
             throw new JsonException($"The debt is more than interest ever takes it to ({PlayerEconomy.MostDebt:N0}).");
         return this;
