@@ -103,6 +103,10 @@ public sealed class SaveTests : CompanyTest
     [InlineData("""{"cash": 1e999}""", "could not read or parse")]
     [InlineData("""{"cash": 5, "debt": -1e39}""", "could not read or parse")]
     [InlineData("""{"cash": 5, "debt": 3e38}""", "could not read or parse")]
+    [InlineData("""{"cash": -5000, "companyName": "Minus"}""", "could not read or parse")]
+    [InlineData("""{"cash": 5000, "debt": -700}""", "could not read or parse")]
+    [InlineData("{}", "sets none of the members")]
+    [InlineData("""{"more": 1, "cash ": 5, "Company Name": "Ölmühle"}""", "sets none of the members")]
     public void AFileThatCannotBeTrustedGivesAFreshStart(string file, string error)
     {
         Continue(file);
@@ -110,6 +114,21 @@ public sealed class SaveTests : CompanyTest
         ExpectError(error);
         Assert.Equal((150000, 0), (Economy.CurrentCash, Economy.OutstandingDebt));
         Assert.Empty(Bought);
+    }
+
+    [Fact]
+    public void MembersAreReadWhateverTheirLetters()
+    {
+        Continue(
+            """
+            {"Cash": 2500000, "DEBT": 7, "CompanyName": "Hand Edited Ltd", "companylogoindex": 2,
+             "PurchasedVehicles": [{"VehicleName": "Roller", "Position": {"X": 1, "y": 2, "Z": 3}}]}
+            """
+        );
+
+        Assert.Equal((2500000, 7), (Economy.CurrentCash, Economy.OutstandingDebt));
+        Assert.Equal(("Hand Edited Ltd", 2), (Badge.CurrentCompanyName, Badge.CurrentLogoIndex));
+        Assert.Equal(new Vector3(1, 2, 3), Assert.Single(Bought).Position);
     }
 
     [Theory]
@@ -122,15 +141,24 @@ public sealed class SaveTests : CompanyTest
     [InlineData("""{"vehicleName": "Roller", "position": {"x": 3e38} }""")]
     [InlineData("""{"vehicleName": "Roller", "position": {"x": 1e20} }""")]
     [InlineData("""{"vehicleName": "Roller", "position": {"y": -1e6} }""")]
-    public void ADamagedVehicleIsSkippedAndTheRestLoads(string vehicle)
+    public void ADamagedVehicleIsSkippedAndTheRestLoadsAndTheNextSaveKeepsItAsItWasRead(string vehicle)
     {
         Continue(
-            $$"""{"cash": -5, "more": 1, "purchasedVehicles": [{{vehicle}}, {"vehicleName": "Roller", {{Here}} }]}"""
+            $$"""{"cash": 5, "more": 1, "purchasedVehicles": [{{vehicle}}, {"vehicleName": "Roller", {{Here}} }]}"""
         );
 
-        Assert.Equal(-5, Economy.CurrentCash);
+        Assert.Equal(5, Economy.CurrentCash);
         Assert.Equal(new Vector3(1, 2, 3), Assert.Single(Bought).Position);
         Assert.Contains(Game.Infos, line => line.Contains("1/2 purchased vehicle(s) restored"));
+
+        Bought[0].Position = new(4, 5, 6);
+        Assert.True(Saves.Save());
+        Assert.True(Saves.Save());
+        string file = File.ReadAllText(SaveManager.SavePath);
+        var saved = JsonNode.Parse(file)!["purchasedVehicles"]!.AsArray();
+        Assert.Equal(2, saved.Count);
+        Assert.Contains($"\n    {vehicle}\n  ]", file.ReplaceLineEndings("\n"));
+        Assert.Contains(saved, entry => entry?["position"]?["z"]?.GetValue<float>() == 6);
     }
 
     [Theory]
@@ -194,6 +222,7 @@ public sealed class SaveTests : CompanyTest
     [InlineData("link loop")]
     [InlineData("pipe")]
     [InlineData("huge")]
+    [InlineData("no member")]
     public void ASaveThatCannotBeLoadedIsNotOfferedAndIsKeptWhenSavedOver(string kind)
     {
         Assert.SkipWhen(
@@ -288,6 +317,33 @@ public sealed class SaveTests : CompanyTest
         Assert.InRange(lines.Count, 2, 6);
         Assert.Contains((count - (lines.Count - 1)).ToString("N0", CultureInfo.InvariantCulture), lines[^1]);
         Assert.Contains(Game.Infos, line => line.Contains($"0/{count} purchased vehicle(s) restored"));
+
+        Assert.True(Saves.Save());
+        var saved = JsonNode.Parse(File.ReadAllText(SaveManager.SavePath))!["purchasedVehicles"]!.AsArray();
+        Assert.Equal(count, saved.Count);
+        Assert.Equal(vehicle == "null", saved[^1] is null);
+    }
+
+    /// <summary>What the writer allows the reader must take, and nothing more must be written.</summary>
+    [Fact]
+    public void ASaveOfExactlyTheLargestSizeIsWrittenAndLoadsAgain()
+    {
+        OpenYard();
+        Badge.SetCompany("N", 1);
+        Assert.True(Saves.Save());
+        string name = new('N', 1 + SmallFile.MostBytes - (int)new FileInfo(SaveManager.SavePath).Length);
+
+        Badge.SetCompany(name + "N", 1);
+        Assert.False(Saves.Save());
+        ExpectError("could not write");
+
+        Badge.SetCompany(name, 1);
+        Assert.True(Saves.Save());
+        Assert.Equal(SmallFile.MostBytes, new FileInfo(SaveManager.SavePath).Length);
+
+        Game.Restart();
+        OpenYard(continuing: true);
+        Assert.Equal(name, Badge.CurrentCompanyName);
     }
 
     [Theory]
@@ -339,6 +395,9 @@ public sealed class SaveTests : CompanyTest
                 break;
             case "empty":
                 File.WriteAllText(path, "");
+                break;
+            case "no member":
+                File.WriteAllText(path, content.Replace("\"cash\"", "\"money\"").Replace("companyName", "firm"));
                 break;
             case "unreadable":
                 File.WriteAllText(path, content);

@@ -51,7 +51,7 @@ public sealed class MenuFlowTests : GameTest
     [Fact]
     public void ASecondClickDuringALoadChangesNothing()
     {
-        File.WriteAllText(SaveManager.SavePath, "{}");
+        File.WriteAllText(SaveManager.SavePath, """{"cash": 5}""");
         SceneLoader.Register(GameScenes.Loading, _ => new float[30]);
         GameSettings.RecordBandwidthConsent(false);
         Game.Open(GameScenes.MainMenu);
@@ -65,6 +65,34 @@ public sealed class MenuFlowTests : GameTest
         Game.Click("Confirm");
         Game.Click("Confirm");
         Assert.Single(Game.Infos, line => line.Contains("Confirm clicked - companyName='My Company', logoIndex=0"));
+    }
+
+    [Theory]
+    [InlineData("""{"cash": 5, broken""")]
+    [InlineData("""{"Cash ": 5}""")]
+    [InlineData(null)]
+    public void ASaveSpoiltSinceTheMenuOpenedKeepsThePlayerOnTheMenuAndSaysWhy(string? spoilt)
+    {
+        File.WriteAllText(SaveManager.SavePath, """{"cash": 5, "companyName": "Ashgrove"}""");
+        GameSettings.RecordBandwidthConsent(false);
+        Game.Open(GameScenes.MainMenu);
+        Assert.True(Game.FindButton("CONTINUE")!.IsInteractable);
+
+        if (spoilt is null)
+            File.Delete(SaveManager.SavePath);
+        else
+            File.WriteAllText(SaveManager.SavePath, spoilt);
+        Game.Click("CONTINUE");
+        Game.Step(10);
+
+        Assert.Equal(GameScenes.MainMenu, Scene.Name);
+        Assert.False(SaveLoadRequest.LoadOnNextStart);
+        Assert.False(Game.FindButton("CONTINUE")!.IsInteractable);
+        var note = Assert.Single(Scene.All<Label>(), label => label.Text.Contains("save can no longer be read"));
+        var place = note.Rect.ScreenRect;
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        Assert.True(note.Owner.IsActive && !note.IsCutOff && screen.Contains(place.Min) && screen.Contains(place.Max));
+        Assert.Equal(spoilt is null ? 0 : 1, Game.Warnings.Count(line => line.Contains("save.json")));
     }
 
     [Fact]

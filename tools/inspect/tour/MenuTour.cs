@@ -43,13 +43,21 @@ sealed class MenuTour : ITour
             game.Type("Beaver & Sons");
             Shoot("company-named");
             ClickAndShoot("Confirm", "loading");
-            if (!studio.Wants($"{Name}-pause"))
+            if (!studio.Wants($"{Name}-pause") && !studio.Wants($"{Name}-spoilt"))
                 continue;
 
             game.WaitUntil(() => Scene.Name == GameScenes.Game, 60);
             game.Press(Key.Escape);
             ClickAndShoot("SAVE GAME", "pause");
             ClickAndShoot("SETTINGS", "pause-settings");
+
+            // Back on the menu, something else spoils the save before CONTINUE is pressed.
+            game.Press(Key.Escape);
+            game.Click("EXIT TO MENU");
+            game.WaitUntil(() => Scene.Name == GameScenes.MainMenu, 60);
+            game.Step();
+            File.WriteAllText(SaveSystem.SaveManager.SavePath, """{"cash": 5, broken""");
+            ClickAndShoot("CONTINUE", "spoilt-save");
         }
     }
 }

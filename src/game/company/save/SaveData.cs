@@ -1,5 +1,7 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Tarrowind.Economy;
 
 namespace Tarrowind.SaveSystem;
@@ -7,13 +9,15 @@ namespace Tarrowind.SaveSystem;
 /// <summary>The save file. Its members' names and order are the file's format.</summary>
 public sealed class SaveData
 {
-    /// <summary>Pretty-printed, with names written as they are.</summary>
-    static readonly JsonSerializerOptions format = new()
+    /// <summary>Pretty-printed, with names written as they are, and read in whatever letters a hand gave them.</summary>
+    static readonly JsonSerializerOptions format = new(VehicleSaveEntry.Format)
     {
-        WriteIndented = true,
-        IncludeFields = true,
-        Encoder = UnescapedText.Encoder,
+        Converters = { new VehicleSaveEntry.KeptAsRead() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NoteEveryMemberSet } },
     };
+
+    /// <summary>Whether the file set any member of a save: one that sets none was never a save of this game's.</summary>
+    bool setsAMember;
 
     public float cash;
     public float debt;
@@ -22,8 +26,16 @@ public sealed class SaveData
     public int companyLogoIndex;
 
     /// <summary>Null for a file that holds nothing; a <see cref="JsonException"/> for one that cannot be trusted.</summary>
-    public static SaveData? Parse(string json) =>
-        string.IsNullOrWhiteSpace(json) ? null : JsonSerializer.Deserialize<SaveData>(json, format)?.Checked();
+    public static SaveData? Parse(string json)
+    {
+        if (string.IsNullOrWhiteSpace(json) || JsonSerializer.Deserialize<SaveData>(json, format) is not { } data)
+            return null;
+        if (!data.setsAMember)
+            throw new JsonException(
+                "It sets none of the members of a save (cash, debt, purchasedVehicles, companyName, companyLogoIndex)."
+            );
+        return data.Checked();
+    }
 
     /// <summary>The file's text; a <see cref="JsonException"/> for a save that the game could not read back.</summary>
     public string ToJson()
@@ -41,18 +53,75 @@ public sealed class SaveData
     {
         if (!float.IsFinite(cash) || !float.IsFinite(debt))
             throw new JsonException("The cash or the debt is not a finite number.");
+        if (cash < 0 || debt < 0)
+            throw new JsonException("The cash or the debt is below zero, where neither ever goes in play.");
         if (debt > PlayerEconomy.MostDebt)
             throw new JsonException($"The debt is more than interest ever takes it to ({PlayerEconomy.MostDebt:N0}).");
         return this;
+    }
+
+    static void NoteEveryMemberSet(JsonTypeInfo type)
+    {
+        if (type.Type != typeof(SaveData))
+            return;
+        foreach (var member in type.Properties)
+            if (member.Set is { } set)
+                member.Set = (data, value) =>
+                {
+                    set(data, value);
+                    ((SaveData)data).setsAMember = true;
+                };
     }
 }
 
 /// <summary>One bought vehicle and where it stands.</summary>
 public sealed class VehicleSaveEntry
 {
+    /// <summary>How an entry is read and written; a save adds what it needs to this.</summary>
+    internal static readonly JsonSerializerOptions Format = new()
+    {
+        WriteIndented = true,
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = true,
+        Encoder = UnescapedText.Encoder,
+    };
+
     public string? vehicleName;
     public SavedPosition? position;
     public SavedRotation? rotation;
+
+    /// <summary>
+    /// The entry's text as the file held it. One that could not be placed is written back in these very words, so that
+    /// a vehicle of a later version, or one slipped and mended by hand, outlives a save made in between.
+    /// </summary>
+    internal string? AsRead { get; private set; }
+
+    /// <summary>Reads an entry together with its text, and writes one back as it was read if it has one.</summary>
+    internal sealed class KeptAsRead : JsonConverter<VehicleSaveEntry>
+    {
+        public override VehicleSaveEntry? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            using var entry = JsonDocument.ParseValue(ref reader);
+            var read = entry.RootElement.Deserialize<VehicleSaveEntry>(Format);
+            read?.AsRead = entry.RootElement.GetRawText();
+            return read;
+        }
+
+        public override void Write(Utf8JsonWriter writer, VehicleSaveEntry entry, JsonSerializerOptions options)
+        {
+            if (entry.AsRead is { } text)
+            {
+                // Written where the writer stands, so it is set on a line of its own, as the writer sets an entry.
+                var format = writer.Options;
+                string margin = format.Indented
+                    ? format.NewLine + new string(format.IndentCharacter, writer.CurrentDepth * format.IndentSize)
+                    : "";
+                writer.WriteRawValue(margin + text, skipInputValidation: true);
+            }
+            else
+                JsonSerializer.Serialize(writer, entry, Format);
+        }
+    }
 }
 
 public readonly record struct SavedPosition(float x, float y, float z)

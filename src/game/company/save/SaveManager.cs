@@ -15,6 +15,9 @@ public sealed class SaveManager : Component
     /// <summary>Where a vehicle can be of use. One restored from further away could never be reached.</summary>
     public Bounds vehicleSpace = new(new(-10_000, -1_000, -10_000), new(10_000, 1_000, 10_000));
 
+    /// <summary>The saved vehicles that the load could not place. Every save writes them back as they were read.</summary>
+    readonly List<VehicleSaveEntry?> unplaced = [];
+
     public static string SavePath => Path.Combine(Application.DataFolder, "save.json");
 
     /// <summary>Where a save that could not be loaded is kept when a new one takes its name; only the latest is kept.</summary>
@@ -48,7 +51,7 @@ public sealed class SaveManager : Component
         {
             cash = playerEconomy.CurrentCash,
             debt = playerEconomy.OutstandingDebt,
-            purchasedVehicles = [.. Scene.All<PurchasedVehicleMarker>().Select(Describe)],
+            purchasedVehicles = [.. Scene.All<PurchasedVehicleMarker>().Select(Describe), .. unplaced],
             companyName = companyBadgeHUD?.CurrentCompanyName ?? "",
             companyLogoIndex = companyBadgeHUD?.CurrentLogoIndex ?? 0,
         };
@@ -94,6 +97,8 @@ public sealed class SaveManager : Component
             $"loaded save (cash={data.cash:F0}, debt={data.debt:F0}, company='{data.companyName.InLog()}', "
                 + $"{restored}/{vehicles.Count} purchased vehicle(s) restored) from '{SavePath}'."
         );
+        if (unplaced.Count > 0)
+            this.Note($"{unplaced.Count:N0} saved vehicle(s) not restored stay in the save as they were read.");
     }
 
     SaveData? Read()
@@ -173,23 +178,29 @@ public sealed class SaveManager : Component
 
     int RestoreVehicles(List<VehicleSaveEntry?> vehicles)
     {
+        unplaced.Clear();
         if (vehicleShopUI is not { } shop)
         {
             if (vehicles.Count > 0)
                 this.WarnUnassigned(nameof(vehicleShopUI), $"{vehicles.Count} saved vehicle(s) could not be restored");
+            unplaced.AddRange(vehicles);
             return 0;
         }
 
-        int restored = 0;
         var repeats = new RepeatedLines(this.ClassName);
         foreach (var vehicle in vehicles)
+        {
+            bool placed = false;
             RunLoadStep(
                 $"vehicle '{vehicle?.vehicleName.InLog()}'",
-                () => restored += TryRestore(vehicle, shop, repeats) ? 1 : 0,
+                () => placed = TryRestore(vehicle, shop, repeats),
                 repeats
             );
+            if (!placed)
+                unplaced.Add(vehicle);
+        }
         repeats.WriteCounts();
-        return restored;
+        return vehicles.Count - unplaced.Count;
     }
 
     bool TryRestore(VehicleSaveEntry? vehicle, VehicleShopUI shop, RepeatedLines repeats)

@@ -31,6 +31,9 @@ public sealed class MainMenuUI : Component
     public SettingsPanelUI? SettingsPanel { get; private set; }
     public ConsentPanelUI? BandwidthConsentPanel { get; private set; }
 
+    UIRect? menuBlock;
+    Button? continueButton;
+
     protected override void FirstFrame()
     {
         BuildBackgroundVideo();
@@ -79,7 +82,7 @@ public sealed class MainMenuUI : Component
 
         var column = new ButtonColumn(body, BlockPadding, ButtonSpacing);
         column.Add("PlayButton", primaryButtonHeight).BuildFilledButton(GreenButton, "PLAY", 30, Play);
-        var resume = column
+        continueButton = column
             .Add("ContinueButton", secondaryButtonHeight)
             .BuildFilledButton(GreenButton, "CONTINUE", 22, Continue);
         column
@@ -89,10 +92,20 @@ public sealed class MainMenuUI : Component
             .Add("ExitToDesktopButton", secondaryButtonHeight)
             .BuildFilledButton(RedButton, "EXIT TO DESKTOP", 22, Exit);
         if (!SaveManager.SaveFileExists())
-            GreyOut(resume);
+            GreyOut(continueButton);
 
         float height = column.Depth + BlockPadding + StripeBandHeight + 2 * FrameThickness;
-        block.Place(Anchor.Centre, menuBlockOffset, new(menuBlockWidth, height));
+        menuBlock = block.Place(Anchor.Centre, menuBlockOffset, new(menuBlockWidth, height));
+    }
+
+    /// <summary>Under the buttons, why CONTINUE went grey when it was pressed.</summary>
+    void SayWhyThereIsNothingToContinue()
+    {
+        var note = menuBlock!
+            .CreateRect("NoSaveNote")
+            .Place(Anchor.Bottom, Anchor.Bottom, Anchor.Top, new(0, -18), new(menuBlockWidth, 44));
+        note.AddImage(PanelBodyColor, takesHits: false).AddShadow(0.6f, 3).AddOutline(AccentYellow, 2);
+        note.CreateRect("Label").Stretch(12, 0, 12, 0).AddText("The save can no longer be read.", 20).BestFit(12);
     }
 
     static void GreyOut(Button button)
@@ -116,12 +129,22 @@ public sealed class MainMenuUI : Component
 
     void Play() => Leave(companySetupSceneName, loadsSave: false, $"Play clicked - loading '{companySetupSceneName}'.");
 
-    void Continue() =>
+    void Continue()
+    {
+        // The save was read when the menu was built, and something else may have spoilt or removed it since.
+        if (!SceneLoader.IsLoading && !SaveManager.SaveFileExists())
+        {
+            this.Note("Continue clicked, but the save can no longer be loaded - staying on the menu.");
+            GreyOut(continueButton!);
+            SayWhyThereIsNothingToContinue();
+            return;
+        }
         Leave(
             sceneToLoadOnPlay,
             loadsSave: true,
             $"Continue clicked - loading '{sceneToLoadOnPlay}' and will restore the last save."
         );
+    }
 
     void Leave(string sceneName, bool loadsSave, string logLine)
     {
