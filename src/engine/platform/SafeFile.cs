@@ -12,7 +12,10 @@ public static class SafeFile
     const string DraftEnding = ".tmp";
     const int DraftNameLength = 32;
 
-    public static void WriteAllText(string path, string text)
+    /// <param name="beforeReplacing">
+    /// Runs once the new content is safely on disk and before it takes the file's name; if it throws, nothing is replaced.
+    /// </param>
+    public static void WriteAllText(string path, string text, Action? beforeReplacing = null)
     {
         // Every write drafts under a name of its own, so that two writers never write into each other's draft.
         string draft = $"{path}.{Guid.NewGuid():N}{DraftEnding}";
@@ -23,6 +26,7 @@ public static class SafeFile
                 stream.Write(Encoding.UTF8.GetBytes(text));
                 stream.Flush(flushToDisk: true);
             }
+            beforeReplacing?.Invoke();
             Replace(draft, path);
         }
         catch

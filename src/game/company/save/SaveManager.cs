@@ -57,9 +57,9 @@ public sealed class SaveManager : Component
         };
         try
         {
-            string json = data.ToJson();
-            KeepWhatCannotBeLoaded();
-            SafeFile.WriteAllText(SavePath, json);
+            // Whatever is under the save's name is judged only once the new save is written: a game that cannot write
+            // (a full disk, no descriptor left) cannot be sure of reading either, and must not take the save for damaged.
+            SafeFile.WriteAllText(SavePath, data.ToJson(), beforeReplacing: KeepWhatCannotBeLoaded);
         }
         catch (Exception exception) when (IsSaveFailure(exception))
         {
