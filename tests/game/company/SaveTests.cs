@@ -213,6 +213,22 @@ public sealed class SaveTests : CompanyTest
         Assert.Equal(3, Bought.Length);
     }
 
+    [Fact]
+    public void ASaveSpoiltWhileTheGameLoadsIsContinuedAsCONTINUEReadIt()
+    {
+        File.WriteAllText(SaveManager.SavePath, """{"cash": 5, "companyName": "Ashgrove", "companyLogoIndex": 2}""");
+        GameSettings.RecordBandwidthConsent(false);
+        SceneLoader.Register(GameScenes.Loading, _ => new float[30]);
+        Game.Open(GameScenes.MainMenu);
+        Game.Click("CONTINUE");
+        File.WriteAllText(SaveManager.SavePath, """{"cash": 5, broken""");
+
+        OpenYard(continuing: true);
+
+        Assert.Equal(("Ashgrove", 2, 5f), (Badge.CurrentCompanyName, Badge.CurrentLogoIndex, Economy.CurrentCash));
+        Assert.Null(SaveLoadRequest.TakeContinued());
+    }
+
     [Theory]
     [InlineData("truncated")]
     [InlineData("not JSON")]

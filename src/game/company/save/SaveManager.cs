@@ -27,13 +27,16 @@ public sealed class SaveManager : Component
     /// Whether there is a save to continue. The file is read as loading reads it, and one that loading would refuse does
     /// not count, with a warning that says why.
     /// </summary>
-    public static bool SaveFileExists()
+    public static bool SaveFileExists() => ReadToContinue() is not null;
+
+    /// <summary>The save to continue, read and checked as loading does; null, with a warning that says why, if none.</summary>
+    public static SaveData? ReadToContinue()
     {
-        if (Load(out var distrust) is not null)
-            return true;
+        if (Load(out var distrust) is { } data)
+            return data;
         if (distrust is { } why)
             Log.Warning($"{nameof(SaveManager)}: {why.Failure} - CONTINUE is not offered. {why.Reason}".TrimEnd());
-        return false;
+        return null;
     }
 
     /// <summary>Returns whether the file was written. If it was not, the earlier save is still whole.</summary>
@@ -80,12 +83,13 @@ public sealed class SaveManager : Component
             return;
 
         SaveLoadRequest.LoadOnNextStart = false;
-        ApplySave();
+        ApplySave(SaveLoadRequest.TakeContinued());
     }
 
-    public void ApplySave()
+    /// <param name="read">The save as CONTINUE read it; without one, the file is read now.</param>
+    public void ApplySave(SaveData? read = null)
     {
-        if (Read() is not { } data)
+        if ((read ?? Read()) is not { } data)
             return;
 
         var vehicles = data.purchasedVehicles ?? [];

@@ -127,31 +127,34 @@ public sealed class MainMenuUI : Component
         body.AddButton(() => HelpButtonUI.ShowHelp(this, imageOverlayUI, helpScreenSprite));
     }
 
-    void Play() => Leave(companySetupSceneName, loadsSave: false, $"Play clicked - loading '{companySetupSceneName}'.");
+    void Play()
+    {
+        if (SceneLoader.IsLoading)
+            return;
+
+        SaveLoadRequest.StartAfresh();
+        Leave(companySetupSceneName, $"Play clicked - loading '{companySetupSceneName}'.");
+    }
 
     void Continue()
     {
+        if (SceneLoader.IsLoading)
+            return;
+
         // The save was read when the menu was built, and something else may have spoilt or removed it since.
-        if (!SceneLoader.IsLoading && !SaveManager.SaveFileExists())
+        if (SaveManager.ReadToContinue() is not { } save)
         {
             this.Note("Continue clicked, but the save can no longer be loaded - staying on the menu.");
             GreyOut(continueButton!);
             SayWhyThereIsNothingToContinue();
             return;
         }
-        Leave(
-            sceneToLoadOnPlay,
-            loadsSave: true,
-            $"Continue clicked - loading '{sceneToLoadOnPlay}' and will restore the last save."
-        );
+        SaveLoadRequest.Continue(save);
+        Leave(sceneToLoadOnPlay, $"Continue clicked - loading '{sceneToLoadOnPlay}' and will restore the last save.");
     }
 
-    void Leave(string sceneName, bool loadsSave, string logLine)
+    void Leave(string sceneName, string logLine)
     {
-        if (SceneLoader.IsLoading)
-            return;
-
-        SaveLoadRequest.LoadOnNextStart = loadsSave;
         this.Note(logLine);
         SceneLoader.Load(sceneName);
     }
