@@ -2,11 +2,12 @@ namespace Tarrowind.Construction;
 
 /// <summary>
 /// Sits on a piece of a site that the rules show, such as a storey, a scaffold or a finished building. Whenever it
-/// appears, any machine standing in its solids is first moved out to the nearest clear ground, facing as it was.
+/// appears, any machine standing in its solids, by any part that it shows (a mixer's drum and chute, an excavator's arm
+/// and bucket, where they stand now), is first moved out to the nearest clear ground, facing as it was.
 /// </summary>
 public sealed class KeepsMachinesOut : Component
 {
-    /// <summary>A machine this close is as good as inside: a wall's plinth and sills stand proud of its solid.</summary>
+    /// <summary>A hull this close is as good as inside: a wall's plinth and sills stand proud of its solid.</summary>
     const float Touching = 0.3f;
 
     /// <summary>For a building, the box in its own frame round all of it, eaves and canopies too.</summary>
@@ -22,7 +23,7 @@ public sealed class KeepsMachinesOut : Component
         if (solids.Length == 0)
             return;
 
-        foreach (var body in MachineBody.Hulls())
+        foreach (var body in MachineBody.All())
             if (Array.Exists(solids, solid => body.Touches(solid, Touching)))
                 MoveOut(body, solids);
     }
