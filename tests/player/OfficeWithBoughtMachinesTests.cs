@@ -28,6 +28,8 @@ public sealed class OfficeWithBoughtMachinesTests : GameTest
             Machine(VehicleNames.ConcreteMixerTruck).DriveTo(Sites.Office.Lot.At(11, 1).OnMap());
             OpenThePit(groundwork);
             BringMixer(groundwork.concreteMixerSequence!);
+            foreach (var idle in BringMixerBack(groundwork.officeFloorsProgress!, atMostSeconds: 90))
+                yield return idle;
             yield return UntilPaid(atMostSeconds: 130);
             yield return For(30);
         }

@@ -22,12 +22,8 @@ public sealed class OfficePlay() : OneDigPlay<OfficeMissionContract>("office", S
         yield return Until(() => floors.CurrentFloorIndex > 0 || floors.FloorWorkPercent > 50, atMostSeconds: 20);
         Stage("ground-floor", distance: 28);
 
-        // The lobby moves the mixer out from under its walls as it rises, out of reach of the next pour.
-        var truck = floors.floorPourSequence!;
-        yield return Until(() => floors.CurrentFloorIndex > 0 && floors.CurrentFloorReadyForPour, atMostSeconds: 45);
-        Player.Game.Wait(1);
-        if (floors.CurrentFloorIndex == 1 && !truck.IsPouring)
-            BringMixer(truck);
+        foreach (var idle in BringMixerBack(floors, atMostSeconds: 45))
+            yield return idle;
         yield return Until(() => floors.CurrentFloorIndex > 1, atMostSeconds: 45);
         yield return Until(() => floors.CurrentFloorIndex > 2 || floors.FloorPourPercent > 55, atMostSeconds: 25);
         Stage("third-floor", Site + Vector3.UnitY * 9, distance: 46);

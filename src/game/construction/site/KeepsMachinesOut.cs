@@ -24,9 +24,13 @@ public sealed class KeepsMachinesOut : Component
             return;
 
         foreach (var body in MachineBody.All())
-            if (Array.Exists(solids, solid => body.Touches(solid, Touching)))
+            if (!IsPouring(body.Machine) && Array.Exists(solids, solid => body.Touches(solid, Touching)))
                 MoveOut(body, solids);
     }
+
+    /// <summary>A truck that pours holds its chute out over the work on purpose, and takes it back when it is done.</summary>
+    static bool IsPouring(SceneObject machine) =>
+        machine.GetAllInChildren<IPourSequenceSource>().Exists(pour => pour.IsPouring);
 
     /// <summary>What stops a machine, leaving out the dressing that gives way to one, and the outline if there is one.</summary>
     OrientedBox[] Solids() =>
