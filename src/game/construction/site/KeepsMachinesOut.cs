@@ -24,13 +24,25 @@ public sealed class KeepsMachinesOut : Component
             return;
 
         foreach (var body in MachineBody.All())
-            if (!IsPouring(body.Machine) && Array.Exists(solids, solid => body.Touches(solid, Touching)))
-                MoveOut(body, solids);
+            if (IsInTheWay(body, solids))
+            {
+                if (body.Machine.GetAllInChildren<IPourSequenceSource>().Find(pour => pour.IsPouring) is { } pour)
+                    Run(MoveOutAfter(pour, body.Machine, solids));
+                else
+                    MoveOut(body, solids);
+            }
     }
 
-    /// <summary>A truck that pours holds its chute out over the work on purpose, and takes it back when it is done.</summary>
-    static bool IsPouring(SceneObject machine) =>
-        machine.GetAllInChildren<IPourSequenceSource>().Exists(pour => pour.IsPouring);
+    static bool IsInTheWay(MachineBody body, OrientedBox[] solids) =>
+        Array.Exists(solids, solid => body.Touches(solid, Touching));
+
+    /// <summary>A truck that pours holds its chute out over the work on purpose, so it is moved once it has taken it back.</summary>
+    IEnumerable<Wait> MoveOutAfter(IPourSequenceSource pour, SceneObject machine, OrientedBox[] solids)
+    {
+        yield return Wait.Until(() => !pour.IsPouring || !machine.IsAlive());
+        if (machine.IsAlive() && MachineBody.Of(machine) is var body && IsInTheWay(body, solids))
+            MoveOut(body, solids);
+    }
 
     /// <summary>What stops a machine, leaving out the dressing that gives way to one, and the outline if there is one.</summary>
     OrientedBox[] Solids() =>
