@@ -24,9 +24,9 @@ public sealed class ClearanceTests : GameTest
         Assert.True(career.Succeeded, career.Jobs[0].ToString());
         var mixer = play.Parked!;
         var storeys = Scene.First<OfficeFloorsProgress>()!.floorMeshes;
-        var hull = MachineBody.HullOf(mixer.Owner);
+        var body = MachineBody.Of(mixer.Owner);
         Assert.All(storeys, storey =>
-            Assert.DoesNotContain(storey!.GetAllInChildren<BoxCollider>(), solid => hull.Touches(solid.Box))
+            Assert.DoesNotContain(storey!.GetAllInChildren<BoxCollider>(), solid => body.Touches(solid.Box))
         );
 
         var before = mixer.Position;
@@ -50,40 +50,76 @@ public sealed class ClearanceTests : GameTest
         var mall = site.Find("Mall")!.Get<MeshRenderer>()!.Bounds;
         var canopies = new OrientedBox(mall.Centre, mall.Extents, Quaternion.Identity);
         var mixer = site.GetInChildren<ConcreteMixerPourAnimation>()!.Owner.GetInParents<SelectableUnit>()!.Owner;
-        Assert.False(
-            MachineBody.HullOf(mixer).Touches(canopies),
-            $"The mixer stands at {mixer.Position}, under {mall}."
-        );
+        Assert.False(MachineBody.Of(mixer).Touches(canopies), $"The mixer stands at {mixer.Position}, under {mall}.");
     }
 
     [Fact]
-    public void MachinesParkedWhereTheFirstHousesWallsAndScaffoldRiseAreMovedOut()
+    public void MachinesParkedWhereTheFirstHousesWallsAndScaffoldRiseAreMovedOutByTheirWholeBodies()
     {
         Game.Open(GameScenes.Game);
         var house = Scene.First<ConstructionSiteProgression>()!;
         var site = Scene.First<HouseMissionContract>()!.Owner;
         var walls = site.Find("Walls")!;
         var works = site.Find("FramingWorks")!;
+        // The house as it will stand, roof and porch too, which the walls keep clear from the moment they appear.
+        var outline = walls.Get<KeepsMachinesOut>()!.outline ?? walls.Get<BoxCollider>()!.LocalBounds;
+        var whole = new OrientedBox(walls.TransformPoint(outline.Centre), outline.Extents, walls.Rotation);
+        var along = whole.Rotation.Apply(Vector3.UnitZ);
         var scaffold = works.GetAllInChildren<BoxCollider>().Select(solid => solid.Box).MaxBy(box => box.Centre.X);
-        SceneObject[] parked =
+        var ground = walls.Position.Y;
+        SceneObject[] inside =
         [
             Scene.Root.Place(Fleet.TrackedMiniLoader, walls.Position, yaw: 0),
-            Scene.Root.Place(Fleet.TrackedMiniLoader, scaffold.Centre.WithY(walls.Position.Y) + Vector3.UnitX, yaw: 0),
+            Scene.Root.Place(Fleet.TrackedMiniLoader, scaffold.Centre.WithY(ground) + Vector3.UnitX, yaw: 0),
         ];
+        // Backed up to one end with only the chute over the house, and nosed up to the other with only the arm.
+        SceneObject[] overhanging =
+        [
+            Overhanging(Fleet.ConcreteMixerTruck, outwards: -along, byTheRear: true),
+            Overhanging(Fleet.Excavator, outwards: along, byTheRear: false),
+        ];
+        SceneObject[] parked = [.. inside, .. overhanging];
+        var stood = parked.Select(machine => machine.Position).ToArray();
         Game.Step();
-        Assert.All(parked, machine => Assert.True(Touching(machine).Any(), $"{machine.Position} is clear already."));
+        Assert.All(inside, machine => Assert.NotEmpty(Touching(Solids(machine))));
+        Assert.All(overhanging, machine =>
+        {
+            Assert.Empty(Touching(Solids(machine)));
+            Assert.Equal(["Walls"], Touching([MachineBody.Of(machine).World]));
+        });
 
         house.StartConstruction();
         Game.Step();
 
         Assert.True(walls.IsActive && works.IsActive);
-        Assert.All(parked, machine => Assert.Empty(Touching(machine)));
+        Assert.All(parked.Zip(stood), pair =>
+        {
+            var (machine, from) = pair;
+            Assert.Empty(Touching([MachineBody.Of(machine).World]));
+            Assert.InRange(machine.Position.Y, ground - 0.5f, ground + 0.5f);
+            Assert.InRange(Maths.FlatDistance(machine.Position, from), 0.5f, 8);
+        });
 
-        IEnumerable<string> Touching(SceneObject machine) =>
-            from part in (SceneObject[])[walls, works]
-            from solid in part.GetAllInChildren<BoxCollider>()
-            where MachineBody.HullOf(machine).Touches(solid.Box)
-            select part.Name;
+        // Stands the machine off the end of the house that lies that way, with its hull 0.8 m clear of it.
+        SceneObject Overhanging(Template template, Vector3 outwards, bool byTheRear)
+        {
+            var end = whole.Centre + outwards * whole.HalfSize.Z;
+            var machine = Scene.Root.Place(template, end.WithY(ground), (byTheRear ? outwards : -outwards).Heading());
+            var hull = machine.Get<BoxCollider>()!.LocalBounds;
+            machine.Position += outwards * ((byTheRear ? -hull.Min.Z : hull.Max.Z) + 0.8f);
+            return machine;
+        }
+
+        static OrientedBox[] Solids(SceneObject owner) =>
+            [.. owner.GetAllInChildren<BoxCollider>().Select(box => box.Box)];
+
+        string[] Touching(OrientedBox[] machine) =>
+            [
+                .. from part in (SceneObject[])[walls, works]
+                let solids = Solids(part).Concat(part == walls ? [whole] : [])
+                where solids.Any(solid => machine.Any(box => box.Overlaps(solid)))
+                select part.Name,
+            ];
     }
 
     [Fact]
@@ -126,7 +162,7 @@ public sealed class ClearanceTests : GameTest
         var bought = player.Buy(Bulldozer);
 
         var body = MachineBody.Of(bought.Owner);
-        Assert.DoesNotContain(restored, other => other.Touches(body.World));
+        Assert.DoesNotContain(restored, other => other.Crowds(body.World));
     }
 
     [Fact]
@@ -145,7 +181,7 @@ public sealed class ClearanceTests : GameTest
         for (int i = 0; i < fleet.Length; i++)
         for (int j = i + 1; j < fleet.Length; j++)
             Assert.False(
-                fleet[i].Touches(fleet[j].World),
+                fleet[i].Crowds(fleet[j].World),
                 $"{fleet[i].Machine.Name} stands in {fleet[j].Machine.Name}."
             );
     }

@@ -25,9 +25,13 @@ public sealed class OfficeWithBoughtMachinesTests : GameTest
         protected override IEnumerable<Idle> Steps()
         {
             var groundwork = Find<OfficeExcavationProgress>();
-            Machine(VehicleNames.ConcreteMixerTruck).DriveTo(Sites.Office.Lot.At(11, 1).OnMap());
+            // Side on to the block, where the lobby does not move it as it rises.
+            var lot = Sites.Office.Lot;
+            Machine(VehicleNames.ConcreteMixerTruck).ParkAt(lot.At(11, 1).OnMap(), heading: lot.FrontYaw);
             OpenThePit(groundwork);
             BringMixer(groundwork.concreteMixerSequence!);
+            foreach (var idle in BringMixerBack(groundwork.officeFloorsProgress!, atMostSeconds: 90))
+                yield return idle;
             yield return UntilPaid(atMostSeconds: 130);
             yield return For(30);
         }

@@ -30,6 +30,13 @@ public static class HouseModules
 
     public static Bounds Body => new(new(-HalfWidth, 0, -HalfLength), new(HalfWidth, WallHeight, HalfLength));
 
+    /// <summary>Round the house as it will stand on its site, eaves, verges, chimney and porch too.</summary>
+    public static Bounds Outline { get; } = Turned(Whole().Bounds);
+
+    /// <summary>Turns a box of the house that faces +z round to the site, where the door looks south.</summary>
+    static Bounds Turned(Bounds box) =>
+        new(new(-box.Max.X, box.Min.Y, -box.Max.Z), new(-box.Min.X, box.Max.Y, -box.Min.Z));
+
     /// <summary>The finished house as one mesh that faces +z, for its pictures.</summary>
     public static Mesh Whole() =>
         MeshBuilder.Build(m =>

@@ -114,7 +114,7 @@ public sealed class HouseSite : Site
         var works = site.Place(HouseDressing.Works, Lot.Centre).Hidden();
         var walls = site.AddChild("Walls", Lot.Centre).Hidden();
         walls.Add(new BoxCollider(HouseModules.Body));
-        walls.Add(new KeepsMachinesOut());
+        walls.Add(new KeepsMachinesOut { outline = HouseModules.Outline });
         var swap = site.Add(
             new SkyscraperFinalBuildingSwap
             {

@@ -49,7 +49,7 @@ public sealed class GivesWayToMachines : Component
             var box = BoxOf(piece);
             bool isInTheWay = false;
             foreach (var body in machines)
-                if (body.Touches(box, Margin))
+                if (body.Crowds(box, Margin))
                 {
                     inTheWay.Add(body.Machine.Name);
                     isInTheWay = true;

@@ -2,11 +2,12 @@ namespace Tarrowind.Construction;
 
 /// <summary>
 /// Sits on a piece of a site that the rules show, such as a storey, a scaffold or a finished building. Whenever it
-/// appears, any machine standing in its solids is first moved out to the nearest clear ground, facing as it was.
+/// appears, any machine standing in its solids, by any part that it shows (a mixer's drum and chute, an excavator's arm
+/// and bucket, where they stand now), is first moved out to the nearest clear ground, facing as it was.
 /// </summary>
 public sealed class KeepsMachinesOut : Component
 {
-    /// <summary>A machine this close is as good as inside: a wall's plinth and sills stand proud of its solid.</summary>
+    /// <summary>A hull this close is as good as inside: a wall's plinth and sills stand proud of its solid.</summary>
     const float Touching = 0.3f;
 
     /// <summary>For a building, the box in its own frame round all of it, eaves and canopies too.</summary>
@@ -22,9 +23,25 @@ public sealed class KeepsMachinesOut : Component
         if (solids.Length == 0)
             return;
 
-        foreach (var body in MachineBody.Hulls())
-            if (Array.Exists(solids, solid => body.Touches(solid, Touching)))
-                MoveOut(body, solids);
+        foreach (var body in MachineBody.All())
+            if (IsInTheWay(body, solids))
+            {
+                if (body.Machine.GetAllInChildren<IPourSequenceSource>().Find(pour => pour.IsPouring) is { } pour)
+                    Run(MoveOutAfter(pour, body.Machine, solids));
+                else
+                    MoveOut(body, solids);
+            }
+    }
+
+    static bool IsInTheWay(MachineBody body, OrientedBox[] solids) =>
+        Array.Exists(solids, solid => body.Touches(solid, Touching));
+
+    /// <summary>A truck that pours holds its chute out over the work on purpose, so it is moved once it has taken it back.</summary>
+    IEnumerable<Wait> MoveOutAfter(IPourSequenceSource pour, SceneObject machine, OrientedBox[] solids)
+    {
+        yield return Wait.Until(() => !pour.IsPouring || !machine.IsAlive());
+        if (machine.IsAlive() && MachineBody.Of(machine) is var body && IsInTheWay(body, solids))
+            MoveOut(body, solids);
     }
 
     /// <summary>What stops a machine, leaving out the dressing that gives way to one, and the outline if there is one.</summary>

@@ -62,7 +62,7 @@ public static class ClearGround
             if (box.Overlaps(room))
                 return false;
         foreach (var other in others)
-            if (other.Touches(room, Margin))
+            if (other.Crowds(room, Margin))
                 return false;
 
         // From a kerb's height up, so that the ground and what lies flat on it do not count.
