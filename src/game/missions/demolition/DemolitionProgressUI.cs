@@ -8,7 +8,7 @@ public sealed class DemolitionProgressUI : ProgressBarPanel
     public DemolitionMissionContract? missionContract;
     public DemolitionProgress? demolitionProgress;
 
-    protected override string BuiltNote => "demolition";
+    protected override string BuiltNote => "demolition progress";
     protected override bool HasReferences => missionContract is not null && demolitionProgress is not null;
 
     protected override bool ShouldShow =>

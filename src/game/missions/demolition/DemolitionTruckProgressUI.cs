@@ -7,7 +7,7 @@ public sealed class DemolitionTruckProgressUI : ProgressBarPanel
 {
     public DemolitionTruckMission? demolitionTruckMission;
 
-    protected override string BuiltNote => "demolition truck";
+    protected override string BuiltNote => "demolition truck progress";
     protected override bool HasReferences => demolitionTruckMission is not null;
 
     protected override bool ShouldShow => demolitionTruckMission is { IsCollecting: true };

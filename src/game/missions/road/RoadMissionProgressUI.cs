@@ -10,7 +10,7 @@ public sealed class RoadMissionProgressUI : ProgressBarPanel
     public RoadDeliveryProgress? deliveryProgress;
     public RoadCompactionProgress? compactionProgress;
 
-    protected override string BuiltNote => "road mission";
+    protected override string BuiltNote => "road mission progress";
 
     protected override bool HasReferences =>
         missionContract is not null

@@ -7,7 +7,7 @@ public sealed class WaterPipelineBackfillProgressUI : ProgressBarPanel
 {
     public WaterPipelineBackfillProgress? backfillProgress;
 
-    protected override string BuiltNote => "backfill";
+    protected override string BuiltNote => "backfill progress";
     protected override bool HasReferences => backfillProgress is not null;
 
     protected override bool ShouldShow => backfillProgress is { BackfillStarted: true, BackfillComplete: false };

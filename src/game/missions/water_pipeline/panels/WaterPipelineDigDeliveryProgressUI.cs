@@ -17,7 +17,7 @@ public sealed class WaterPipelineDigDeliveryProgressUI : ProgressBarPanel
     public WaterPipelineDigDeliveryProgressUI() => panelSize = new(320, 76);
 
     protected override string? LineName => null;
-    protected override string BuiltNote => "dig/delivery";
+    protected override string BuiltNote => "dig/delivery progress";
 
     protected override bool HasReferences =>
         missionContract is not null

@@ -7,7 +7,7 @@ public sealed class WaterPipelinePipeSwapProgressUI : ProgressBarPanel
 {
     public WaterPipelinePipeSwapProgress? pipeSwapProgress;
 
-    protected override string BuiltNote => "pipe swap";
+    protected override string BuiltNote => "pipe swap progress";
     protected override bool HasReferences => pipeSwapProgress is not null;
 
     protected override bool ShouldShow => pipeSwapProgress is { PipeSwapStarted: true, PipeSwapComplete: false };
