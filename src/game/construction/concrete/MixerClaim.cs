@@ -12,8 +12,8 @@ public sealed class MixerClaim(Component site, ConcreteMixerPollingDetector dete
     public MixerClaim(Component site, float scanInterval)
         : this(site, new ConcreteMixerPollingDetector(scanInterval, false, includeMissionTruck: false)) { }
 
-    /// <summary>The site's own log line for a truck of this name being claimed for the work named.</summary>
-    public Func<string, string, string>? Announcement { get; init; }
+    /// <summary>The site's own log line for this truck being claimed for the work named.</summary>
+    public Func<SceneObject, string, string>? Announcement { get; init; }
 
     /// <summary>The concrete has started to flow. Raised again if another truck has to take over.</summary>
     public event Action? OnPourStarted;
@@ -39,9 +39,7 @@ public sealed class MixerClaim(Component site, ConcreteMixerPollingDetector dete
                 continue;
             }
 
-            site.Note(
-                Announcement?.Invoke(found.Owner.Name, what) ?? $"mixer '{found.Owner.Name}' pouring the {what}."
-            );
+            site.Note(Announcement?.Invoke(found.Owner, what) ?? $"mixer '{found.Owner.Name}' pouring the {what}.");
             using var watch = new Watch(this, found);
             if (totalSeconds is { } seconds)
                 found.PlayPourSequence(seconds);

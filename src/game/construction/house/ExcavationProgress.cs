@@ -209,7 +209,9 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
     {
         mixer = new MixerClaim(this, mixerScanInterval)
         {
-            Announcement = (truck, what) => $"[4] mixer '{truck}' found - pouring the {what}.",
+            Announcement = (truck, what) =>
+                $"[4] mixer '{truck.Name}' found at {truck.Position} ({DistanceFromBuildRoot(truck):F2}m from the "
+                + $"build root) - pouring the {what}.",
         };
         mixer.OnPourStarted += LaySlab;
 
@@ -230,8 +232,10 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
         return mixer.PourFrom(own);
     }
 
-    static float DistanceFromBuildRoot(Component truck) =>
-        Vector3.Distance(truck.Owner.Position, DigAreaMarker.BuildRootWorldPosition);
+    static float DistanceFromBuildRoot(Component truck) => DistanceFromBuildRoot(truck.Owner);
+
+    static float DistanceFromBuildRoot(SceneObject truck) =>
+        Vector3.Distance(truck.Position, DigAreaMarker.BuildRootWorldPosition);
 
     void LaySlab()
     {

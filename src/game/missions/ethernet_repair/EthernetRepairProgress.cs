@@ -77,7 +77,7 @@ public sealed class EthernetRepairProgress : BuriedLineRepair
     {
         mixer = new(this, new ConcreteMixerPollingDetector(mixerScanInterval, true, includeMissionTruck: false))
         {
-            Announcement = (truck, _) => $"found ready mixer '{truck}' near the site - triggering pour.",
+            Announcement = (truck, _) => $"found ready mixer '{truck.Name}' near the site - triggering pour.",
         };
         float radius = Footprint.Of(SiteBounds).Reach(pourProximityMargin);
         foreach (var wait in mixer.Pour("pavement", SiteCenter, radius, pourTotalDuration))

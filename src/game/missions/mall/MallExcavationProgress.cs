@@ -159,7 +159,7 @@ public sealed class MallExcavationProgress() : DigCountExcavation(digs: 1)
         anyMixer = new(this, mixerScanInterval)
         {
             Announcement = (truck, _) =>
-                $"found ready mixer '{truck}' near '{Owner.Name}' - triggering the foundation pour.",
+                $"found ready mixer '{truck.Name}' near '{Owner.Name}' - triggering the foundation pour.",
         };
         anyMixer.OnPourStarted += RaiseFoundationPourStarted;
         foundationPourSequence?.OnPourStarted += RaiseFoundationPourStarted;

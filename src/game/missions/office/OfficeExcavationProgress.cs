@@ -64,7 +64,7 @@ public sealed class OfficeExcavationProgress() : DigCountExcavation(digs: 1)
         );
 
         mixers = OfficeMixers.For(this, digAreaMarker, mixerScanInterval, pourProximityMargin, (truck, pour) =>
-            $"found ready mixer '{truck}' near '{Owner.Name}' - triggering {pour} pour."
+            $"found ready mixer '{truck.Name}' near '{Owner.Name}' - triggering {pour} pour."
         );
         yield return Wait.For(mixers.Pour("concrete", concreteMixerSequence, useAnyConcreteMixer));
         CompleteRebarStage();

@@ -44,7 +44,7 @@ public sealed class OfficeFloorsProgress : Component
 
         this.Note($"BeginFloors() called on '{Owner.Name}' - starting floor 1/{FloorCount}.");
         mixers = OfficeMixers.For(this, digAreaMarker, mixerScanInterval, pourProximityMargin, (truck, floor) =>
-            $"found ready mixer '{truck}' for {floor} on '{Owner.Name}' - triggering pour."
+            $"found ready mixer '{truck.Name}' for {floor} on '{Owner.Name}' - triggering pour."
         );
         Run(RaiseFloors(mixers));
     }

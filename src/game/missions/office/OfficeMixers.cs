@@ -5,13 +5,13 @@ namespace Tarrowind.OfficeMission;
 /// <summary>The office is the one site that will also take another site's truck.</summary>
 static class OfficeMixers
 {
-    /// <param name="announcement">The site's log line for a truck of a name claimed for a pour.</param>
+    /// <param name="announcement">The site's log line for a truck claimed for a pour.</param>
     public static PourRace For(
         Component site,
         OfficeDigAreaMarker? marker,
         float scanInterval,
         float margin,
-        Func<string, string, string> announcement
+        Func<SceneObject, string, string> announcement
     )
     {
         var detector = new ConcreteMixerPollingDetector(

@@ -39,7 +39,8 @@ public sealed class SkyscraperExcavationProgress : DigCountExcavation
         plot = SkyscraperDigAreaMarker.FootprintAt(SkyscraperDigAreaMarker.RootOf(digAreaMarker));
         mixer = new(this, mixerScanInterval)
         {
-            Announcement = (truck, _) => $"found ready mixer '{truck}' near the foundation site - triggering pour.",
+            Announcement = (truck, _) =>
+                $"found ready mixer '{truck.Name}' near the foundation site - triggering pour.",
         };
     }
 

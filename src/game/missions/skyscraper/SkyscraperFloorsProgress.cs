@@ -82,7 +82,7 @@ public sealed class SkyscraperFloorsProgress : Component
         CurrentFloorIndex = index;
         mixer = new(this, mixerScanInterval)
         {
-            Announcement = (truck, floor) => $"found ready mixer '{truck}' for {floor} - triggering pour.",
+            Announcement = (truck, floor) => $"found ready mixer '{truck.Name}' for {floor} - triggering pour.",
         };
         work.Reset();
         var floor = Scene.Root.Place(template, basePosition + Vector3.UnitY * floorHeight * index);
