@@ -79,6 +79,20 @@ public sealed class SaveTests : CompanyTest
     }
 
     [Fact]
+    public void ADamagedSaveThatCannotBeMovedAsideIsNeitherReplacedNorLeftADraft()
+    {
+        File.WriteAllText(SaveManager.SavePath, """{"cash": 5, broken""");
+        Directory.CreateDirectory(Path.Combine(SaveManager.DamagedPath, "in the way"));
+        OpenYard();
+
+        Assert.False(Saves.Save());
+
+        ExpectError("could not write");
+        Assert.Equal("""{"cash": 5, broken""", File.ReadAllText(SaveManager.SavePath));
+        Assert.Empty(Directory.GetFiles(Application.DataFolder, "*.tmp"));
+    }
+
+    [Fact]
     public void AFailedWriteIsReportedAndLeavesNoDraftBehind()
     {
         OpenYard();
