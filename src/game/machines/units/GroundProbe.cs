@@ -23,6 +23,18 @@ public readonly record struct GroundProbe(float StartHeight, float MaxDistance)
         return highest;
     }
 
+    /// <summary>
+    /// The height at which a towed trailer would stand: the highest ground that it can roll up to from a height, past
+    /// its own bed, its load and every other vehicle.
+    /// </summary>
+    public float? TowedFootingAt(Vector3 point, float currentY, float climb)
+    {
+        foreach (var hit in Cast(point))
+            if (hit.Point.Y <= currentY + climb && hit.Collider.Owner.GetInParents<SelectableUnit>() is null)
+                return hit.Point.Y;
+        return null;
+    }
+
     /// <summary>The highest trailer bed under a piece of cargo.</summary>
     public Collider? BedUnder(SceneObject cargo)
     {
