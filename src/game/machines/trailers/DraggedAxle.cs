@@ -35,7 +35,7 @@ sealed class DraggedAxle(TrailerRampControl trailer, SceneObject hitchPoint, Veh
         float height = body.Position.Y;
         body.Rotation = Turn.Y(heading);
         body.Position = position.WithY(
-            probe.TowedFootingAt(position.WithY(height), height, towRules?.StepHeight ?? Climb) ?? height
+            probe.OpenGroundAt(position.WithY(height), highest: height + (towRules?.StepHeight ?? Climb)) ?? height
         );
     }
 

@@ -23,18 +23,6 @@ public readonly record struct GroundProbe(float StartHeight, float MaxDistance)
         return highest;
     }
 
-    /// <summary>
-    /// The height at which a towed trailer would stand: the highest ground that it can roll up to from a height, past
-    /// its own bed, its load and every other vehicle.
-    /// </summary>
-    public float? TowedFootingAt(Vector3 point, float currentY, float climb)
-    {
-        foreach (var hit in Cast(point))
-            if (hit.Point.Y <= currentY + climb && hit.Collider.Owner.GetInParents<SelectableUnit>() is null)
-                return hit.Point.Y;
-        return null;
-    }
-
     /// <summary>The highest trailer bed under a piece of cargo.</summary>
     public Collider? BedUnder(SceneObject cargo)
     {
@@ -44,11 +32,11 @@ public readonly record struct GroundProbe(float StartHeight, float MaxDistance)
         return null;
     }
 
-    /// <summary>The height of the highest surface that is no part of a vehicle.</summary>
-    public float? OpenGroundAt(Vector3 point)
+    /// <summary>The height of the highest surface that is no part of a vehicle, at most <paramref name="highest"/>.</summary>
+    public float? OpenGroundAt(Vector3 point, float highest = float.PositiveInfinity)
     {
         foreach (var hit in Cast(point))
-            if (hit.Collider.Owner.GetInParents<SelectableUnit>() is null)
+            if (hit.Point.Y <= highest && hit.Collider.Owner.GetInParents<SelectableUnit>() is null)
                 return hit.Point.Y;
         return null;
     }

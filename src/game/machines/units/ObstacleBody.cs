@@ -14,8 +14,8 @@ sealed class ObstacleBody
     const float SameDepth = 1e-3f;
 
     readonly SceneObject thing;
-    readonly Collider[] found = new Collider[MostTouched];
-    readonly Collider[] touched = new Collider[MostTouched];
+    readonly Collider[] overlapBuffer = new Collider[MostTouched];
+    readonly Collider[] alreadyOverlapping = new Collider[MostTouched];
     readonly float[] depths = new float[MostTouched];
 
     /// <summary>Measures the colliders of a thing, leaving out any machine that rides on it.</summary>
@@ -51,7 +51,7 @@ sealed class ObstacleBody
             if (rules.IsObstacle(collider))
             {
                 depths[count] = holdsTouched ? DepthOf(collider, here) : 0;
-                touched[count++] = collider;
+                alreadyOverlapping[count++] = collider;
             }
 
         var there = BoxAt(rules, position, rotation);
@@ -59,7 +59,7 @@ sealed class ObstacleBody
         {
             if (!rules.IsObstacle(collider))
                 continue;
-            int before = Array.IndexOf(touched, collider, 0, count);
+            int before = Array.IndexOf(alreadyOverlapping, collider, 0, count);
             if (before < 0 || holdsTouched && DepthOf(collider, there) > depths[before] + SameDepth)
                 return false;
         }
@@ -78,7 +78,7 @@ sealed class ObstacleBody
         return new(centre, halfSize, rotation);
     }
 
-    ReadOnlySpan<Collider> Touching(in OrientedBox box) => found.AsSpan(0, Physics.Overlap(box, found));
+    ReadOnlySpan<Collider> Touching(in OrientedBox box) => overlapBuffer.AsSpan(0, Physics.Overlap(box, overlapBuffer));
 
     static float DepthOf(Collider collider, in OrientedBox box) =>
         collider is BoxCollider solid ? solid.Box.DepthAcross(box) : 0;
