@@ -23,15 +23,34 @@ public readonly record struct OrientedBox(Vector3 Centre, Vector3 HalfSize, Quat
         return true;
     }
 
+    /// <summary>
+    /// How far, at the least, one of two boxes would have to move across the level to come clear of the other: 0 when
+    /// they are apart. Only level ways out count, since a thing that moves over the ground cannot leave a wall upwards.
+    /// </summary>
+    public float DepthAcross(in OrientedBox other)
+    {
+        ReadOnlySpan<Vector3> axes = [Axis(0), Axis(1), Axis(2), other.Axis(0), other.Axis(1), other.Axis(2)];
+        float depth = float.PositiveInfinity;
+        // The edges of a box's outline on the ground run along its axes, so the outline's sides face across them.
+        foreach (var axis in axes)
+            if (Vector3.Cross(Vector3.UnitY, axis) is var across && across.LengthSquared() > 1e-6f)
+                depth = MathF.Min(depth, Overlap(Vector3.Normalize(across), other, axes));
+        return float.IsFinite(depth) ? MathF.Max(depth, 0) : 0;
+    }
+
     Vector3 Axis(int index) => Rotation.Apply(Vector3.Zero.WithElement(index, 1));
 
-    bool Separates(Vector3 direction, in OrientedBox other, ReadOnlySpan<Vector3> axes)
+    bool Separates(Vector3 direction, in OrientedBox other, ReadOnlySpan<Vector3> axes) =>
+        Overlap(direction, other, axes) < 0;
+
+    /// <summary>How far the two boxes' shadows on a line overlap; below 0 when there is a gap between them.</summary>
+    float Overlap(Vector3 direction, in OrientedBox other, ReadOnlySpan<Vector3> axes)
     {
         float reach = 0;
         for (int i = 0; i < 3; i++)
             reach +=
                 MathF.Abs(Vector3.Dot(axes[i], direction)) * HalfSize[i]
                 + MathF.Abs(Vector3.Dot(axes[i + 3], direction)) * other.HalfSize[i];
-        return MathF.Abs(Vector3.Dot(other.Centre - Centre, direction)) > reach;
+        return reach - MathF.Abs(Vector3.Dot(other.Centre - Centre, direction));
     }
 }

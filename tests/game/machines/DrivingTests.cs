@@ -96,6 +96,82 @@ public class DrivingTests : YardTest
         Assert.InRange(truck.Position.Z, 2.1f, 2.3f);
     }
 
+    public enum WayIn
+    {
+        Turned,
+        Placed,
+        Ordered,
+    }
+
+    /// <summary>
+    /// A wall 1 m thick, whose near face is 10 m ahead. A vehicle that turned its nose into it beside it, or that stands
+    /// in it as a save or a move-out can leave it, goes no further in by the arrows or by an order, and backs out.
+    /// </summary>
+    [Theory]
+    [InlineData(WayIn.Turned, 0)]
+    [InlineData(WayIn.Placed, 0.7f)]
+    [InlineData(WayIn.Placed, 1.7f)]
+    [InlineData(WayIn.Ordered, 0.7f)]
+    [InlineData(WayIn.Ordered, 1.7f)]
+    public void AVehicleInAWallGoesNoDeeperButBacksOut(WayIn way, float noseIn)
+    {
+        var order = new MoveCommand();
+        var unit =
+            way == WayIn.Turned
+                ? Vehicle(new(0, 0, 8.9f), yaw: 90, order, new TruckDriveControl())
+                : Vehicle(new(0, 0, 7 + noseIn), yaw: 0, order, new TruckDriveControl());
+        Block(new(0, 0, 10.5f), new(40, 2, 1));
+        unit.Select();
+        var truck = unit.Owner;
+        if (way == WayIn.Turned)
+        {
+            Game.Hold(1, Key.LeftArrow);
+            Assert.Equal(0, truck.Forward.Heading(), 0.5f);
+        }
+        var inWall = truck.Position;
+
+        if (way == WayIn.Ordered)
+        {
+            ClickOn(new(0, 0, 25));
+            WaitUntil(() => !order.IsMoving, 3);
+        }
+        else
+            Game.Hold(3, Key.UpArrow);
+        AssertNear(inWall, truck.Position);
+
+        Game.Hold(1, Key.DownArrow);
+        AssertNear(inWall - 5 * Vector3.UnitZ, truck.Position, 0.01f);
+    }
+
+    [Fact]
+    public void AMachineDrivenByOrdersAloneTurnsAwayFromAWallThatStoppedIt()
+    {
+        var order = new MoveCommand();
+        var machine = SelectedVehicle(order);
+        Block(new(0, 0, 10.5f), new(40, 2, 1));
+        ClickOn(new(0, 0, 25));
+        WaitUntil(() => !order.IsMoving, 3);
+        var stopped = machine.Position;
+
+        ClickOn(new(-8, 0, -6));
+        WaitUntil(() => !order.IsMoving, 6);
+
+        AssertNear(new(-8, 0, -6), machine.Position, 0.1f);
+        Assert.True(stopped.Z > 7, $"It stopped at {stopped}.");
+    }
+
+    [Fact]
+    public void AVehicleWhoseSideIsInAWallSlidesAlongIt()
+    {
+        var truck = Vehicle(new(0, 0, 9.4f), yaw: 90, new TruckDriveControl());
+        Block(new(0, 0, 10.5f), new(40, 2, 1));
+        truck.Select();
+
+        Game.Hold(2, Key.UpArrow);
+
+        AssertNear(new(10, 0, 9.4f), truck.Owner.Position, 0.01f);
+    }
+
     [Fact]
     public void AnOrderWhoseFirstStepIsRefusedLeavesTheVehicleWhereItStandsHeightIncluded()
     {

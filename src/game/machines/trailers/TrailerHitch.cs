@@ -1,4 +1,5 @@
 using Tarrowind.UI;
+using Tarrowind.VehicleObstacles;
 
 /// <summary>Lets a tow vehicle couple a trailer that stands near its hitch point, pull it along and let it go.</summary>
 public sealed class TrailerHitch : VehicleControl
@@ -33,9 +34,20 @@ public sealed class TrailerHitch : VehicleControl
         else if (candidateTrailer.IsAlive() && hitchPointTransform is not null)
         {
             candidateTrailer.AttachTo(Owner.Get<SelectableUnit>());
-            axle = new(candidateTrailer, hitchPointTransform);
+            axle = new(candidateTrailer, hitchPointTransform, Owner.Get<VehicleObstacleBlocker>());
             (HitchedTrailer, candidateTrailer) = (candidateTrailer, null);
         }
+    }
+
+    /// <summary>Where the hitched trailer would be dragged if the tow vehicle stood at a place facing a way; null if none is.</summary>
+    public (Vector3 Position, Quaternion Rotation)? TowedPlaceAfter(Vector3 position, Quaternion rotation)
+    {
+        if (HitchedTrailer is null || axle is null || hitchPointTransform is null)
+            return null;
+
+        var turn = rotation * Quaternion.Inverse(Owner.Rotation);
+        var hitch = position + turn.Apply(hitchPointTransform.Position - Owner.Position);
+        return axle.PlaceAfter(hitch, turn.Apply(hitchPointTransform.Forward));
     }
 
     public void SetButtonVisible(bool visible) => buttonLabel?.Rect.Canvas!.SetActive(visible);

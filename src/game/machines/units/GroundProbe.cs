@@ -32,11 +32,11 @@ public readonly record struct GroundProbe(float StartHeight, float MaxDistance)
         return null;
     }
 
-    /// <summary>The height of the highest surface that is no part of a vehicle.</summary>
-    public float? OpenGroundAt(Vector3 point)
+    /// <summary>The height of the highest surface that is no part of a vehicle, at most <paramref name="highest"/>.</summary>
+    public float? OpenGroundAt(Vector3 point, float highest = float.PositiveInfinity)
     {
         foreach (var hit in Cast(point))
-            if (hit.Collider.Owner.GetInParents<SelectableUnit>() is null)
+            if (hit.Point.Y <= highest && hit.Collider.Owner.GetInParents<SelectableUnit>() is null)
                 return hit.Point.Y;
         return null;
     }

@@ -40,7 +40,9 @@ public sealed class MoveCommand : VehicleMover
             return false;
 
         var facing = Turn.Look(way);
-        Owner.Rotation = Turn.Towards(Owner.Rotation, facing, rotationSpeed * Clock.Delta);
+        // A refused turn ends the order, as a refused step does.
+        if (!TurnTo(Turn.Towards(Owner.Rotation, facing, rotationSpeed * Clock.Delta)))
+            return false;
         if (Turn.Angle(Owner.Rotation, facing) > rotationAngleTolerance)
             return true;
 

@@ -34,7 +34,7 @@ public sealed class TruckDriveControl : VehicleMover
         if (IsDriving)
             moveCommand?.CancelMove();
         if (steer != 0)
-            Owner.Rotation = Turn.Y(steer * turnSpeed * Clock.Delta) * Owner.Rotation;
+            TurnTo(Turn.Y(steer * turnSpeed * Clock.Delta) * Owner.Rotation);
 
         if (useMomentum)
             CurrentSpeed = moveCommand is { IsMoving: true } ? 0 : NextSpeed(throttle);

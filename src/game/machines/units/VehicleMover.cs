@@ -18,6 +18,16 @@ public abstract class VehicleMover : VehicleControl
         return obstacleBlocker?.ResolveMove(current, wanted) ?? wanted;
     }
 
+    /// <summary>Turns the vehicle on the spot to a heading, unless that is refused. Tells whether it turned.</summary>
+    protected bool TurnTo(Quaternion rotation)
+    {
+        if (rotation == Owner.Rotation || obstacleBlocker?.MayTurn(rotation) == false)
+            return rotation == Owner.Rotation;
+
+        Owner.Rotation = rotation;
+        return true;
+    }
+
     /// <summary>Puts the vehicle down on the footing at a place, or at its own height where there is none.</summary>
     protected void StandAt(Vector3 place)
     {
