@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using System.Text;
 using Haldimere;
+using Tarrowind.Content;
+using Tarrowind.Economy;
+using Tarrowind.SaveSystem;
 
 namespace Tarrowind.Tests;
 
@@ -56,6 +59,37 @@ public sealed class DataFolderTests : GameTest
 
         Assert.StartsWith($"cannot use the data folder '{Folder}': ", message);
         Assert.DoesNotContain("another copy", message);
+    }
+
+    [Fact]
+    public void AGameWritesNothingIntoANewFolderOfTheOldNameOnceItsOwnIsMovedAway()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Windows lets no folder with an open file in it be moved.");
+        string moved = Path.Combine(Game.DataFolder, "moved");
+        using var first = Claimed();
+        GameScenes.Start(first, seed: 1);
+        SaveManager saves = null!;
+        Game.Open(root => saves = root.Add(new SaveManager { playerEconomy = root.Add(new PlayerEconomy()) }));
+        Preferences.SetInt("Settings.UIScaleIndex", 1);
+        Directory.Move(Folder, moved);
+        Directory.CreateDirectory(Folder);
+        using var second = Claimed();
+        string[] secondsFiles = ["save.json", "preferences.json"];
+        foreach (string name in secondsFiles)
+            File.WriteAllText(Path.Combine(Folder, name), $"the second copy's {name}");
+
+        Assert.False(saves.Save());
+        Preferences.Save();
+
+        Assert.Equal(
+            2,
+            Game.Errors.RemoveAll(line => line.Contains($"The data folder '{Folder}' was moved or removed"))
+        );
+        Assert.All(secondsFiles, name =>
+            Assert.Equal($"the second copy's {name}", File.ReadAllText(Path.Combine(Folder, name)))
+        );
+        Assert.Empty(Directory.GetFiles(moved));
+        Assert.Equal(secondsFiles.Order(), Directory.GetFiles(Folder).Select(Path.GetFileName).Order());
     }
 
     [Fact]
