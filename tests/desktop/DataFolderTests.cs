@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using System.Text.RegularExpressions;
 using Haldimere;
 using Tarrowind.Content;
 using Tarrowind.Economy;
@@ -217,14 +218,14 @@ public sealed class DataFolderTests : GameTest
     [Fact]
     public void AStandardErrorThatCannotBeWrittenEndsNothingAndTheLogKeepsTheLines()
     {
-        using (var log = new LogFile(Folder, new UnwritableStandardError()))
+        using (var log = new LogFile(Folder, new UnwritableWriter()))
         {
             Log.Warning("Haldimere: a window of 8192x8192 does not fit the desktop");
             log.Begin();
             Log.Error("SaveManager: could not write the save - the game was not saved.");
             for (int i = 0; i < LogFile.MostBytes / 1000; i++)
                 Log.Warning(new string('x', 1000));
-            LogFile.Echo("Haldimere: a start that failed", new UnwritableStandardError());
+            LogFile.Echo("Haldimere: a start that failed", new UnwritableWriter());
         }
         ExpectError("the game was not saved");
 
@@ -234,6 +235,57 @@ public sealed class DataFolderTests : GameTest
             line => Assert.EndsWith("the game was not saved.", line)
         );
         Assert.EndsWith("later warnings and errors are only shown on standard error.", File.ReadLines(LogPath).Last());
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("link to a folder")]
+    public void AFolderInTheLogsPlaceIsToldAsOneAndLeftAsItIs(string stranger)
+    {
+        string folder = stranger == "folder" ? LogPath : Path.Combine(Outside, "folder");
+        Directory.CreateDirectory(Path.Combine(folder, "kept"));
+        if (stranger == "link to a folder")
+            File.CreateSymbolicLink(LogPath, folder);
+
+        using var log = new LogFile(Folder);
+
+        Assert.Equal(
+            $"cannot write the log '{LogPath}': a folder has the log's name. "
+                + "Move it out of the data folder, or give the game another folder with --data-dir.",
+            Assert.Throws<StartupException>(log.Begin).Message
+        );
+        Assert.True(Directory.Exists(Path.Combine(LogPath, "kept")));
+    }
+
+    [Fact]
+    public void ALogThatCouldNotBeWrittenGoesOnOnceThereIsRoomAndSaysHowManyLinesWereLost()
+    {
+        FillingDisk disk = null!;
+        var standardError = new StringWriter();
+        using (var log = new LogFile(Folder, standardError, path => disk = new(path)))
+        {
+            log.Begin();
+            Log.Info("Haldimere: before the disk filled");
+            log.Flush();
+            disk.IsFull = true;
+            for (int frame = 0; frame < 3; frame++)
+            {
+                Log.Info($"Haldimere: frame {frame}, line 1");
+                Log.Info($"Haldimere: frame {frame}, line 2");
+                log.Flush();
+            }
+            disk.IsFull = false;
+            Log.Info("Haldimere: once there was room");
+        }
+
+        Assert.Single(standardError.ToString().Split('\n'), line =>
+            line.StartsWith("The log cannot be written for now")
+        );
+        var lines = File.ReadAllLines(LogPath);
+        Assert.EndsWith("before the disk filled", lines[0]);
+        Assert.EndsWith("6 line(s) of the log were lost while it could not be written.", lines[^2]);
+        Assert.Matches(@"^[0-9:.]+ Warning ", lines[^2]);
+        Assert.EndsWith("once there was room", lines[^1]);
     }
 
     static bool IsNotTheLock(string? name) => name != "haldimere.lock";
@@ -297,11 +349,20 @@ public sealed class DataFolderTests : GameTest
 
     static void MakePipe(string path) => Process.Start("mkfifo", [path]).WaitForExit();
 
-    /// <summary>Standard error on a full disk, or on a terminal that has hung up.</summary>
-    sealed class UnwritableStandardError : TextWriter
+    /// <summary>A log on a disk that fills up and empties again, with a line half written as it fills.</summary>
+    sealed class FillingDisk(string path) : FileStream(path, FileMode.CreateNew, FileAccess.Write)
     {
-        public override Encoding Encoding => Encoding.UTF8;
+        public bool IsFull { get; set; }
 
-        public override void Write(char value) => throw new IOException("No space left on device");
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            if (!IsFull)
+            {
+                base.Write(buffer);
+                return;
+            }
+            base.Write(buffer[..(buffer.Length / 3)]);
+            throw new IOException("No space left on device");
+        }
     }
 }
