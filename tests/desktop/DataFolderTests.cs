@@ -257,11 +257,13 @@ public sealed class DataFolderTests : GameTest
         Assert.True(Directory.Exists(Path.Combine(LogPath, "kept")));
     }
 
-    [Fact]
-    public void ALogThatCouldNotBeWrittenGoesOnOnceThereIsRoomAndSaysHowManyLinesWereLost()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALogThatCouldNotBeWrittenGoesOnOnceThereIsRoomAndSaysHowManyLinesWereLost(bool standardErrorWorks)
     {
         FillingDisk disk = null!;
-        var standardError = new StringWriter();
+        TextWriter standardError = standardErrorWorks ? new StringWriter() : new UnwritableWriter();
         using (var log = new LogFile(Folder, standardError, path => disk = new(path)))
         {
             log.Begin();
@@ -278,9 +280,10 @@ public sealed class DataFolderTests : GameTest
             Log.Info("Haldimere: once there was room");
         }
 
-        Assert.Single(standardError.ToString().Split('\n'), line =>
-            line.StartsWith("The log cannot be written for now")
-        );
+        if (standardErrorWorks)
+            Assert.Single(standardError.ToString()!.Split('\n'), line =>
+                line.StartsWith("The log cannot be written for now")
+            );
         var lines = File.ReadAllLines(LogPath);
         Assert.EndsWith("before the disk filled", lines[0]);
         Assert.EndsWith("6 line(s) of the log were lost while it could not be written.", lines[^2]);
