@@ -93,6 +93,19 @@ public sealed class DataFolderTests : GameTest
         Assert.Equal(secondsFiles.Order(), Directory.GetFiles(Folder).Select(Path.GetFileName).Order());
     }
 
+    [Theory]
+    [InlineData(11, null)]
+    [InlineData(37, "It cannot be locked: No locks available.")]
+    public void ALockRefusedForAnyReasonButAnotherCopysSaysWhatItWas(int error, string? refusal)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "These are Linux's numbers for why a lock was refused.");
+
+        var exception = Record.Exception(() => Assert.Null(LinuxFiles.Refused(error)));
+
+        Assert.Equal(refusal, exception?.Message);
+        Assert.True(exception is null or IOException, exception?.GetType().Name);
+    }
+
     [Fact]
     public void AStartDiscardsTheDraftsOfTheGamesOwnFilesAndNoOthers()
     {
