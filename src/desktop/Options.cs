@@ -18,7 +18,6 @@ sealed record Options(
           --data-dir DIR   keep the save, the preferences and the log in DIR
           --size WxH       open the window at this size, at least 1280x720
           --help           show this text
-
         """;
 
     const int LargestSide = 8192;
