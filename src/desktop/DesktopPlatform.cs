@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 using static SDL.SDL3;
 
 namespace Haldimere;
@@ -55,6 +56,35 @@ sealed class DesktopPlatform : IPlatform, IDisposable
         // No other copy can be writing now, so any draft is one that a killed copy left behind.
         foreach (string file in WrittenFiles)
             SafeFile.DiscardDrafts(Path.Combine(DataFolder, file));
+    }
+
+    /// <summary>
+    /// The lock holds the folder through a rename, but the save and the preferences are written by name, and another
+    /// copy may have started in a new folder of the old name. Windows lets no folder be renamed or removed while a file
+    /// in it is open, as the lock file is, so there the name always leads to the folder that the game holds.
+    /// </summary>
+    public void CheckDataFolder()
+    {
+        if (folderLock is not SafeFileHandle folder || !OperatingSystem.IsLinux() || IsStillNamed(folder))
+            return;
+
+        throw new IOException(
+            $"The data folder '{DataFolder}' was moved or removed while the game was running, so nothing was written; "
+                + "put it back, or restart the game."
+        );
+    }
+
+    bool IsStillNamed(SafeFileHandle folder)
+    {
+        try
+        {
+            return LinuxFileStatus.IsSameFile(folder, DataFolder);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library too old to tell.
+            return true;
+        }
     }
 
     /// <summary>Elsewhere a file that cannot be deleted while it is open; none where another copy has it open.</summary>

@@ -37,8 +37,16 @@ static partial class LinuxFiles
 
         int error = Marshal.GetLastPInvokeError();
         handle.Dispose();
-        return error == WouldBlock ? null : throw Failure("It cannot be locked", error);
+        return Refused(error);
     }
+
+    /// <summary>
+    /// None where the lock was refused because another process holds it; for any other refusal (no locks left, a
+    /// folder on a disk that keeps none) an <see cref="IOException"/> that says what it was, so that no other copy is
+    /// blamed for it.
+    /// </summary>
+    internal static SafeFileHandle? Refused(int error) =>
+        error == WouldBlock ? null : throw Failure("It cannot be locked", error);
 
     static SafeFileHandle Open(string path, int flags)
     {

@@ -19,17 +19,23 @@ sealed class LogFile : IDisposable
 
     readonly string path;
     readonly TextWriter? standardError;
+    readonly Func<string, Stream> create;
     readonly StringBuilder pending = new();
     Stream? file;
     long kept;
+    int pendingLines;
+    int lostLines;
+    bool lostInLine;
     bool infoIsFull;
     bool troubleIsFull;
 
     /// <summary>Trouble is echoed to <paramref name="standardError"/>, the process's own unless another is given.</summary>
-    public LogFile(string folder, TextWriter? standardError = null)
+    /// <param name="create">Makes the new log under the name given; a new file unless another is given.</param>
+    public LogFile(string folder, TextWriter? standardError = null, Func<string, Stream>? create = null)
     {
         path = Path.Combine(folder, "haldimere.log");
         this.standardError = standardError;
+        this.create = create ?? CreateNew;
         Log.Written += Write;
     }
 
@@ -52,16 +58,16 @@ sealed class LogFile : IDisposable
     {
         try
         {
-            // Whatever has the log's name moves aside as it is, so no link is followed and no pipe is opened.
+            // A folder, or a link to one, may hold anything, so it stays where it is.
+            if (Directory.Exists(path))
+                throw new StartupException(
+                    $"cannot write the log '{path}': a folder has the log's name. "
+                        + "Move it out of the data folder, or give the game another folder with --data-dir."
+                );
+            // Whatever else has the log's name moves aside as it is, so no link is followed and no pipe is opened.
             if (File.Exists(path))
                 File.Move(path, Path.ChangeExtension(path, ".previous.log"), overwrite: true);
-            file = new FileStream(
-                path,
-                FileMode.CreateNew,
-                FileAccess.Write,
-                FileShare.ReadWrite | FileShare.Delete,
-                bufferSize: 0
-            );
+            file = create(path);
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
@@ -73,27 +79,55 @@ sealed class LogFile : IDisposable
     /// <summary>The line that the player has already seen on standard error.</summary>
     public void RecordFailedStart(string line) => Keep(LogLevel.Error, Stamped(LogLevel.Error, line));
 
-    /// <summary>Lines are gathered within a frame, since some are written on every one.</summary>
+    /// <summary>
+    /// Lines are gathered within a frame, since some are written on every one. Lines that cannot be written (a full
+    /// disk) are lost, but not the log: a later flush tries again, and first says how many were lost.
+    /// </summary>
     public void Flush()
     {
         if (file is null || pending.Length == 0)
             return;
 
+        if (lostLines > 0)
+            pending.Insert(0, (lostInLine ? Environment.NewLine : "") + LostLinesNote() + Environment.NewLine);
+        long end = 0;
         try
         {
             // At the end of the file as it is now, past a line that a refused second copy may have added.
-            file.Seek(0, SeekOrigin.End);
+            end = file.Seek(0, SeekOrigin.End);
             file.Write(Encoding.UTF8.GetBytes(pending.ToString()));
             file.Flush();
+            (lostLines, lostInLine) = (0, false);
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
-            // A full disk ends the log, not the game.
-            Echo($"The log can no longer be written: {exception.Message}", standardError);
-            file.Dispose();
-            file = Stream.Null;
+            // A full disk costs the lines, not the game.
+            if (lostLines == 0)
+                Echo(
+                    $"The log cannot be written for now, and loses lines until it can: {exception.Message}",
+                    standardError
+                );
+            lostLines += pendingLines;
+            lostInLine |= EndsPastLine(end);
         }
         pending.Clear();
+        pendingLines = 0;
+    }
+
+    string LostLinesNote() =>
+        Stamped(LogLevel.Warning, $"{lostLines:N0} line(s) of the log were lost while it could not be written.");
+
+    /// <summary>Whether a write that failed left part of a line at the end of the file.</summary>
+    bool EndsPastLine(long end)
+    {
+        try
+        {
+            return file!.Seek(0, SeekOrigin.End) > end;
+        }
+        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+        {
+            return true;
+        }
     }
 
     public void Dispose()
@@ -123,6 +157,9 @@ sealed class LogFile : IDisposable
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception)) { }
     }
+
+    static FileStream CreateNew(string path) =>
+        new(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
 
     /// <summary>Where no pipe can take the log's name, only a link needs looking at before the file is opened.</summary>
     FileStream OpenToAppend() =>
@@ -154,6 +191,7 @@ sealed class LogFile : IDisposable
         {
             kept += bytes;
             pending.AppendLine(line);
+            pendingLines++;
             return;
         }
 
@@ -172,6 +210,7 @@ sealed class LogFile : IDisposable
         note = Stamped(LogLevel.Warning, note);
         Echo(note, standardError);
         pending.AppendLine(note);
+        pendingLines++;
     }
 
     static string Stamped(LogLevel level, string text) => $"{DateTime.Now:HH:mm:ss.fff} {level, -7} {text}";

@@ -34,10 +34,11 @@ sealed record Options(
         var options = new Options();
         for (int next = 0; next < arguments.Length && !options.WantsHelp; next++)
         {
-            string argument = arguments[next];
+            // --name=value means --name value.
+            var (argument, attached) = Split(arguments[next]);
             if (argument is not ("--data-dir" or "--size" or "--help"))
             {
-                options = options.Refused($"unknown argument '{argument.InLog()}'; see --help.");
+                options = options.Refused($"unknown argument '{arguments[next].InLog()}'; see --help.");
                 continue;
             }
             if (argument == "--help")
@@ -47,17 +48,24 @@ sealed record Options(
             }
 
             // An option where the value should be is taken for the next option, not for a folder or a size.
-            if (next + 1 == arguments.Length || arguments[next + 1] is "" or ['-', '-', ..])
+            string? value = attached ?? (next + 1 < arguments.Length ? arguments[next + 1] : null);
+            if (value is null or "" or ['-', '-', ..])
             {
                 options = options.Refused($"{argument} needs a value; see --help.", isMalformed: true);
                 continue;
             }
 
-            string value = arguments[++next];
+            if (attached is null)
+                next++;
             options = argument == "--size" ? options.WithSize(value) : options.WithDataFolder(value);
         }
         return options;
     }
+
+    static (string Name, string? Value) Split(string argument) =>
+        argument.StartsWith("--", StringComparison.Ordinal) && argument.IndexOf('=') is > 2 and var equals
+            ? (argument[..equals], argument[(equals + 1)..])
+            : (argument, null);
 
     Options WithDataFolder(string folder)
     {

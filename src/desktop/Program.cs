@@ -9,10 +9,7 @@ static class Program
     {
         var options = Options.Parse(arguments);
         if (options is { WantsHelp: true, Problem: null })
-        {
-            Console.WriteLine(Options.Help);
-            return 0;
-        }
+            return ShowHelp(Console.Out);
 
         DesktopPlatform? platform = null;
         try
@@ -37,6 +34,22 @@ static class Program
         finally
         {
             platform?.Dispose();
+        }
+    }
+
+    /// <summary>A standard output that cannot be written (a full disk, a closed one) ends the help, not with a trace.</summary>
+    internal static int ShowHelp(TextWriter output)
+    {
+        try
+        {
+            output.WriteLine(Options.Help);
+            output.Flush();
+            return 0;
+        }
+        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+        {
+            LogFile.Echo($"Haldimere: could not show the help: {(exception.InnerException ?? exception).Message}");
+            return 1;
         }
     }
 

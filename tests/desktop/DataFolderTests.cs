@@ -1,6 +1,10 @@
 using System.Diagnostics;
 using System.Text;
+using System.Text.RegularExpressions;
 using Haldimere;
+using Tarrowind.Content;
+using Tarrowind.Economy;
+using Tarrowind.SaveSystem;
 
 namespace Tarrowind.Tests;
 
@@ -56,6 +60,50 @@ public sealed class DataFolderTests : GameTest
 
         Assert.StartsWith($"cannot use the data folder '{Folder}': ", message);
         Assert.DoesNotContain("another copy", message);
+    }
+
+    [Fact]
+    public void AGameWritesNothingIntoANewFolderOfTheOldNameOnceItsOwnIsMovedAway()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Windows lets no folder with an open file in it be moved.");
+        string moved = Path.Combine(Game.DataFolder, "moved");
+        using var first = Claimed();
+        GameScenes.Start(first, seed: 1);
+        SaveManager saves = null!;
+        Game.Open(root => saves = root.Add(new SaveManager { playerEconomy = root.Add(new PlayerEconomy()) }));
+        Preferences.SetInt("Settings.UIScaleIndex", 1);
+        Directory.Move(Folder, moved);
+        Directory.CreateDirectory(Folder);
+        using var second = Claimed();
+        string[] secondsFiles = ["save.json", "preferences.json"];
+        foreach (string name in secondsFiles)
+            File.WriteAllText(Path.Combine(Folder, name), $"the second copy's {name}");
+
+        Assert.False(saves.Save());
+        Preferences.Save();
+
+        Assert.Equal(
+            2,
+            Game.Errors.RemoveAll(line => line.Contains($"The data folder '{Folder}' was moved or removed"))
+        );
+        Assert.All(secondsFiles, name =>
+            Assert.Equal($"the second copy's {name}", File.ReadAllText(Path.Combine(Folder, name)))
+        );
+        Assert.Empty(Directory.GetFiles(moved));
+        Assert.Equal(secondsFiles.Order(), Directory.GetFiles(Folder).Select(Path.GetFileName).Order());
+    }
+
+    [Theory]
+    [InlineData(11, null)]
+    [InlineData(37, "It cannot be locked: No locks available.")]
+    public void ALockRefusedForAnyReasonButAnotherCopysSaysWhatItWas(int error, string? refusal)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "These are Linux's numbers for why a lock was refused.");
+
+        var exception = Record.Exception(() => Assert.Null(LinuxFiles.Refused(error)));
+
+        Assert.Equal(refusal, exception?.Message);
+        Assert.True(exception is null or IOException, exception?.GetType().Name);
     }
 
     [Fact]
@@ -183,14 +231,14 @@ public sealed class DataFolderTests : GameTest
     [Fact]
     public void AStandardErrorThatCannotBeWrittenEndsNothingAndTheLogKeepsTheLines()
     {
-        using (var log = new LogFile(Folder, new UnwritableStandardError()))
+        using (var log = new LogFile(Folder, new UnwritableWriter()))
         {
             Log.Warning("Haldimere: a window of 8192x8192 does not fit the desktop");
             log.Begin();
             Log.Error("SaveManager: could not write the save - the game was not saved.");
             for (int i = 0; i < LogFile.MostBytes / 1000; i++)
                 Log.Warning(new string('x', 1000));
-            LogFile.Echo("Haldimere: a start that failed", new UnwritableStandardError());
+            LogFile.Echo("Haldimere: a start that failed", new UnwritableWriter());
         }
         ExpectError("the game was not saved");
 
@@ -200,6 +248,60 @@ public sealed class DataFolderTests : GameTest
             line => Assert.EndsWith("the game was not saved.", line)
         );
         Assert.EndsWith("later warnings and errors are only shown on standard error.", File.ReadLines(LogPath).Last());
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("link to a folder")]
+    public void AFolderInTheLogsPlaceIsToldAsOneAndLeftAsItIs(string stranger)
+    {
+        string folder = stranger == "folder" ? LogPath : Path.Combine(Outside, "folder");
+        Directory.CreateDirectory(Path.Combine(folder, "kept"));
+        if (stranger == "link to a folder")
+            File.CreateSymbolicLink(LogPath, folder);
+
+        using var log = new LogFile(Folder);
+
+        Assert.Equal(
+            $"cannot write the log '{LogPath}': a folder has the log's name. "
+                + "Move it out of the data folder, or give the game another folder with --data-dir.",
+            Assert.Throws<StartupException>(log.Begin).Message
+        );
+        Assert.True(Directory.Exists(Path.Combine(LogPath, "kept")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALogThatCouldNotBeWrittenGoesOnOnceThereIsRoomAndSaysHowManyLinesWereLost(bool standardErrorWorks)
+    {
+        FillingDisk disk = null!;
+        TextWriter standardError = standardErrorWorks ? new StringWriter() : new UnwritableWriter();
+        using (var log = new LogFile(Folder, standardError, path => disk = new(path)))
+        {
+            log.Begin();
+            Log.Info("Haldimere: before the disk filled");
+            log.Flush();
+            disk.IsFull = true;
+            for (int frame = 0; frame < 3; frame++)
+            {
+                Log.Info($"Haldimere: frame {frame}, line 1");
+                Log.Info($"Haldimere: frame {frame}, line 2");
+                log.Flush();
+            }
+            disk.IsFull = false;
+            Log.Info("Haldimere: once there was room");
+        }
+
+        if (standardErrorWorks)
+            Assert.Single(standardError.ToString()!.Split('\n'), line =>
+                line.StartsWith("The log cannot be written for now")
+            );
+        var lines = File.ReadAllLines(LogPath);
+        Assert.EndsWith("before the disk filled", lines[0]);
+        Assert.EndsWith("6 line(s) of the log were lost while it could not be written.", lines[^2]);
+        Assert.Matches(@"^[0-9:.]+ Warning ", lines[^2]);
+        Assert.EndsWith("once there was room", lines[^1]);
     }
 
     static bool IsNotTheLock(string? name) => name != "haldimere.lock";
@@ -263,11 +365,20 @@ public sealed class DataFolderTests : GameTest
 
     static void MakePipe(string path) => Process.Start("mkfifo", [path]).WaitForExit();
 
-    /// <summary>Standard error on a full disk, or on a terminal that has hung up.</summary>
-    sealed class UnwritableStandardError : TextWriter
+    /// <summary>A log on a disk that fills up and empties again, with a line half written as it fills.</summary>
+    sealed class FillingDisk(string path) : FileStream(path, FileMode.CreateNew, FileAccess.Write)
     {
-        public override Encoding Encoding => Encoding.UTF8;
+        public bool IsFull { get; set; }
 
-        public override void Write(char value) => throw new IOException("No space left on device");
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            if (!IsFull)
+            {
+                base.Write(buffer);
+                return;
+            }
+            base.Write(buffer[..(buffer.Length / 3)]);
+            throw new IOException("No space left on device");
+        }
     }
 }

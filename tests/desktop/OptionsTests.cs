@@ -11,6 +11,8 @@ public sealed class OptionsTests
     [InlineData(new[] { "--data-dir", "games", "--size" }, "--size")]
     [InlineData(new[] { "--size", "", "--data-dir", "games" }, "--size")]
     [InlineData(new[] { "--data-dir", "Sp\uFFFDtzle" }, "Sp\uFFFDtzle")]
+    [InlineData(new[] { "--data-dir=", "--size", "1280x720" }, "--data-dir")]
+    [InlineData(new[] { "--size=1280x720", "--data-dir=--size=1280x720" }, "--data-dir")]
     public void AMalformedCommandLineIsRefusedBeforeAnyFolderIsChosen(string[] arguments, string named)
     {
         var options = Options.Parse(arguments);
@@ -24,6 +26,8 @@ public sealed class OptionsTests
     [InlineData(new[] { "--size", "10x10", "--data-dir", "games" }, "10x10")]
     [InlineData(new[] { "--sise", "1280x720", "--data-dir", "games" }, "--sise")]
     [InlineData(new[] { "--data-dir", "games", "--data-dir", "other", "extra" }, "extra")]
+    [InlineData(new[] { "--size=10x10", "--data-dir=games" }, "10x10")]
+    [InlineData(new[] { "--sise=1280x720", "--data-dir=games" }, "'--sise=1280x720'")]
     public void AWrongValueIsToldInTheLogOfTheFolderGiven(string[] arguments, string named)
     {
         var options = Options.Parse(arguments);
@@ -49,6 +53,25 @@ public sealed class OptionsTests
             Assert.Equal(size, $"{options.Size!.Value.X}x{options.Size.Value.Y}");
         else
             Assert.Contains("from 1280x720 to 8192x8192", options.Problem);
+    }
+
+    [Theory]
+    [InlineData("--data-dir=a=b", "--size=1920x1080")]
+    [InlineData("--size=1920x1080", "--data-dir", "a=b")]
+    public void AValueMayFollowItsOptionAfterAnEqualsSign(params string[] arguments)
+    {
+        var options = Options.Parse(arguments);
+
+        Assert.Equal(("a=b", new Vector2(1920, 1080), null), (options.DataFolder, options.Size, options.Problem));
+    }
+
+    [Fact]
+    public void HelpThatCannotBeShownEndsWithOneAndNoTrace()
+    {
+        var shown = new StringWriter();
+
+        Assert.Equal((0, 1), (Program.ShowHelp(shown), Program.ShowHelp(new UnwritableWriter())));
+        Assert.Equal(Options.Help + System.Environment.NewLine, shown.ToString());
     }
 
     [Fact]

@@ -93,6 +93,23 @@ public sealed class LifecycleTests : GameTest
     }
 
     [Fact]
+    public void TwoComponentsFailingAlikeAreCountedEachOnItsOwn()
+    {
+        foreach (string name in (string[])["a", "b"])
+            Scene
+                .Root.AddChild(name)
+                .Add(new Recorder(calls) { eachFrame = () => throw new InvalidOperationException("stuck") });
+        Game.Step(5);
+
+        Assert.Equal(
+            [3, 3],
+            ((string[])["a", "b"]).Select(name => Game.Errors.Count(line => line.Contains($"Recorder on '{name}': ")))
+        );
+        Assert.DoesNotContain(Game.Errors, line => line.Contains("failed the same way"));
+        Game.Errors.Clear();
+    }
+
+    [Fact]
     public void SequencesStartAtOnceNestAndStandStillWhilePaused()
     {
         Scene.Root.Add(new Idle()).Run(Outer());

@@ -61,9 +61,14 @@ public sealed class ClearanceTests : GameTest
         var site = Scene.First<HouseMissionContract>()!.Owner;
         var walls = site.Find("Walls")!;
         var works = site.Find("FramingWorks")!;
-        // The house as it will stand, roof and porch too, which the walls keep clear from the moment they appear.
-        var outline = walls.Get<KeepsMachinesOut>()!.outline ?? walls.Get<BoxCollider>()!.LocalBounds;
-        var whole = new OrientedBox(walls.TransformPoint(outline.Centre), outline.Extents, walls.Rotation);
+        // The house as it will stand, roof and porch too, which the walls keep clear from the moment they appear: its
+        // model faces +z, and it stands turned round so that its door looks south.
+        var model = HouseModules.Whole().Bounds;
+        var whole = new OrientedBox(
+            walls.TransformPoint(Turn.Y(180).Apply(model.Centre)),
+            model.Extents,
+            walls.Rotation
+        );
         var along = whole.Rotation.Apply(Vector3.UnitZ);
         var scaffold = works.GetAllInChildren<BoxCollider>().Select(solid => solid.Box).MaxBy(box => box.Centre.X);
         var ground = walls.Position.Y;

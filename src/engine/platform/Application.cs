@@ -6,6 +6,12 @@ public interface IPlatform
     /// <summary>An existing, writable folder for the save, the preferences and the log.</summary>
     string DataFolder { get; }
 
+    /// <summary>
+    /// Throws an <see cref="IOException"/> that says so where <see cref="DataFolder"/> no longer names the folder that
+    /// the game started in, as when that was moved or removed under it. A platform that cannot tell does nothing.
+    /// </summary>
+    void CheckDataFolder() { }
+
     void OpenWebPage(string address);
 }
 
@@ -21,6 +27,20 @@ public static class Application
     public static event Action<bool>? FocusChanged;
 
     public static void OpenWebPage(string address) => platform.OpenWebPage(address);
+
+    /// <summary>
+    /// Writes a file of the data folder whole, but only into the folder that the game started in: a name that now
+    /// leads elsewhere may lead to another copy's folder. Throws an <see cref="IOException"/> where it cannot write.
+    /// </summary>
+    public static void WriteDataFile(string path, string text, Action? beforeReplacing = null)
+    {
+        platform.CheckDataFolder();
+        SafeFile.WriteAllText(path, text, beforeReplacing: () =>
+        {
+            platform.CheckDataFolder();
+            beforeReplacing?.Invoke();
+        });
+    }
 
     /// <summary>Ends the program after this frame.</summary>
     public static void Quit() => IsQuitting = true;

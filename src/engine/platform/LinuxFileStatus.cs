@@ -19,23 +19,37 @@ public static partial class LinuxFileStatus
     public static bool IsRegularFile(SafeFileHandle file) =>
         statx(file, "", EmptyPath, TypeAndSize, out var status) == 0 && IsRegular(status);
 
+    /// <summary>Whether the name, links followed, still holds the very file or folder that is open.</summary>
+    public static bool IsSameFile(SafeFileHandle file, string path) =>
+        statx(file, "", EmptyPath, Identity, out var open) == 0
+        && statx(AtWorkingFolder, path, flags: 0, Identity, out var named) == 0
+        && (open.Device, open.Number) == (named.Device, named.Number);
+
     static bool IsRegular(in Status status) => (status.Mode & FileTypeMask) == RegularFile;
 
     const int AtWorkingFolder = -100;
     const int EmptyPath = 0x1000;
     const uint TypeAndSize = 0x1 | 0x200;
+    const uint Identity = 0x100;
     const int FileTypeMask = 0xF000;
     const int RegularFile = 0x8000;
 
-    /// <summary>The kernel's own layout, the same on every processor; only the two fields used are named.</summary>
+    /// <summary>The kernel's own layout, the same on every processor; only the fields used are named.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 256)]
     struct Status
     {
         [FieldOffset(28)]
         public ushort Mode;
 
+        [FieldOffset(32)]
+        public ulong Number;
+
         [FieldOffset(40)]
         public ulong Size;
+
+        /// <summary>The major and minor numbers of the disk that holds it, which the kernel always gives.</summary>
+        [FieldOffset(136)]
+        public ulong Device;
     }
 
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]

@@ -35,7 +35,7 @@ public static class Preferences
     {
         try
         {
-            SafeFile.WriteAllText(FilePath, JsonSerializer.Serialize(Values, indented));
+            Application.WriteDataFile(FilePath, JsonSerializer.Serialize(Values, indented));
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {

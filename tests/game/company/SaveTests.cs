@@ -3,7 +3,9 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
+using Tarrowind.Company;
 using Tarrowind.Content;
+using Tarrowind.Economy;
 using Tarrowind.Player;
 using Tarrowind.SaveSystem;
 using Tarrowind.UI;
@@ -255,27 +257,63 @@ public sealed class SaveTests : CompanyTest
     [InlineData("no member")]
     public void ASaveThatCannotBeLoadedIsNotOfferedAndIsKeptWhenSavedOver(string kind)
     {
+        bool asAnyone = kind == "unreadable" && System.Environment.IsPrivilegedProcess;
         Assert.SkipWhen(
-            kind == "unreadable" && System.Environment.IsPrivilegedProcess,
-            "A privileged user reads any file."
+            asAnyone && !OperatingSystem.IsLinux(),
+            "A privileged user reads any file, and only Linux lets one thread give that up for a while."
         );
         Plant(SaveManager.SavePath, kind, """{"cash": 5, "companyName": "Ölmühle"}""");
         string planted = Fingerprint(SaveManager.SavePath);
         GameSettings.RecordBandwidthConsent(false);
 
-        Game.Open(GameScenes.MainMenu);
+        using (asAnyone && OperatingSystem.IsLinux() ? new Unprivileged(Application.DataFolder) : null)
+        {
+            Game.Open(GameScenes.MainMenu);
 
-        Assert.False(Game.FindButton("CONTINUE")!.IsInteractable);
-        Assert.Single(Game.Warnings, line => line.Contains("save.json"));
+            Assert.False(Game.FindButton("CONTINUE")!.IsInteractable);
+            Assert.Single(Game.Warnings, line => line.Contains("save.json"));
+        }
         Assert.Equal(planted, Fingerprint(SaveManager.SavePath));
 
         OpenYard();
         Game.Errors.Clear();
-        Assert.True(Saves.Save());
+        // Only the latest damaged save is kept.
+        File.WriteAllText(SaveManager.DamagedPath, "a save damaged earlier");
+        using (asAnyone && OperatingSystem.IsLinux() ? new Unprivileged(Application.DataFolder) : null)
+            Assert.True(Saves.Save());
 
         Assert.Equal(planted, Fingerprint(SaveManager.DamagedPath));
         Assert.Contains(Game.Warnings, line => line.Contains(SaveManager.DamagedPath));
         Assert.True(SaveManager.SaveFileExists());
+    }
+
+    [Fact]
+    public void WithoutAShopTheSavedVehiclesWaitInTheSaveForOne()
+    {
+        OpenYard();
+        Buy(DumpTruck);
+        Buy(Roller);
+        Assert.True(Saves.Save());
+        string Vehicles() =>
+            JsonNode.Parse(File.ReadAllText(SaveManager.SavePath))!["purchasedVehicles"]!.ToJsonString();
+        string saved = Vehicles();
+
+        Game.Restart();
+        SaveLoadRequest.LoadOnNextStart = true;
+        SaveManager saves = null!;
+        Game.Open(root =>
+            saves = root.Add(
+                new SaveManager
+                {
+                    playerEconomy = root.Add(new PlayerEconomy()),
+                    companyBadgeHUD = root.Add(new CompanyBadgeHUD()),
+                }
+            )
+        );
+
+        Assert.Contains(Game.Warnings, line => line.Contains("2 saved vehicle(s) could not be restored"));
+        Assert.True(saves.Save());
+        Assert.Equal(saved, Vehicles());
     }
 
     [Fact]
@@ -476,6 +514,49 @@ public sealed class SaveTests : CompanyTest
             content = "unreadable";
         }
         return $"{file.UnixFileMode} {file.Length} {content}";
+    }
+
+    /// <summary>
+    /// Reads and writes files on this thread as an ordinary user, so that a privileged one too finds a file that it may
+    /// not read. The data folder is opened to anyone meanwhile, so that the game can still write there.
+    /// </summary>
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    sealed class Unprivileged : IDisposable
+    {
+        const uint Nobody = 65534;
+
+        readonly string folder;
+        readonly UnixFileMode mode;
+
+        public Unprivileged(string folder)
+        {
+            (this.folder, mode) = (folder, File.GetUnixFileMode(folder));
+            File.SetUnixFileMode(
+                folder,
+                mode | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute
+            );
+            setfsgid(Nobody);
+            setfsuid(Nobody);
+            // Each call tells only what was before, so a second one tells whether the first took.
+            if ((setfsgid(Nobody), setfsuid(Nobody)) != (Nobody, Nobody))
+            {
+                Dispose();
+                throw new InvalidOperationException("This thread could not take an ordinary user's rights.");
+            }
+        }
+
+        public void Dispose()
+        {
+            setfsuid(0);
+            setfsgid(0);
+            File.SetUnixFileMode(folder, mode);
+        }
+
+        [System.Runtime.InteropServices.DllImport("libc")]
+        static extern uint setfsuid(uint user);
+
+        [System.Runtime.InteropServices.DllImport("libc")]
+        static extern uint setfsgid(uint group);
     }
 
     /// <summary>Loads a file, plays on for a moment, and checks that the file was left as it was.</summary>

@@ -1,5 +1,6 @@
 using Tarrowind.Construction;
 using Tarrowind.Content;
+using Tarrowind.OfficeMission;
 using Tarrowind.Player;
 using Tarrowind.UI;
 
@@ -53,6 +54,18 @@ public sealed class ProgressBarTests : GameTest
         Game.Step(2);
         Assert.True(bar.Canvas.IsAlive());
         Assert.True(Game.Shows("Paving - 30%"));
+    }
+
+    [Fact]
+    public void TheOfficeBarIsNotBuiltUntilItKnowsItsSite()
+    {
+        var bar = Scene.Root.Add(new OfficeRebarWorkProgressUI());
+        Game.Step(2);
+        Assert.Null(bar.Canvas);
+
+        bar.officeExcavationProgress = Scene.Root.Add(new OfficeExcavationProgress());
+        Game.Step();
+        Assert.Equal((true, false), (bar.Canvas.IsAlive(), bar.IsShown));
     }
 
     [Fact]

@@ -53,6 +53,9 @@ public sealed class Font
 
     public static Font Of(FontStyle style) => byStyle[(int)style] ??= new(style);
 
+    /// <summary>The family name of the face that the system gave.</summary>
+    public string Face => typeface.FamilyName;
+
     /// <summary>False when the system has no face at all, so that nothing drawn in it would show.</summary>
     public bool IsResolved { get; }
 

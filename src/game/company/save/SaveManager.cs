@@ -62,7 +62,7 @@ public sealed class SaveManager : Component
         {
             // Whatever is under the save's name is judged only once the new save is written: a game that cannot write
             // (a full disk, no descriptor left) cannot be sure of reading either, and must not take the save for damaged.
-            SafeFile.WriteAllText(SavePath, data.ToJson(), beforeReplacing: KeepWhatCannotBeLoaded);
+            Application.WriteDataFile(SavePath, data.ToJson(), beforeReplacing: KeepWhatCannotBeLoaded);
         }
         catch (Exception exception) when (IsSaveFailure(exception))
         {

@@ -104,7 +104,7 @@ public sealed class ExcavationProgress() : DigCountExcavation(digs: 30)
         var colour = label?.Colour ?? default;
         this.Note(
             $"move-away message shown - canvas active={MoveAwayCanvas.IsActive}, text active={shown.IsActive}, "
-                + $"overlay sorting order {MoveAwayCanvas.Get<Canvas>()?.Order}, font {label?.Style} "
+                + $"overlay sorting order {MoveAwayCanvas.Get<Canvas>()?.Order}, font {(label is null ? null : Font.Of(label.Style).Face)} {label?.Style} "
                 + $"{label?.FontSize:F0}, colour ({colour.R:F2}, {colour.G:F2}, {colour.B:F2}, {colour.A:F2}), "
                 + $"rect {rect.Width:F0}x{rect.Height:F0}, corners {rect.Min:F0}..{rect.Max:F0}, screen {screen.Size}."
         );

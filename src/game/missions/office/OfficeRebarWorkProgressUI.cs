@@ -7,6 +7,8 @@ public sealed class OfficeRebarWorkProgressUI : ProgressBarPanel
 {
     public OfficeExcavationProgress? officeExcavationProgress;
 
+    protected override bool HasReferences => officeExcavationProgress is not null;
+
     protected override bool ShouldShow =>
         officeExcavationProgress is { RebarStageStarted: true, RebarStageComplete: false };
 
