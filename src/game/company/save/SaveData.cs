@@ -35,6 +35,7 @@ public sealed class SaveData
     /// <summary>Null for a file that holds nothing; a <see cref="JsonException"/> for one that cannot be trusted.</summary>
     public static SaveData? Parse(string json)
     {
+        VehicleSaveEntry.KeptAsRead.BeginFile();
         if (string.IsNullOrWhiteSpace(json) || JsonSerializer.Deserialize<SaveData>(json, format) is not { } data)
             return null;
         if (!data.setsAMember)
@@ -131,6 +132,18 @@ public sealed class VehicleSaveEntry
     /// </summary>
     internal sealed class KeptAsRead : JsonConverter<VehicleSaveEntry>
     {
+        /// <summary>
+        /// A player keeps a few dozen vehicles. A file with more that cannot be read is not worth the time that telling
+        /// each of a vast number apart would take.
+        /// </summary>
+        const int MostUnreadable = 100;
+
+        [ThreadStatic]
+        static int unreadableInFile;
+
+        /// <summary>Called before each file is read.</summary>
+        public static void BeginFile() => unreadableInFile = 0;
+
         public override VehicleSaveEntry? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
             long start = reader.TokenStartIndex;
@@ -142,6 +155,11 @@ public sealed class VehicleSaveEntry
             }
             catch (JsonException failure)
             {
+                if (++unreadableInFile > MostUnreadable)
+                    throw new JsonException(
+                        $"More than {MostUnreadable} of its vehicles cannot be read, so it is no save of this game's.",
+                        failure
+                    );
                 read = new() { Unreadable = new(Described(failure), start) };
             }
             read?.AsRead = entry.RootElement.GetRawText();
