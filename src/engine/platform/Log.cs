@@ -82,5 +82,7 @@ public ref struct LogLine(int literalLength, int formattedCount)
     public void AppendFormatted<T>(T value, int alignment, string? format) =>
         text.AppendFormatted(value, alignment, format);
 
+    public void AppendFormatted(scoped ReadOnlySpan<char> value) => text.AppendFormatted(value);
+
     public override string ToString() => text.ToStringAndClear();
 }
