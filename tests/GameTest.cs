@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using Tarrowind.Player;
 
@@ -29,6 +30,27 @@ public abstract class GameTest : IDisposable
     /// <summary>A step that hangs fails its test, rather than holding up the whole run.</summary>
     protected static async Task<T> Within<T>(Func<T> step) =>
         await Task.Run(step).WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+
+    /// <summary>
+    /// Until the result is disposed of, or the game restarts, numbers are written as some regions write them: with a
+    /// decimal comma, a point between thousands and a typographic minus. It holds whatever the globalization mode.
+    /// </summary>
+    protected static IDisposable WritingNumbersAsARegionDoes()
+    {
+        var region = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        region.NumberFormat.NumberDecimalSeparator = ",";
+        region.NumberFormat.NumberGroupSeparator = ".";
+        region.NumberFormat.NegativeSign = "\u2212";
+        var earlier = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = region;
+        Assert.Equal("\u22121.234,5", (-1234.5f).ToString("N1"));
+        return new Ending(() => CultureInfo.CurrentCulture = earlier);
+    }
+
+    sealed class Ending(Action end) : IDisposable
+    {
+        public void Dispose() => end();
+    }
 
     /// <summary>Checks that an error was logged, and excuses it.</summary>
     protected void ExpectError(string part) =>

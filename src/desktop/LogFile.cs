@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Haldimere;
@@ -213,5 +214,6 @@ sealed class LogFile : IDisposable
         pendingLines++;
     }
 
-    static string Stamped(LogLevel level, string text) => $"{DateTime.Now:HH:mm:ss.fff} {level, -7} {text}";
+    static string Stamped(LogLevel level, string text) =>
+        string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {level, -7} {text}");
 }

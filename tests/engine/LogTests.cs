@@ -24,4 +24,20 @@ public sealed class LogTests : GameTest
         Assert.Equal($"SaveManager: company '{written}'.", Game.Errors[^1]);
         Game.Errors.Clear();
     }
+
+    [Fact]
+    public void FiguresAreLoggedOneWayWhateverTheRegion()
+    {
+        var surveyor = new SceneObject("Surveyor").Add(new Surveyor());
+        using (WritingNumbersAsARegionDoes())
+        {
+            Log.Warning($"Bench: {-1234.5f:F1} m, {1234567:N0} vehicles, {0.25:P0} full.");
+            surveyor.Note($"spent {20000.4f:F0} - cash now {-0.5f:F1}.");
+        }
+
+        Assert.Equal("Bench: -1234.5 m, 1,234,567 vehicles, 25 % full.", Game.Warnings[^1]);
+        Assert.Equal("Surveyor: spent 20000 - cash now -0.5.", Game.Infos[^1]);
+    }
+
+    sealed class Surveyor : Component;
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -9,8 +11,13 @@ namespace Tarrowind.Content;
 /// </summary>
 public sealed partial class Painter
 {
+    /// <summary>The outlines that the picture library refused, each said once.</summary>
+    static readonly ConcurrentDictionary<string, bool> refused = [];
+
     readonly SKCanvas canvas;
     readonly float detail;
+
+    static Painter() => Runtime.OnStart(refused.Clear);
 
     Painter(SKCanvas canvas, Vector2 size, float detail)
     {
@@ -73,7 +80,9 @@ public sealed partial class Painter
     /// <summary>Any outline, in the path notation of SVG: "M0 0 L10 0 Q10 10 0 10 Z".</summary>
     public void Shape(string outline, Ink ink)
     {
-        using var path = SKPath.ParseSvgPathData(outline);
+        using var path = Read(outline);
+        if (path is null)
+            return;
         var bounds = path.Bounds;
         using var paint = ink.ToPaint(new(bounds.Left, bounds.Top, bounds.Width, bounds.Height));
         canvas.DrawPath(path, paint);
@@ -102,8 +111,11 @@ public sealed partial class Painter
     public IDisposable Within(string outline)
     {
         var scope = new SKAutoCanvasRestore(canvas);
-        using var path = SKPath.ParseSvgPathData(outline);
-        canvas.ClipPath(path, antialias: true);
+        using var path = Read(outline);
+        if (path is null)
+            canvas.ClipRect(SKRect.Empty);
+        else
+            canvas.ClipPath(path, antialias: true);
         return scope;
     }
 
@@ -138,8 +150,26 @@ public sealed partial class Painter
 
     static SKRect ToSkia(Rect area) => SKRect.Create(area.X, area.Y, area.Width, area.Height);
 
+    /// <summary>
+    /// Written with a decimal point and a plain minus whatever the region's custom, as the picture library reads them:
+    /// a decimal comma would run two numbers together, and a typographic minus would make it refuse the outline.
+    /// </summary>
     static string PathThrough(ReadOnlySpan<Vector2> points) =>
-        "M" + string.Join('L', points.ToArray().Select(point => $"{point.X:F3} {point.Y:F3}"));
+        "M"
+        + string.Join(
+            'L',
+            points.ToArray().Select(point => string.Create(CultureInfo.InvariantCulture, $"{point.X:F3} {point.Y:F3}"))
+        );
+
+    /// <summary>An outline that the picture library refuses costs only itself, and is named by its start once.</summary>
+    static SKPath? Read(string outline)
+    {
+        if (SKPath.ParseSvgPathData(outline) is { } path)
+            return path;
+        if (refused.TryAdd(outline, true))
+            Log.Warning($"Painter: the outline '{outline.InLog()}' cannot be read, so it is not drawn.");
+        return null;
+    }
 
     static uint[] StraightPixels(SKBitmap bitmap)
     {

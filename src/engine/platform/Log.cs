@@ -1,4 +1,6 @@
 using System.Buffers;
+using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Tarrowind.Engine;
@@ -26,6 +28,12 @@ public static class Log
 
     public static void Error(string line) => Written?.Invoke(LogLevel.Error, Escape(line));
 
+    public static void Info(LogLine line) => Info(line.ToString());
+
+    public static void Warning(LogLine line) => Warning(line.ToString());
+
+    public static void Error(LogLine line) => Error(line.ToString());
+
     /// <summary>
     /// Writes control characters, line and paragraph separators and the marks that turn text right to left as visible
     /// escapes. Names come from the player and from files, and any of these among them would forge a line of the log,
@@ -52,4 +60,29 @@ public static class Log
         }
         return escaped.ToString();
     }
+}
+
+/// <summary>
+/// A line of the log made from its parts, with numbers and times written one way whatever region the system is set to,
+/// since scripts read the log as well as people.
+/// </summary>
+[InterpolatedStringHandler]
+public ref struct LogLine(int literalLength, int formattedCount)
+{
+    DefaultInterpolatedStringHandler text = new(literalLength, formattedCount, CultureInfo.InvariantCulture);
+
+    public void AppendLiteral(string value) => text.AppendLiteral(value);
+
+    public void AppendFormatted<T>(T value) => text.AppendFormatted(value);
+
+    public void AppendFormatted<T>(T value, string? format) => text.AppendFormatted(value, format);
+
+    public void AppendFormatted<T>(T value, int alignment) => text.AppendFormatted(value, alignment);
+
+    public void AppendFormatted<T>(T value, int alignment, string? format) =>
+        text.AppendFormatted(value, alignment, format);
+
+    public void AppendFormatted(scoped ReadOnlySpan<char> value) => text.AppendFormatted(value);
+
+    public override string ToString() => text.ToStringAndClear();
 }

@@ -18,12 +18,12 @@ public static class Preferences
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) ?? fallback;
 
     public static int GetInt(string key, int fallback = 0) =>
-        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out int value) ? value : NotANumber(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) =>
         float.TryParse(GetString(key), CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
             ? value
-            : fallback;
+            : NotANumber(key, fallback);
 
     public static void SetString(string key, string value) => Values[key] = value;
 
@@ -45,17 +45,74 @@ public static class Preferences
 
     static Dictionary<string, string?> Read()
     {
+        warned.Clear();
         if (!File.Exists(FilePath))
             return [];
 
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string?>>(SmallFile.ReadAllText(FilePath)) ?? [];
+            return AsText(JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(SmallFile.ReadAllText(FilePath)));
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileFailure(exception))
         {
             Log.Warning($"Preferences: could not read '{FilePath}' - using the defaults. {exception.Message}");
             return [];
         }
+    }
+
+    /// <summary>
+    /// Each value as the text it is kept as. A number or a truth written by hand is read as its text; anything else
+    /// costs only itself, with a warning, and the other preferences stand.
+    /// </summary>
+    static Dictionary<string, string?> AsText(Dictionary<string, JsonElement>? members)
+    {
+        var values = new Dictionary<string, string?>();
+        foreach (var (key, value) in members ?? [])
+            values[key] = value.ValueKind switch
+            {
+                JsonValueKind.String when TextOf(value) is { } text => text,
+                JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False => value.GetRawText(),
+                JsonValueKind.Null => null,
+                _ => Unreadable(key, $"holds {Described(value.ValueKind)}"),
+            };
+        return values;
+    }
+
+    static string? TextOf(JsonElement value)
+    {
+        try
+        {
+            return value.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            // Half of a character that has no other half.
+            return null;
+        }
+    }
+
+    static string Described(JsonValueKind kind) =>
+        kind switch
+        {
+            JsonValueKind.Object => "a group of values",
+            JsonValueKind.Array => "a list",
+            _ => "text that cannot be read",
+        };
+
+    /// <summary>Said once for each preference, however often it is read.</summary>
+    static readonly HashSet<string> warned = [];
+
+    static string? Unreadable(string key, string what)
+    {
+        if (warned.Add(key))
+            Log.Warning($"Preferences: '{key.InLog()}' in '{FilePath}' {what} - using its default.");
+        return null;
+    }
+
+    static T NotANumber<T>(string key, T fallback)
+    {
+        if (Values.GetValueOrDefault(key) is not null)
+            Unreadable(key, "is not a number");
+        return fallback;
     }
 }

@@ -15,6 +15,12 @@ public static class ComponentLog
 
         public void Warn(string line) => Log.Warning($"{component.ClassName}: {line}");
 
+        public void Note(LogLine line) => component.Note(line.ToString());
+
+        public void Warn(LogLine line) => component.Warn(line.ToString());
+
+        public void Trace(LogLine state) => component.Trace(state.ToString());
+
         /// <summary>Says that the scene left a field unset, and what will therefore not happen.</summary>
         public void WarnUnassigned(string field, string consequence) =>
             component.Warn($"no {field} assigned on '{component.Owner.Name}' - {consequence}.");

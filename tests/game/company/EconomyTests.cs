@@ -1,4 +1,5 @@
 using Tarrowind.Economy;
+using Tarrowind.Player;
 using Tarrowind.UI;
 
 namespace Tarrowind.Tests;
@@ -87,5 +88,22 @@ public sealed class EconomyTests : GameTest
                 text.PreferredWidth / text.FontSize * (text.MinFontSize ?? text.FontSize) <= text.Rect.Area.Width,
                 $"'{text.Text}' runs off the panel"
             );
+    }
+
+    [Fact]
+    public void MoneyIsShownOneWayWhateverRegionTheSystemIsSetTo()
+    {
+        using (WritingNumbersAsARegionDoes())
+        {
+            Game.Restart();
+            var account = Scene.Root.Add(new PlayerEconomy { startingCash = 1234567 });
+            Scene.Root.Add(new PlayerEconomyHUD { playerEconomy = account });
+            Game.Step();
+
+            Assert.True(Game.Shows("$1.2M"));
+            account.TrySpend(1_000_000, "gravel");
+            Game.Step();
+            Assert.True(Game.Shows("$234,567"));
+        }
     }
 }

@@ -122,9 +122,12 @@ public sealed class SaveTests : CompanyTest
     [InlineData("""{"cash": -5000, "companyName": "Minus"}""", "could not read or parse")]
     [InlineData("""{"cash": 5000, "debt": -700}""", "could not read or parse")]
     [InlineData("{}", "sets none of the members")]
+    [InlineData("many", "More than 100 of its vehicles cannot be read")]
     [InlineData("""{"more": 1, "cash ": 5, "Company Name": "Ölmühle"}""", "sets none of the members")]
     public void AFileThatCannotBeTrustedGivesAFreshStart(string file, string error)
     {
+        if (file == "many")
+            file = $$"""{"cash": 5, "purchasedVehicles": [{{string.Join(",", Enumerable.Repeat("7", 101))}}]}""";
         Continue(file);
 
         ExpectError(error);
@@ -157,6 +160,11 @@ public sealed class SaveTests : CompanyTest
     [InlineData("""{"vehicleName": "Roller", "position": {"x": 3e38} }""")]
     [InlineData("""{"vehicleName": "Roller", "position": {"x": 1e20} }""")]
     [InlineData("""{"vehicleName": "Roller", "position": {"y": -1e6} }""")]
+    [InlineData("""{"vehicleName": "Dump Truck", "position": "near the depot"}""")]
+    [InlineData("""{"vehicleName": ["Roller"], "position": {"x": 1, "y": 2, "z": 3} }""")]
+    [InlineData("""{"vehicleName": "Roller", "position": {"x": 1, "y": 2, "z": 3}, "rotation": {"w": "one"} }""")]
+    [InlineData("7")]
+    [InlineData("\"Roller\"")]
     public void ADamagedVehicleIsSkippedAndTheRestLoadsAndTheNextSaveKeepsItAsItWasRead(string vehicle)
     {
         Continue(
@@ -175,6 +183,82 @@ public sealed class SaveTests : CompanyTest
         Assert.Equal(2, saved.Count);
         Assert.Contains($"\n    {vehicle}\n  ]", file.ReplaceLineEndings("\n"));
         Assert.Contains(saved, entry => entry?["position"]?["z"]?.GetValue<float>() == 6);
+    }
+
+    [Fact]
+    public void AVehicleThatCannotBeReadIsNamedByItsPlaceInTheFileAndCONTINUEIsStillOffered()
+    {
+        File.WriteAllText(
+            SaveManager.SavePath,
+            """
+            {
+              "cash": 5,
+              "purchasedVehicles": [
+                {"vehicleName": "Roller", "position": {"x": 1, "y": 2, "z": 3}},
+                {
+                  "vehicleName": "Dump Truck",
+                  "position": "near the depot"
+                }
+              ],
+              "companyName": "Ashgrove"
+            }
+            """
+        );
+        Assert.True(SaveManager.SaveFileExists());
+
+        OpenYard(continuing: true);
+
+        Assert.Equal(("Ashgrove", 5f), (Badge.CurrentCompanyName, Economy.CurrentCash));
+        Assert.Single(Bought);
+        string warning = Assert.Single(Game.Warnings, line => line.Contains("purchasedVehicles"));
+        Assert.Contains("purchasedVehicles[1], on line 5 of", warning);
+        Assert.Contains("$.position", warning);
+    }
+
+    [Fact]
+    public void MembersOfALaterVersionAreKeptAndWrittenBackAfterTheGamesOwn()
+    {
+        Continue(
+            """{"formatVersion": 3, "cash": 5, "loans": [{"bank": "Ashgrove", "left": -1.5e3}], "companyName": "A"}"""
+        );
+        Assert.Single(Game.Infos, line => line.Contains("'formatVersion', 'loans'"));
+
+        Assert.True(Saves.Save());
+        Assert.True(Saves.Save());
+
+        var saved = JsonNode.Parse(File.ReadAllText(SaveManager.SavePath))!.AsObject();
+        Assert.Equal(
+            ["cash", "debt", "purchasedVehicles", "companyName", "companyLogoIndex", "formatVersion", "loans"],
+            saved.Select(member => member.Key)
+        );
+        Assert.Equal(3, saved["formatVersion"]!.GetValue<int>());
+        Assert.Equal("""[{"bank":"Ashgrove","left":-1.5e3}]""", saved["loans"]!.ToJsonString());
+    }
+
+    [Fact]
+    public void ASaveIsWrittenAndReadTheSameWhateverTheRegionWritesNumbersLike()
+    {
+        OpenYard();
+        Economy.TakeLoan(1234.56f);
+        Buy(Roller);
+        (Bought[0].Position, Bought[0].Rotation) = (new(-7.125f, -0.3f, -1300.3f), Turn.Y(-130));
+        Assert.True(Saves.Save());
+        byte[] invariant = File.ReadAllBytes(SaveManager.SavePath);
+
+        using (WritingNumbersAsARegionDoes())
+        {
+            Assert.True(Saves.Save());
+            Assert.Equal(invariant, File.ReadAllBytes(SaveManager.SavePath));
+        }
+
+        Game.Restart();
+        using (WritingNumbersAsARegionDoes())
+        {
+            OpenYard(continuing: true);
+            Assert.Equal(new Vector3(-7.125f, -0.3f, -1300.3f), Assert.Single(Bought).Position);
+            Assert.True(Saves.Save());
+            Assert.Equal(invariant, File.ReadAllBytes(SaveManager.SavePath));
+        }
     }
 
     [Theory]

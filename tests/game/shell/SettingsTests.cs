@@ -90,6 +90,57 @@ public sealed class SettingsTests : GameTest
         Assert.Equal(isAsked, Game.Shows("DECLINE"));
     }
 
+    [Theory]
+    [InlineData("""{"Privacy.BandwidthConsent": 2, "Settings.MasterVolume": 0.25}""", 0.25f, null)]
+    [InlineData("""{"Privacy.BandwidthConsent": "2", "Settings.MasterVolume": true}""", 1, "Settings.MasterVolume")]
+    [InlineData("""{"Privacy.BandwidthConsent": 2, "Settings.MasterVolume": "loud"}""", 1, "Settings.MasterVolume")]
+    [InlineData(
+        """{"Settings.MasterVolume": {"left": 1}, "Privacy.BandwidthConsent": 2}""",
+        1,
+        "Settings.MasterVolume"
+    )]
+    [InlineData("""{"Privacy.BandwidthConsent": 2, "Settings.MasterVolume": [0.5]}""", 1, "Settings.MasterVolume")]
+    [InlineData("""{"Privacy.BandwidthConsent": 2, "Privacy.ConsentTimestamp": 20260101}""", 1, null)]
+    [InlineData("""{"Privacy.BandwidthConsent": 2, "Settings.MasterVolume": "\ud800"}""", 1, "Settings.MasterVolume")]
+    public void APreferenceOfTheWrongKindCostsOnlyItself(string preferences, float volume, string? named)
+    {
+        File.WriteAllText(Preferences.FilePath, preferences);
+        Game.Restart();
+
+        Game.Open(GameScenes.MainMenu);
+
+        Assert.False(Game.Shows("DECLINE"));
+        Assert.Equal(volume, GameSettings.MasterVolume);
+        Assert.Equal(volume, GameSettings.MasterVolume);
+        if (named is null)
+            Assert.Empty(Game.Warnings);
+        else
+            Assert.Contains($"'{named}'", Assert.Single(Game.Warnings));
+    }
+
+    [Fact]
+    public void ThePreferencesAreWrittenAndReadTheSameWhateverTheRegionWritesNumbersLike()
+    {
+        void Choose()
+        {
+            GameSettings.MasterVolume = 0.375f;
+            GameSettings.FXVolume = 1e-7f;
+            Preferences.SetInt("Settings.UIScaleIndex", -2);
+            Preferences.Save();
+        }
+        Choose();
+        byte[] invariant = File.ReadAllBytes(Preferences.FilePath);
+
+        Game.Restart();
+        using (WritingNumbersAsARegionDoes())
+        {
+            Assert.Equal((0.375f, 1e-7f), (GameSettings.MasterVolume, GameSettings.FXVolume));
+            Assert.Equal(-2, Preferences.GetInt("Settings.UIScaleIndex"));
+            Choose();
+            Assert.Equal(invariant, File.ReadAllBytes(Preferences.FilePath));
+        }
+    }
+
     [Fact]
     public void TheDesktopNeverClaimsToShare()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Haldimere;
 using Tarrowind.Player;
 
@@ -21,7 +22,10 @@ static class CareerCommand
             switch (options[i])
             {
                 case "--rate" when i + 1 < options.Length:
-                    if (!int.TryParse(options[++i], out stepsPerSecond) || stepsPerSecond is < LeastRate or > MostRate)
+                    if (
+                        !int.TryParse(options[++i], CultureInfo.InvariantCulture, out stepsPerSecond)
+                        || stepsPerSecond is < LeastRate or > MostRate
+                    )
                     {
                         Console.Error.WriteLine(
                             $"inspect: --rate takes a whole number of steps a second from {LeastRate} to {MostRate}, "

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarrowind.Player;
 
 namespace Tarrowind.Inspect;
@@ -8,7 +9,10 @@ static class MonkeyCommand
     /// <summary>The exit code, or null for arguments that make no sense.</summary>
     public static int? Run(string seedText, string minutesText)
     {
-        if (!int.TryParse(seedText, out int seed) || !float.TryParse(minutesText, out float minutes))
+        if (
+            !int.TryParse(seedText, CultureInfo.InvariantCulture, out int seed)
+            || !float.TryParse(minutesText, CultureInfo.InvariantCulture, out float minutes)
+        )
             return null;
 
         using var game = new GameRun(seed: seed);

@@ -25,16 +25,39 @@ public sealed class SaveData
     public string? companyName;
     public int companyLogoIndex;
 
+    /// <summary>
+    /// Members that this game does not know, such as a later version's: kept unread and written back after its own, so
+    /// that a save made in between does not lose them.
+    /// </summary>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? unknownMembers;
+
     /// <summary>Null for a file that holds nothing; a <see cref="JsonException"/> for one that cannot be trusted.</summary>
     public static SaveData? Parse(string json)
     {
+        VehicleSaveEntry.KeptAsRead.BeginFile();
         if (string.IsNullOrWhiteSpace(json) || JsonSerializer.Deserialize<SaveData>(json, format) is not { } data)
             return null;
         if (!data.setsAMember)
             throw new JsonException(
                 "It sets none of the members of a save (cash, debt, purchasedVehicles, companyName, companyLogoIndex)."
             );
+        data.PlaceUnreadable(json);
         return data.Checked();
+    }
+
+    /// <summary>Gives each vehicle entry that could not be read the line of the file where it starts.</summary>
+    void PlaceUnreadable(string json)
+    {
+        if (purchasedVehicles?.Any(entry => entry?.Unreadable is not null) is not true)
+            return;
+        byte[] text = Encoding.UTF8.GetBytes(json);
+        foreach (var entry in purchasedVehicles)
+            if (entry?.Unreadable is { } unreadable)
+                entry.Unreadable = unreadable with
+                {
+                    Line = 1 + text.AsSpan(0, (int)Math.Min(unreadable.Start, text.Length)).Count((byte)'\n'),
+                };
     }
 
     /// <summary>The file's text; a <see cref="JsonException"/> for a save that the game could not read back.</summary>
@@ -65,7 +88,7 @@ public sealed class SaveData
         if (type.Type != typeof(SaveData))
             return;
         foreach (var member in type.Properties)
-            if (member.Set is { } set)
+            if (member.Set is { } set && !member.IsExtensionData)
                 member.Set = (data, value) =>
                 {
                     set(data, value);
@@ -96,15 +119,60 @@ public sealed class VehicleSaveEntry
     /// </summary>
     internal string? AsRead { get; private set; }
 
-    /// <summary>Reads an entry together with its text, and writes one back as it was read if it has one.</summary>
+    /// <summary>Why an entry that is sound JSON could not be read as a vehicle, and where in the file it is.</summary>
+    internal Unread? Unreadable { get; set; }
+
+    /// <param name="Start">The entry's first byte in the file.</param>
+    /// <param name="Line">The line of the file where it starts, counted from 1.</param>
+    internal readonly record struct Unread(string Reason, long Start, int Line = 0);
+
+    /// <summary>
+    /// Reads an entry together with its text, and writes one back as it was read if it has one. An entry of members
+    /// that are not what they should be costs only itself, not the whole save.
+    /// </summary>
     internal sealed class KeptAsRead : JsonConverter<VehicleSaveEntry>
     {
+        /// <summary>
+        /// A player keeps a few dozen vehicles. A file with more that cannot be read is not worth the time that telling
+        /// each of a vast number apart would take.
+        /// </summary>
+        const int MostUnreadable = 100;
+
+        [ThreadStatic]
+        static int unreadableInFile;
+
+        /// <summary>Called before each file is read.</summary>
+        public static void BeginFile() => unreadableInFile = 0;
+
         public override VehicleSaveEntry? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
+            long start = reader.TokenStartIndex;
             using var entry = JsonDocument.ParseValue(ref reader);
-            var read = entry.RootElement.Deserialize<VehicleSaveEntry>(Format);
+            VehicleSaveEntry? read;
+            try
+            {
+                read = entry.RootElement.Deserialize<VehicleSaveEntry>(Format);
+            }
+            catch (JsonException failure)
+            {
+                if (++unreadableInFile > MostUnreadable)
+                    throw new JsonException(
+                        $"More than {MostUnreadable} of its vehicles cannot be read, so it is no save of this game's.",
+                        failure
+                    );
+                read = new() { Unreadable = new(Described(failure), start) };
+            }
             read?.AsRead = entry.RootElement.GetRawText();
             return read;
+        }
+
+        /// <summary>What was wrong and at which member, without the place within the entry, which misleads in a file.</summary>
+        static string Described(JsonException failure)
+        {
+            string message = failure.Message;
+            int place = message.IndexOf(" Path: ", StringComparison.Ordinal);
+            string what = (place < 0 ? message : message[..place]).TrimEnd('.');
+            return failure.Path is { Length: > 1 } path ? $"{what}, at {path}." : $"{what}.";
         }
 
         public override void Write(Utf8JsonWriter writer, VehicleSaveEntry entry, JsonSerializerOptions options)

@@ -18,6 +18,9 @@ public sealed class SaveManager : Component
     /// <summary>The saved vehicles that the load could not place. Every save writes them back as they were read.</summary>
     readonly List<VehicleSaveEntry?> unplaced = [];
 
+    /// <summary>The loaded save's members that this game does not know. Every save writes them back as they were read.</summary>
+    Dictionary<string, JsonElement>? unknownMembers;
+
     public static string SavePath => Path.Combine(Application.DataFolder, "save.json");
 
     /// <summary>Where a save that could not be loaded is kept when a new one takes its name; only the latest is kept.</summary>
@@ -57,6 +60,7 @@ public sealed class SaveManager : Component
             purchasedVehicles = [.. Scene.All<PurchasedVehicleMarker>().Select(Describe), .. unplaced],
             companyName = companyBadgeHUD?.CurrentCompanyName ?? "",
             companyLogoIndex = companyBadgeHUD?.CurrentLogoIndex ?? 0,
+            unknownMembers = unknownMembers,
         };
         try
         {
@@ -103,6 +107,23 @@ public sealed class SaveManager : Component
         );
         if (unplaced.Count > 0)
             this.Note($"{unplaced.Count:N0} saved vehicle(s) not restored stay in the save as they were read.");
+        KeepUnknownMembers(data);
+    }
+
+    /// <summary>What a later version, or a hand, added to the save is kept for the next one, and said once.</summary>
+    void KeepUnknownMembers(SaveData data)
+    {
+        unknownMembers = data.unknownMembers is { Count: > 0 } members ? members : null;
+        if (unknownMembers is null)
+            return;
+
+        const int Named = 5;
+        var names = unknownMembers.Keys.Take(Named).Select(name => $"'{name.InLog()}'");
+        string more = unknownMembers.Count > Named ? $" and {unknownMembers.Count - Named:N0} more" : "";
+        this.Note(
+            $"kept {unknownMembers.Count:N0} member(s) of the save that this version does not know, unread, "
+                + $"to write back with the next save: {string.Join(", ", names)}{more}."
+        );
     }
 
     SaveData? Read()
@@ -192,12 +213,12 @@ public sealed class SaveManager : Component
         }
 
         var repeats = new RepeatedLines(this.ClassName);
-        foreach (var vehicle in vehicles)
+        foreach (var (index, vehicle) in vehicles.Index())
         {
             bool placed = false;
             RunLoadStep(
                 $"vehicle '{vehicle?.vehicleName.InLog()}'",
-                () => placed = TryRestore(vehicle, shop, repeats),
+                () => placed = TryRestore(vehicle, index, shop, repeats),
                 repeats
             );
             if (!placed)
@@ -207,8 +228,16 @@ public sealed class SaveManager : Component
         return vehicles.Count - unplaced.Count;
     }
 
-    bool TryRestore(VehicleSaveEntry? vehicle, VehicleShopUI shop, RepeatedLines repeats)
+    bool TryRestore(VehicleSaveEntry? vehicle, int index, VehicleShopUI shop, RepeatedLines repeats)
     {
+        if (vehicle?.Unreadable is { } unreadable)
+        {
+            repeats.Write(LogLevel.Warning, "could not be read and stay in the save as they were", () =>
+                $"{this.ClassName}: purchasedVehicles[{index}], on line {unreadable.Line} of '{SavePath}', cannot be "
+                + $"read - it is not restored, and stays in the save as it was. {unreadable.Reason}"
+            );
+            return false;
+        }
         if (vehicle?.position?.ToPoint() is not { } position || !vehicleSpace.Contains(position))
         {
             repeats.Write(LogLevel.Warning, "had no usable position and were skipped", () =>

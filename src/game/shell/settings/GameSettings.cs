@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarrowind.UI;
 
 /// <summary>The player's answer about bandwidth sharing. The numbers are what is stored.</summary>
@@ -71,7 +73,10 @@ public static class GameSettings
         var choice = accepted ? BandwidthConsentChoice.Accepted : BandwidthConsentChoice.Declined;
         Preferences.SetInt(BandwidthConsentKey, (int)choice);
         Preferences.SetInt(BandwidthConsentVersionKey, CurrentBandwidthConsentVersion);
-        Preferences.SetString(BandwidthConsentTimestampKey, DateTime.UtcNow.ToString("O"));
+        Preferences.SetString(
+            BandwidthConsentTimestampKey,
+            DateTime.UtcNow.ToString("O", CultureInfo.InvariantCulture)
+        );
         Preferences.Save();
         BandwidthConsentChanged?.Invoke();
     }
