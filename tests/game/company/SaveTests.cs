@@ -122,12 +122,12 @@ public sealed class SaveTests : CompanyTest
     [InlineData("""{"cash": -5000, "companyName": "Minus"}""", "could not read or parse")]
     [InlineData("""{"cash": 5000, "debt": -700}""", "could not read or parse")]
     [InlineData("{}", "sets none of the members")]
-    [InlineData("many", "More than 100 of its vehicles cannot be read")]
+    [InlineData("many", "More than 1,000 of its vehicles cannot be read")]
     [InlineData("""{"more": 1, "cash ": 5, "Company Name": "Ölmühle"}""", "sets none of the members")]
     public void AFileThatCannotBeTrustedGivesAFreshStart(string file, string error)
     {
         if (file == "many")
-            file = $$"""{"cash": 5, "purchasedVehicles": [{{string.Join(",", Enumerable.Repeat("7", 101))}}]}""";
+            file = $$"""{"cash": 5, "purchasedVehicles": [{{string.Join(",", Enumerable.Repeat("7", 1001))}}]}""";
         Continue(file);
 
         ExpectError(error);

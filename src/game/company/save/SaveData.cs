@@ -133,10 +133,10 @@ public sealed class VehicleSaveEntry
     internal sealed class KeptAsRead : JsonConverter<VehicleSaveEntry>
     {
         /// <summary>
-        /// A player keeps a few dozen vehicles. A file with more that cannot be read is not worth the time that telling
-        /// each of a vast number apart would take.
+        /// A player keeps a few dozen vehicles. A file with far more that cannot be read is not worth the time that
+        /// telling each of a vast number apart would take: about a tenth of a millisecond each.
         /// </summary>
-        const int MostUnreadable = 100;
+        const int MostUnreadable = 1000;
 
         [ThreadStatic]
         static int unreadableInFile;
@@ -157,7 +157,7 @@ public sealed class VehicleSaveEntry
             {
                 if (++unreadableInFile > MostUnreadable)
                     throw new JsonException(
-                        $"More than {MostUnreadable} of its vehicles cannot be read, so it is no save of this game's.",
+                        $"More than {MostUnreadable:N0} of its vehicles cannot be read, so it is no save of this game's.",
                         failure
                     );
                 read = new() { Unreadable = new(Described(failure), start) };
