@@ -186,6 +186,15 @@ public sealed class SaveTests : CompanyTest
     }
 
     [Fact]
+    public void AThousandVehiclesThatCannotBeReadStillLeaveTheRestOfTheSave()
+    {
+        Continue($$"""{"cash": 5, "purchasedVehicles": [{{string.Join(",", Enumerable.Repeat("7", 1000))}}]}""");
+
+        Assert.Equal(5f, Economy.CurrentCash);
+        Assert.Empty(Game.Errors);
+    }
+
+    [Fact]
     public void AVehicleThatCannotBeReadIsNamedByItsPlaceInTheFileAndCONTINUEIsStillOffered()
     {
         File.WriteAllText(
