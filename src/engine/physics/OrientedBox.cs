@@ -27,14 +27,28 @@ public readonly record struct OrientedBox(Vector3 Centre, Vector3 HalfSize, Quat
     /// How far, at the least, one of two boxes would have to move across the level to come clear of the other: 0 when
     /// they are apart. Only level ways out count, since a thing that moves over the ground cannot leave a wall upwards.
     /// </summary>
-    public float DepthAcross(in OrientedBox other)
+    public float DepthAcross(in OrientedBox other) => LevelWayOut(other, out _);
+
+    /// <summary>The shortest level move that takes another box clear of this one, on the side where its centre lies.</summary>
+    public Vector3 LevelWayOut(in OrientedBox other) => LevelWayOut(other, out var way) * way;
+
+    float LevelWayOut(in OrientedBox other, out Vector3 way)
     {
         ReadOnlySpan<Vector3> axes = [Axis(0), Axis(1), Axis(2), other.Axis(0), other.Axis(1), other.Axis(2)];
         float depth = float.PositiveInfinity;
+        way = Vector3.Zero;
         // The edges of a box's outline on the ground run along its axes, so the outline's sides face across them.
         foreach (var axis in axes)
             if (Vector3.Cross(Vector3.UnitY, axis) is var across && across.LengthSquared() > 1e-6f)
-                depth = MathF.Min(depth, Overlap(Vector3.Normalize(across), other, axes));
+            {
+                var direction = Vector3.Normalize(across);
+                float overlap = Overlap(direction, other, axes);
+                if (overlap < depth)
+                    (depth, way) = (
+                        overlap,
+                        Vector3.Dot(other.Centre - Centre, direction) < 0 ? -direction : direction
+                    );
+            }
         return float.IsFinite(depth) ? MathF.Max(depth, 0) : 0;
     }
 

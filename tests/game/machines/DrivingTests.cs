@@ -90,10 +90,11 @@ public class DrivingTests : YardTest
         ClickOn(new(0, 0, 25));
         WaitUntil(() => !order.IsMoving, 3);
         Game.Hold(1, Key.UpArrow);
-        Assert.InRange(truck.Position.Z, 7.1f, 7.3f);
+        // The tested nose, 90 % of the way to the front, stands on the wall's face.
+        Assert.Equal(7.3f, truck.Position.Z, 0.005f);
 
         Game.Hold(1, Key.DownArrow);
-        Assert.InRange(truck.Position.Z, 2.1f, 2.3f);
+        Assert.Equal(2.3f, truck.Position.Z, 0.005f);
     }
 
     public enum WayIn
@@ -105,7 +106,8 @@ public class DrivingTests : YardTest
 
     /// <summary>
     /// A wall 1 m thick, whose near face is 10 m ahead. A vehicle that turned its nose into it beside it, or that stands
-    /// in it as a save or a move-out can leave it, goes no further in by the arrows or by an order, and backs out.
+    /// in it as a save or a move-out can leave it, comes out to the wall's face at its first move, goes no further in by
+    /// the arrows or by an order, and backs away.
     /// </summary>
     [Theory]
     [InlineData(WayIn.Turned, 0)]
@@ -113,7 +115,7 @@ public class DrivingTests : YardTest
     [InlineData(WayIn.Placed, 1.7f)]
     [InlineData(WayIn.Ordered, 0.7f)]
     [InlineData(WayIn.Ordered, 1.7f)]
-    public void AVehicleInAWallGoesNoDeeperButBacksOut(WayIn way, float noseIn)
+    public void AVehicleInAWallComesOutToItsFaceAndBacksAway(WayIn way, float noseIn)
     {
         var order = new MoveCommand();
         var unit =
@@ -128,7 +130,6 @@ public class DrivingTests : YardTest
             Game.Hold(1, Key.LeftArrow);
             Assert.Equal(0, truck.Forward.Heading(), 0.5f);
         }
-        var inWall = truck.Position;
 
         if (way == WayIn.Ordered)
         {
@@ -137,10 +138,11 @@ public class DrivingTests : YardTest
         }
         else
             Game.Hold(3, Key.UpArrow);
-        AssertNear(inWall, truck.Position);
+        var onTheFace = new Vector3(0, 0, 10 - 0.9f * 3);
+        AssertNear(onTheFace, truck.Position, 0.005f);
 
         Game.Hold(1, Key.DownArrow);
-        AssertNear(inWall - 5 * Vector3.UnitZ, truck.Position, 0.01f);
+        AssertNear(onTheFace - 5 * Vector3.UnitZ, truck.Position, 0.01f);
     }
 
     [Fact]
@@ -169,7 +171,8 @@ public class DrivingTests : YardTest
 
         Game.Hold(2, Key.UpArrow);
 
-        AssertNear(new(10, 0, 9.4f), truck.Owner.Position, 0.01f);
+        // Pushed out of the wall at once, its side on the wall's face.
+        AssertNear(new(10, 0, 10 - 0.9f), truck.Owner.Position, 0.01f);
     }
 
     [Fact]
@@ -178,7 +181,8 @@ public class DrivingTests : YardTest
         var order = new MoveCommand();
         var truck = Vehicle(new(0, 0.4f, 0), 0, order);
         truck.Select();
-        Block(new(0, 0, 3.25f), new(4, 2, 1));
+        // Its tested nose, 2.7 m ahead, stands on the block's face.
+        Block(new(0, 0, 3.2f), new(4, 2, 1));
 
         ClickOn(new(0, 0, 10));
         Game.Step();

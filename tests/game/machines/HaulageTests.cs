@@ -89,7 +89,7 @@ public class HaulageTests : GameTest
         for (int i = 0; i < 60; i++)
         {
             Game.Hold(0.1f, turn);
-            deepest = MathF.Max(deepest, DepthInSolids(trailer));
+            deepest = MathF.Max(deepest, Solids.DeepestReach(trailer, share: 1));
         }
         // The test box leaves 5 % of the trailer's length free at either end.
         Assert.InRange(deepest, 0, 0.05f * 7.4f);
@@ -146,23 +146,6 @@ public class HaulageTests : GameTest
         player.Press("Hitch Trailer");
         Assert.Same(trailer, hitch.HitchedTrailer?.Owner);
         return (driver, trailer);
-    }
-
-    /// <summary>How far the trailer's hull, above the kerbs, reaches into the deepest solid that it is in.</summary>
-    static float DepthInSolids(SceneObject trailer)
-    {
-        var hull = trailer.Get<BoxCollider>()!.Box;
-        var above = hull with
-        {
-            Centre = hull.Centre + Vector3.UnitY * 0.3f,
-            HalfSize = hull.HalfSize - Vector3.UnitY * 0.3f,
-        };
-        var touched = new Collider[64];
-        float deepest = 0;
-        foreach (var collider in touched.AsSpan(0, Physics.Overlap(above, touched)))
-            if (collider.Owner.GetInParents<SelectableUnit>() is null && collider is BoxCollider box)
-                deepest = MathF.Max(deepest, box.Box.DepthAcross(above));
-        return deepest;
     }
 
     /// <summary>Nearer the lake's middle than its waterline is on the same bearing.</summary>

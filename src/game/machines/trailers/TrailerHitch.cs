@@ -29,25 +29,33 @@ public sealed class TrailerHitch : VehicleControl
         if (HitchedTrailer is { } towed)
         {
             towed.Detach();
-            HitchedTrailer = null;
+            (HitchedTrailer, axle) = (null, null);
         }
         else if (candidateTrailer.IsAlive() && hitchPointTransform is not null)
-        {
-            candidateTrailer.AttachTo(Owner.Get<SelectableUnit>());
-            axle = new(candidateTrailer, hitchPointTransform, Owner.Get<VehicleObstacleBlocker>());
-            (HitchedTrailer, candidateTrailer) = (candidateTrailer, null);
-        }
+            Hitch(candidateTrailer);
     }
 
-    /// <summary>Where the hitched trailer would be dragged if the tow vehicle stood at a place facing a way; null if none is.</summary>
-    public (Vector3 Position, Quaternion Rotation)? TowedPlaceAfter(Vector3 position, Quaternion rotation)
-    {
-        if (HitchedTrailer is null || axle is null || hitchPointTransform is null)
-            return null;
+    /// <summary>The hitched trailer's axle, ready to try a move of the tow vehicle on; null if none is hitched.</summary>
+    internal DraggedAxle? Towing => HitchedTrailer is not null ? axle?.Try() : null;
 
-        var turn = rotation * Quaternion.Inverse(Owner.Rotation);
-        var hitch = position + turn.Apply(hitchPointTransform.Position - Owner.Position);
-        return axle.PlaceAfter(hitch, turn.Apply(hitchPointTransform.Forward));
+    /// <summary>Couples a trailer, unless pulling it round to the hitch would drag it into something.</summary>
+    void Hitch(TrailerRampControl trailer)
+    {
+        var pulled = new DraggedAxle(trailer, Owner, hitchPointTransform!);
+        (HitchedTrailer, axle) = (trailer, pulled);
+        if (
+            Owner.Get<VehicleObstacleBlocker>() is { } rules
+            && !pulled.Try().MayFollow(rules, (Owner.Position, Owner.Rotation))
+        )
+        {
+            (HitchedTrailer, axle) = (null, null);
+            this.Note(
+                $"left '{trailer.Owner.Name}' unhitched: pulling it round to the hitch would drag it into something."
+            );
+            return;
+        }
+        trailer.AttachTo(Owner.Get<SelectableUnit>());
+        candidateTrailer = null;
     }
 
     public void SetButtonVisible(bool visible) => buttonLabel?.Rect.Canvas!.SetActive(visible);

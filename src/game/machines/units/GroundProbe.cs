@@ -32,11 +32,18 @@ public readonly record struct GroundProbe(float StartHeight, float MaxDistance)
         return null;
     }
 
-    /// <summary>The height of the highest surface that is no part of a vehicle, at most <paramref name="highest"/>.</summary>
-    public float? OpenGroundAt(Vector3 point, float highest = float.PositiveInfinity)
+    /// <summary>
+    /// The height of the highest surface that is no part of a vehicle, nor of <paramref name="ignoring"/>, at most
+    /// <paramref name="highest"/>.
+    /// </summary>
+    public float? OpenGroundAt(Vector3 point, float highest = float.PositiveInfinity, SceneObject? ignoring = null)
     {
         foreach (var hit in Cast(point))
-            if (hit.Point.Y <= highest && hit.Collider.Owner.GetInParents<SelectableUnit>() is null)
+            if (
+                hit.Point.Y <= highest
+                && hit.Collider.Owner.GetInParents<SelectableUnit>() is null
+                && !(ignoring is not null && hit.Collider.Owner.IsWithin(ignoring))
+            )
                 return hit.Point.Y;
         return null;
     }

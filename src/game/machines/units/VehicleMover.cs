@@ -18,14 +18,26 @@ public abstract class VehicleMover : VehicleControl
         return obstacleBlocker?.ResolveMove(current, wanted) ?? wanted;
     }
 
-    /// <summary>Turns the vehicle on the spot to a heading, unless that is refused. Tells whether it turned.</summary>
+    /// <summary>
+    /// Turns the vehicle on the spot towards a heading, as far as it may: it is pushed clear of whatever its ends swing
+    /// into, and stops short where it cannot be. Tells whether it reached the heading.
+    /// </summary>
     protected bool TurnTo(Quaternion rotation)
     {
-        if (rotation == Owner.Rotation || obstacleBlocker?.MayTurn(rotation) == false)
-            return rotation == Owner.Rotation;
+        if (rotation == Owner.Rotation)
+            return true;
+        if (obstacleBlocker is null)
+        {
+            Owner.Rotation = rotation;
+            return true;
+        }
 
-        Owner.Rotation = rotation;
-        return true;
+        var start = Owner.Position;
+        var (position, reached) = obstacleBlocker.ResolveTurn(rotation);
+        Owner.Rotation = reached;
+        if (position.OnMap() != start.OnMap())
+            StandAt(position);
+        return reached == rotation;
     }
 
     /// <summary>Puts the vehicle down on the footing at a place, or at its own height where there is none.</summary>

@@ -1,8 +1,9 @@
 namespace Tarrowind.VehicleObstacles;
 
 /// <summary>
-/// Refuses a step that would run a vehicle, or the trailer it tows, into something that it was not already touching,
-/// or deeper into something that it was, and a turn on the spot that would swing its trailer into something new.
+/// Keeps a vehicle's body, and the trailer it tows, out of what stands about. A move is judged by where it leaves them:
+/// the vehicle is pushed back out of whatever it runs or swings into, so that it slides along a wall and round a post,
+/// and the move stops short where it cannot be pushed clear, or where it would drag its trailer into something.
 /// </summary>
 public sealed class VehicleObstacleBlocker : Component
 {
@@ -12,9 +13,17 @@ public sealed class VehicleObstacleBlocker : Component
     public float sweepWidthScale = 0.9f;
     public bool blockAgainstOtherVehicles;
 
+    /// <summary>
+    /// No point of the body, or of its trailer, goes further than this between two looks, so that a post is met by the
+    /// face that comes to it and a thin wall is never stepped over, at any frame rate.
+    /// </summary>
+    const float Stride = 0.05f;
+
+    /// <summary>The most looks that one move takes; a longer move goes in longer strides.</summary>
+    const int MostLooks = 64;
+
     ObstacleBody body = null!;
     TrailerHitch? hitch;
-    (TrailerRampControl Trailer, ObstacleBody Body)? towed;
 
     public float StepHeight => stepHeight;
 
@@ -30,14 +39,15 @@ public sealed class VehicleObstacleBlocker : Component
         && !TrailerBedSurface.Marks(collider)
         && (blockAgainstOtherVehicles || collider.Owner.GetInParents<SelectableUnit>() is null);
 
-    /// <summary>The desired position, or the current one at the desired height if something is in the way.</summary>
+    /// <summary>Where a step towards a place leaves the vehicle: there, somewhere short of it, or pushed aside of it.</summary>
     public Vector3 ResolveMove(Vector3 current, Vector3 desired) =>
-        current.OnMap() == desired.OnMap() || MayMove(desired.WithY(current.Y), Owner.Rotation, isTurn: false)
+        current.OnMap() == desired.OnMap()
             ? desired
-            : current.WithY(desired.Y);
+            : Move((current, Owner.Rotation), (desired.WithY(current.Y), Owner.Rotation)).Position.WithY(desired.Y);
 
-    /// <summary>Whether the vehicle may turn on the spot to a heading, dragging its trailer round after it.</summary>
-    public bool MayTurn(Quaternion rotation) => MayMove(Owner.Position, rotation, isTurn: true);
+    /// <summary>Where turning on the spot to a heading leaves the vehicle, and which way it then faces.</summary>
+    public (Vector3 Position, Quaternion Rotation) ResolveTurn(Quaternion rotation) =>
+        Move((Owner.Position, Owner.Rotation), (Owner.Position, rotation));
 
     protected override void Created()
     {
@@ -45,24 +55,40 @@ public sealed class VehicleObstacleBlocker : Component
         hitch = Owner.Get<TrailerHitch>();
     }
 
-    bool MayMove(Vector3 position, Quaternion rotation, bool isTurn)
+    /// <summary>
+    /// Goes from one place and heading towards another in strides, pushing the body clear after each, and stops at the
+    /// last stride that leaves it clear, or backing out of what it stood in, with its trailer dragged no deeper in.
+    /// </summary>
+    (Vector3 Position, Quaternion Rotation) Move(
+        (Vector3 Position, Quaternion Rotation) from,
+        (Vector3 Position, Quaternion Rotation) to
+    )
     {
-        // A turn on the spot is free for the vehicle itself: one that is driven by orders alone cannot reverse, and
-        // would be left facing for ever a wall that it stopped at. The next step still takes it no deeper in.
-        if (!isTurn && !body.MayMove(this, position, rotation, holdsTouched: true))
-            return false;
-        if (hitch?.TowedPlaceAfter(position, rotation) is not { } place)
-            return true;
+        var towing = hitch?.Towing;
+        float reach = body.Reach + (towing is { } tow ? tow.Reach : 0);
+        float travel =
+            Vector3.Distance(from.Position, to.Position)
+            + reach * Turn.Angle(from.Rotation, to.Rotation) * Maths.ToRadians;
+        int looks = Math.Clamp(Maths.CeilToInt(travel / Stride), 1, MostLooks);
+        var stride = (to.Position - from.Position) / looks;
 
-        // The trailer has no way of its own to back off, so a turn that swings it is held as a step that drags it.
-        return TowedBody(hitch.HitchedTrailer!).MayMove(this, place.Position, place.Rotation, holdsTouched: true);
-    }
-
-    /// <summary>A trailer is measured once, when it is first towed; a machine that rides on it is no part of it.</summary>
-    ObstacleBody TowedBody(TrailerRampControl trailer)
-    {
-        if (towed?.Trailer != trailer)
-            towed = (trailer, new ObstacleBody(trailer.Owner));
-        return towed.Value.Body;
+        var reached = from;
+        for (int look = 1; look <= looks; look++)
+        {
+            var next = (
+                Position: reached.Position + stride,
+                Rotation: look == looks ? to.Rotation : Turn.Slerp(from.Rotation, to.Rotation, (float)look / looks)
+            );
+            var pushed = next.Position;
+            if (body.PushClear(this, ref pushed, next.Rotation))
+                next.Position = pushed;
+            else if (!body.GoesNoDeeper(this, reached, next, mustBackOut: true))
+                break;
+            if (towing is { } trailer && !trailer.MayFollow(this, next))
+                break;
+            reached = next;
+        }
+        towing?.Keep();
+        return reached;
     }
 }

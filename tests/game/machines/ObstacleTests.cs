@@ -1,0 +1,138 @@
+namespace Tarrowind.Tests;
+
+/// <summary>A machine's body stays out of walls and posts, whatever the frame rate and however it is driven.</summary>
+public class ObstacleTests : YardTest
+{
+    /// <summary>Floats far from the origin leave a body this far in a face that it was pushed out onto.</summary>
+    const float OnTheFace = 0.005f;
+
+    /// <summary>
+    /// A vehicle beside a long wall 1 m thick, its nose turned half a degree towards it, driven for 15 s with Up held:
+    /// it slides along the wall, its side never more than on the wall's face, also where the wall is not square to the
+    /// map.
+    /// </summary>
+    [Theory]
+    [InlineData(30, 0)]
+    [InlineData(60, 0)]
+    [InlineData(144, 0)]
+    [InlineData(250, 0)]
+    [InlineData(144, 30)]
+    [InlineData(250, -63)]
+    public void AGrazeAlongAWallSlidesOnItsFaceAtAnyFrameRate(int stepsPerSecond, float wallYaw)
+    {
+        Game.StepSeconds = 1f / stepsPerSecond;
+        var across = Turn.Y(wallYaw);
+        var wall = Block(Vector3.Zero, new(1, 2, 200));
+        wall.LocalPosition = across.Apply(new(1.5f, 0, 80));
+        wall.LocalRotation = across;
+        var truck = Vehicle(Vector3.Zero, yaw: wallYaw + 0.5f, new TruckDriveControl());
+        truck.Select();
+
+        float deepest = 0;
+        Input.Feed.KeyDown(Key.UpArrow);
+        for (int frame = 0; frame < 15 * stepsPerSecond; frame++)
+        {
+            Game.Step();
+            deepest = MathF.Max(deepest, Solids.DeepestReach(truck.Owner));
+        }
+
+        // The wall's face is 1 m off, and the tested body's front corner, turned half a degree, stands out the most.
+        var along = Quaternion.Inverse(across).Apply(truck.Owner.Position);
+        float side = 0.9f * Maths.Cos(0.5f) + 2.7f * Maths.Sin(0.5f);
+        Assert.InRange(deepest, 0, OnTheFace);
+        Assert.Equal(1 - side, along.X, OnTheFace);
+        Assert.True(along.Z > 70, $"It got {along.Z} m along the wall.");
+    }
+
+    public enum Beside
+    {
+        WallTapped,
+        PostTurnedBy,
+        PostDrivenPast,
+    }
+
+    /// <summary>
+    /// A turn on the spot swings a vehicle's ends: one tapped frame by frame with its nose on a wall, or one held beside
+    /// a lamp post, pushes the vehicle clear rather than leave the solid in its body, and driving on goes round the post.
+    /// </summary>
+    [Theory]
+    [InlineData(Beside.WallTapped, 30)]
+    [InlineData(Beside.WallTapped, 60)]
+    [InlineData(Beside.WallTapped, 250)]
+    [InlineData(Beside.PostTurnedBy, 30)]
+    [InlineData(Beside.PostTurnedBy, 250)]
+    [InlineData(Beside.PostDrivenPast, 60)]
+    public void ATurnNeverLeavesASolidInsideTheBody(Beside beside, int stepsPerSecond)
+    {
+        Game.StepSeconds = 1f / stepsPerSecond;
+        var truck = Vehicle(Vector3.Zero, 0, new TruckDriveControl());
+        truck.Select();
+        var post = beside switch
+        {
+            Beside.WallTapped => Block(new(0, 0, 3.2f), new(40, 4, 1)),
+            _ => Block(new(1.2f, 0, 2.2f), new(0.3f, 5, 0.3f)),
+        };
+
+        float deepest = 0;
+        void Watch(float seconds, Key key)
+        {
+            Input.Feed.KeyDown(key);
+            for (int frame = 0; frame < seconds * stepsPerSecond; frame++)
+            {
+                Game.Step();
+                deepest = MathF.Max(deepest, Solids.DeepestReach(truck.Owner));
+            }
+            Input.Feed.KeyUp(key);
+            Game.Step();
+        }
+
+        if (beside == Beside.WallTapped)
+            for (int tap = 0; tap < 10; tap++)
+                Watch(1f / stepsPerSecond, Key.LeftArrow);
+        else
+            Watch(2, Key.RightArrow);
+        if (beside == Beside.PostDrivenPast)
+            Watch(3, Key.UpArrow);
+
+        Assert.InRange(deepest, 0, OnTheFace);
+        if (beside == Beside.PostDrivenPast)
+            Assert.True(
+                Vector3.Distance(post.Position, truck.Owner.Position) > 10,
+                $"It stands at {truck.Owner.Position}."
+            );
+    }
+
+    public static TheoryData<float, int> AnglesAndFrameRates()
+    {
+        var rows = new TheoryData<float, int>();
+        foreach (float angle in new[] { 0, 20, 45, 70, 85 })
+        foreach (int stepsPerSecond in new[] { 30, 60, 250 })
+            rows.Add(angle, stepsPerSecond);
+        return rows;
+    }
+
+    /// <summary>
+    /// A machine that takes only orders, sent into a wall at five angles and three frame rates, stops on the wall's face
+    /// and then leaves for a point behind it when ordered there.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(AnglesAndFrameRates))]
+    public void AMachineOrderedIntoAWallLeavesItWhenOrderedAway(float angle, int stepsPerSecond)
+    {
+        Game.StepSeconds = 1f / stepsPerSecond;
+        var order = new MoveCommand();
+        var machine = SelectedVehicle(order);
+        Block(new(0, 0, 4.5f), new(400, 2, 1));
+
+        // A point 4 m beyond the wall's face, along the bearing.
+        ClickOn(new(8 * Maths.Sin(angle) / Maths.Cos(angle), 0, 8));
+        WaitUntil(() => !order.IsMoving, 40);
+        Assert.InRange(Solids.DeepestReach(machine), 0, OnTheFace);
+        Assert.True(machine.Position.Z > 1, $"It stopped at {machine.Position}.");
+
+        var away = machine.Position + new Vector3(-8, 0, -6);
+        ClickOn(away);
+        WaitUntil(() => !order.IsMoving, 10);
+        AssertNear(away, machine.Position, 0.11f);
+    }
+}
