@@ -141,6 +141,25 @@ public class TrailerTests : YardTest
         }
     }
 
+    /// <summary>Towing, turning beside a wall and driving into it costs the obstacle test nothing on the heap.</summary>
+    [Fact]
+    public void TheObstacleTestAllocatesNothingAFrame()
+    {
+        SolidTrailer(new(0, 0, -3));
+        TowTruck();
+        Game.Click("Hitch Trailer");
+        Block(new(1.5f, 0, 0), new(1, 2, 40));
+        Input.Feed.KeyDown(Key.UpArrow);
+        Input.Feed.KeyDown(Key.RightArrow);
+        // Once round the circle first, so that the grid has filed the rig in every square that it passes.
+        Game.Step(600);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Game.Step(600);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     /// <summary>A lowered ramp reaches out behind the trailer, so it is held by what the ramp's tip meets.</summary>
     [Fact]
     public void ALoweredRampIsHeldByWhatItMeets()
