@@ -93,6 +93,50 @@ public sealed class DataFolderTests : GameTest
         Assert.Equal(secondsFiles.Order(), Directory.GetFiles(Folder).Select(Path.GetFileName).Order());
     }
 
+    /// <summary>
+    /// A look at the folder that is refused tells nothing of where the folder is, so the game says what failed; only a
+    /// name that leads nowhere is a folder moved or removed.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void AFolderThatCannotBeLookedAtSaysWhatFailedRatherThanThatItMoved(bool isGone)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux is checked for a folder moved under the game.");
+        using var platform = Claimed();
+        GameScenes.Start(platform, seed: 1);
+        SaveManager saves = null!;
+        Game.Open(root => saves = root.Add(new SaveManager { playerEconomy = root.Add(new PlayerEconomy()) }));
+        Preferences.SetInt("Settings.UIScaleIndex", 1);
+        // Either nothing is under the name any more, or the folder that holds it may no longer be searched.
+        var mode = File.GetUnixFileMode(Game.DataFolder);
+        if (isGone)
+            Directory.Move(Folder, Outside);
+        else
+            File.SetUnixFileMode(Game.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        try
+        {
+            using (System.Environment.IsPrivilegedProcess && !isGone ? new Unprivileged(Folder) : null)
+            {
+                Assert.False(saves.Save());
+                Preferences.Save();
+            }
+        }
+        finally
+        {
+            File.SetUnixFileMode(Game.DataFolder, mode);
+        }
+
+        string told = isGone
+            ? $"The data folder '{Folder}' was moved or removed while the game was running, so nothing was written; "
+                + "put it back, or restart the game."
+            : $"The game could not tell whether the data folder '{Folder}' is still the one that it started in, so "
+                + $"nothing was written. '{Folder}' cannot be looked up: Permission denied.";
+        Assert.Equal(2, Game.Errors.RemoveAll(line => line.EndsWith(told, StringComparison.Ordinal)));
+        Assert.Empty(Directory.GetFiles(isGone ? Outside : Folder));
+    }
+
     [Theory]
     [InlineData(11, null)]
     [InlineData(37, "It cannot be locked: No locks available.")]
