@@ -202,6 +202,24 @@ public sealed class DataFolderTests : GameTest
         );
     }
 
+    /// <summary>A start that fails stamps its lines before the game has set its own region, so they name theirs.</summary>
+    [Fact]
+    public void AFailedStartsLinesAreStampedOneWayWhateverTheRegion()
+    {
+        using (WritingNumbersAsARegionDoes())
+        using (var log = new LogFile(Folder))
+        {
+            Log.Warning("Haldimere: a window of 8192x8192 does not fit the desktop");
+            log.RecordFailedStart(FailedStart);
+        }
+
+        Assert.Collection(
+            File.ReadAllLines(LogPath),
+            line => Assert.Matches(@"^\d\d:\d\d:\d\d\.\d\d\d Warning Haldimere: a window", line),
+            line => Assert.Matches(@"^\d\d:\d\d:\d\d\.\d\d\d Error   Haldimere: --size", line)
+        );
+    }
+
     [Theory]
     [InlineData(LogFile.MostBytes - 1, true)]
     [InlineData(LogFile.MostBytes, false)]
@@ -346,6 +364,33 @@ public sealed class DataFolderTests : GameTest
         Assert.EndsWith("6 line(s) of the log were lost while it could not be written.", lines[^2]);
         Assert.Matches(@"^[0-9:.]+ Warning ", lines[^2]);
         Assert.EndsWith("once there was room", lines[^1]);
+    }
+
+    [Fact]
+    public void LinesLostWhileTheLogCouldNotBeWrittenTakeNoneOfItsRoom()
+    {
+        FillingDisk disk = null!;
+        using (var log = new LogFile(Folder, new StringWriter(), path => disk = new(path)))
+        {
+            log.Begin();
+            disk.IsFull = true;
+            // More than the log keeps of every kind, lost a frame at a time.
+            for (int frame = 0; frame <= LogFile.MostBytes / 100_000; frame++)
+            {
+                for (int i = 0; i < 100; i++)
+                    Log.Warning(new string('x', 1000));
+                log.Flush();
+            }
+            disk.IsFull = false;
+            Log.Info("Haldimere: a note once there was room");
+            Log.Warning("Haldimere: a warning once there was room");
+        }
+
+        var lines = File.ReadAllLines(LogPath);
+        Assert.DoesNotContain(lines, line => line.Contains("The log has reached"));
+        Assert.EndsWith("line(s) of the log were lost while it could not be written.", lines[^3]);
+        Assert.EndsWith("a note once there was room", lines[^2]);
+        Assert.EndsWith("a warning once there was room", lines[^1]);
     }
 
     static bool IsNotTheLock(string? name) => name != "haldimere.lock";
