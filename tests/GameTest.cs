@@ -33,7 +33,8 @@ public abstract class GameTest : IDisposable
 
     /// <summary>
     /// Until the result is disposed of, or the game restarts, numbers are written as some regions write them: with a
-    /// decimal comma, a point between thousands and a typographic minus. It holds whatever the globalization mode.
+    /// decimal comma, a point between thousands, a typographic minus and a point between hours, minutes and seconds. It
+    /// holds whatever the globalization mode.
     /// </summary>
     protected static IDisposable WritingNumbersAsARegionDoes()
     {
@@ -41,9 +42,11 @@ public abstract class GameTest : IDisposable
         region.NumberFormat.NumberDecimalSeparator = ",";
         region.NumberFormat.NumberGroupSeparator = ".";
         region.NumberFormat.NegativeSign = "\u2212";
+        region.DateTimeFormat.TimeSeparator = ".";
         var earlier = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = region;
         Assert.Equal("\u22121.234,5", (-1234.5f).ToString("N1"));
+        Assert.Equal("08.30", new DateTime(2026, 1, 1, 8, 30, 0).ToString("HH:mm"));
         return new Ending(() => CultureInfo.CurrentCulture = earlier);
     }
 

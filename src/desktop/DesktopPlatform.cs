@@ -74,6 +74,7 @@ sealed class DesktopPlatform : IPlatform, IDisposable
         );
     }
 
+    /// <summary>Only a C library without the call cannot tell; a look that is refused says what failed.</summary>
     bool IsStillNamed(SafeFileHandle folder)
     {
         try
@@ -84,6 +85,14 @@ sealed class DesktopPlatform : IPlatform, IDisposable
         {
             // A C library too old to tell.
             return true;
+        }
+        catch (IOException failure)
+        {
+            throw new IOException(
+                $"The game could not tell whether the data folder '{DataFolder}' is still the one that it started in, "
+                    + $"so nothing was written. {failure.Message}",
+                failure
+            );
         }
     }
 

@@ -8,7 +8,8 @@ namespace Haldimere;
 /// has started, its lines wait, so that a start that fails adds why to the log and leaves the earlier logs in place.
 /// A run keeps lines of every kind up to <see cref="MostInfoBytes"/>, and warnings and errors on up to
 /// <see cref="MostBytes"/>, whether they wait or are written, so that a flood of lines can neither fill the disk nor
-/// push out the earlier game's log, and trouble late in a long game is still kept after the game's own chatter.
+/// push out the earlier game's log, and trouble late in a long game is still kept after the game's own chatter. Lines
+/// that could not be written (a full disk) take none of that room.
 /// </summary>
 sealed class LogFile : IDisposable
 {
@@ -23,12 +24,14 @@ sealed class LogFile : IDisposable
     readonly Func<string, Stream> create;
     readonly StringBuilder pending = new();
     Stream? file;
-    long kept;
+    Room room;
+    Room roomWritten;
     int pendingLines;
     int lostLines;
     bool lostInLine;
-    bool infoIsFull;
-    bool troubleIsFull;
+
+    /// <summary>How much of what the run may keep it has taken, and of which kinds it has taken all.</summary>
+    record struct Room(long Kept, bool InfoIsFull, bool TroubleIsFull);
 
     /// <summary>Trouble is echoed to <paramref name="standardError"/>, the process's own unless another is given.</summary>
     /// <param name="create">Makes the new log under the name given; a new file unless another is given.</param>
@@ -99,10 +102,11 @@ sealed class LogFile : IDisposable
             file.Write(Encoding.UTF8.GetBytes(pending.ToString()));
             file.Flush();
             (lostLines, lostInLine) = (0, false);
+            roomWritten = room;
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
-            // A full disk costs the lines, not the game.
+            // A full disk costs the lines, not the game, and lines that were never written take no room.
             if (lostLines == 0)
                 Echo(
                     $"The log cannot be written for now, and loses lines until it can: {exception.Message}",
@@ -110,6 +114,7 @@ sealed class LogFile : IDisposable
                 );
             lostLines += pendingLines;
             lostInLine |= EndsPastLine(end);
+            room = roomWritten;
         }
         pending.Clear();
         pendingLines = 0;
@@ -184,13 +189,13 @@ sealed class LogFile : IDisposable
     void Keep(LogLevel level, string line)
     {
         bool isInfo = level == LogLevel.Info;
-        if (isInfo ? infoIsFull : troubleIsFull)
+        if (isInfo ? room.InfoIsFull : room.TroubleIsFull)
             return;
 
         long bytes = Encoding.UTF8.GetByteCount(line) + Environment.NewLine.Length;
-        if (kept + bytes <= (isInfo ? MostInfoBytes : MostBytes))
+        if (room.Kept + bytes <= (isInfo ? MostInfoBytes : MostBytes))
         {
-            kept += bytes;
+            room.Kept += bytes;
             pending.AppendLine(line);
             pendingLines++;
             return;
@@ -199,12 +204,12 @@ sealed class LogFile : IDisposable
         string note;
         if (isInfo)
         {
-            infoIsFull = true;
+            room.InfoIsFull = true;
             note = $"The log has reached {MostInfoBytes >> 20} MB; later information lines are left out.";
         }
         else
         {
-            troubleIsFull = true;
+            room.TroubleIsFull = true;
             note =
                 $"The log has reached {MostBytes >> 20} MB; later warnings and errors are only shown on standard error.";
         }

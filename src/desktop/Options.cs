@@ -43,7 +43,10 @@ sealed record Options(
             }
             if (argument == "--help")
             {
-                options = options with { WantsHelp = true };
+                if (attached is null)
+                    options = options with { WantsHelp = true };
+                else
+                    options = options.Refused($"--help takes no value, not '{arguments[next].InLog()}'; see --help.");
                 continue;
             }
 

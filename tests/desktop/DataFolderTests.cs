@@ -93,6 +93,50 @@ public sealed class DataFolderTests : GameTest
         Assert.Equal(secondsFiles.Order(), Directory.GetFiles(Folder).Select(Path.GetFileName).Order());
     }
 
+    /// <summary>
+    /// A look at the folder that is refused tells nothing of where the folder is, so the game says what failed; only a
+    /// name that leads nowhere is a folder moved or removed.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void AFolderThatCannotBeLookedAtSaysWhatFailedRatherThanThatItMoved(bool isGone)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux is checked for a folder moved under the game.");
+        using var platform = Claimed();
+        GameScenes.Start(platform, seed: 1);
+        SaveManager saves = null!;
+        Game.Open(root => saves = root.Add(new SaveManager { playerEconomy = root.Add(new PlayerEconomy()) }));
+        Preferences.SetInt("Settings.UIScaleIndex", 1);
+        // Either nothing is under the name any more, or the folder that holds it may no longer be searched.
+        var mode = File.GetUnixFileMode(Game.DataFolder);
+        if (isGone)
+            Directory.Move(Folder, Outside);
+        else
+            File.SetUnixFileMode(Game.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        try
+        {
+            using (System.Environment.IsPrivilegedProcess && !isGone ? new Unprivileged(Folder) : null)
+            {
+                Assert.False(saves.Save());
+                Preferences.Save();
+            }
+        }
+        finally
+        {
+            File.SetUnixFileMode(Game.DataFolder, mode);
+        }
+
+        string told = isGone
+            ? $"The data folder '{Folder}' was moved or removed while the game was running, so nothing was written; "
+                + "put it back, or restart the game."
+            : $"The game could not tell whether the data folder '{Folder}' is still the one that it started in, so "
+                + $"nothing was written. '{Folder}' cannot be looked up: Permission denied.";
+        Assert.Equal(2, Game.Errors.RemoveAll(line => line.EndsWith(told, StringComparison.Ordinal)));
+        Assert.Empty(Directory.GetFiles(isGone ? Outside : Folder));
+    }
+
     [Theory]
     [InlineData(11, null)]
     [InlineData(37, "It cannot be locked: No locks available.")]
@@ -155,6 +199,24 @@ public sealed class DataFolderTests : GameTest
             File.ReadAllLines(LogPath),
             line => Assert.Equal("the last game", line),
             line => Assert.EndsWith(FailedStart, line)
+        );
+    }
+
+    /// <summary>A start that fails stamps its lines before the game has set its own region, so they name theirs.</summary>
+    [Fact]
+    public void AFailedStartsLinesAreStampedOneWayWhateverTheRegion()
+    {
+        using (WritingNumbersAsARegionDoes())
+        using (var log = new LogFile(Folder))
+        {
+            Log.Warning("Haldimere: a window of 8192x8192 does not fit the desktop");
+            log.RecordFailedStart(FailedStart);
+        }
+
+        Assert.Collection(
+            File.ReadAllLines(LogPath),
+            line => Assert.Matches(@"^\d\d:\d\d:\d\d\.\d\d\d Warning Haldimere: a window", line),
+            line => Assert.Matches(@"^\d\d:\d\d:\d\d\.\d\d\d Error   Haldimere: --size", line)
         );
     }
 
@@ -302,6 +364,33 @@ public sealed class DataFolderTests : GameTest
         Assert.EndsWith("6 line(s) of the log were lost while it could not be written.", lines[^2]);
         Assert.Matches(@"^[0-9:.]+ Warning ", lines[^2]);
         Assert.EndsWith("once there was room", lines[^1]);
+    }
+
+    [Fact]
+    public void LinesLostWhileTheLogCouldNotBeWrittenTakeNoneOfItsRoom()
+    {
+        FillingDisk disk = null!;
+        using (var log = new LogFile(Folder, new StringWriter(), path => disk = new(path)))
+        {
+            log.Begin();
+            disk.IsFull = true;
+            // More than the log keeps of every kind, lost a frame at a time.
+            for (int frame = 0; frame <= LogFile.MostBytes / 100_000; frame++)
+            {
+                for (int i = 0; i < 100; i++)
+                    Log.Warning(new string('x', 1000));
+                log.Flush();
+            }
+            disk.IsFull = false;
+            Log.Info("Haldimere: a note once there was room");
+            Log.Warning("Haldimere: a warning once there was room");
+        }
+
+        var lines = File.ReadAllLines(LogPath);
+        Assert.DoesNotContain(lines, line => line.Contains("The log has reached"));
+        Assert.EndsWith("line(s) of the log were lost while it could not be written.", lines[^3]);
+        Assert.EndsWith("a note once there was room", lines[^2]);
+        Assert.EndsWith("a warning once there was room", lines[^1]);
     }
 
     static bool IsNotTheLock(string? name) => name != "haldimere.lock";

@@ -28,6 +28,8 @@ public sealed class OptionsTests
     [InlineData(new[] { "--data-dir", "games", "--data-dir", "other", "extra" }, "extra")]
     [InlineData(new[] { "--size=10x10", "--data-dir=games" }, "10x10")]
     [InlineData(new[] { "--sise=1280x720", "--data-dir=games" }, "'--sise=1280x720'")]
+    [InlineData(new[] { "--help=no", "--data-dir", "games" }, "--help takes no value, not '--help=no'; see --help.")]
+    [InlineData(new[] { "--data-dir=games", "--help=" }, "--help takes no value, not '--help='; see --help.")]
     public void AWrongValueIsToldInTheLogOfTheFolderGiven(string[] arguments, string named)
     {
         var options = Options.Parse(arguments);
@@ -35,6 +37,7 @@ public sealed class OptionsTests
         Assert.False(options.IsMalformed);
         Assert.Contains(named, options.Problem);
         Assert.Equal("games", options.DataFolder);
+        Assert.False(options.WantsHelp);
     }
 
     [Theory]

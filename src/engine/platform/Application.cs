@@ -8,7 +8,8 @@ public interface IPlatform
 
     /// <summary>
     /// Throws an <see cref="IOException"/> that says so where <see cref="DataFolder"/> no longer names the folder that
-    /// the game started in, as when that was moved or removed under it. A platform that cannot tell does nothing.
+    /// the game started in, as when that was moved or removed under it, and one that says what failed where a look at
+    /// the folder is refused. A platform that has no way to tell does nothing.
     /// </summary>
     void CheckDataFolder() { }
 

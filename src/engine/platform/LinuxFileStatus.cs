@@ -19,14 +19,28 @@ public static partial class LinuxFileStatus
     public static bool IsRegularFile(SafeFileHandle file) =>
         statx(file, "", EmptyPath, TypeAndSize, out var status) == 0 && IsRegular(status);
 
-    /// <summary>Whether the name, links followed, still holds the very file or folder that is open.</summary>
-    public static bool IsSameFile(SafeFileHandle file, string path) =>
-        statx(file, "", EmptyPath, Identity, out var open) == 0
-        && statx(AtWorkingFolder, path, flags: 0, Identity, out var named) == 0
-        && (open.Device, open.Number) == (named.Device, named.Number);
+    /// <summary>
+    /// Whether the name, links followed, still holds the very file or folder that is open; false too where nothing is
+    /// under the name any more. A look that is refused (a permission, a system that forbids the call) throws an
+    /// <see cref="IOException"/> that says which look failed and why, since it tells nothing about the name.
+    /// </summary>
+    public static bool IsSameFile(SafeFileHandle file, string path)
+    {
+        if (statx(file, "", EmptyPath, Identity, out var open) != 0)
+            throw Failure("The open file cannot be looked at", Marshal.GetLastPInvokeError());
+        if (statx(AtWorkingFolder, path, flags: 0, Identity, out var named) == 0)
+            return (open.Device, open.Number) == (named.Device, named.Number);
+
+        int error = Marshal.GetLastPInvokeError();
+        return error is NotFound or NotAFolder ? false : throw Failure($"'{path}' cannot be looked up", error);
+    }
+
+    static IOException Failure(string what, int error) => new($"{what}: {Marshal.GetPInvokeErrorMessage(error)}.");
 
     static bool IsRegular(in Status status) => (status.Mode & FileTypeMask) == RegularFile;
 
+    const int NotFound = 2;
+    const int NotAFolder = 20;
     const int AtWorkingFolder = -100;
     const int EmptyPath = 0x1000;
     const uint TypeAndSize = 0x1 | 0x200;
@@ -52,9 +66,9 @@ public static partial class LinuxFileStatus
         public ulong Device;
     }
 
-    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int statx(int folder, string path, int flags, uint mask, out Status status);
 
-    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int statx(SafeFileHandle file, string path, int flags, uint mask, out Status status);
 }

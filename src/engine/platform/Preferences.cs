@@ -1,21 +1,36 @@
+using System.Buffers;
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Tarrowind.Engine;
 
-/// <summary>Small named values kept in a file in the data folder. Whatever cannot be read gives its default.</summary>
+/// <summary>
+/// Small named values kept in a file in the data folder. Whatever cannot be read gives its default, and stays in the
+/// file as it was read until the game sets that value.
+/// </summary>
 public static class Preferences
 {
-    static readonly JsonSerializerOptions indented = new() { WriteIndented = true };
-    static Dictionary<string, string?>? values;
+    static readonly JsonWriterOptions indented = new() { Indented = true };
+    static Dictionary<string, Stored>? values;
 
     static Preferences() => Runtime.OnStart(() => values = null);
 
     public static string FilePath => Path.Combine(Application.DataFolder, "preferences.json");
 
-    static Dictionary<string, string?> Values => values ??= Read();
+    static Dictionary<string, Stored> Values => values ??= Read();
 
-    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) ?? fallback;
+    /// <summary>A value as the game reads it, and the JSON that it was read from, which is written back until it is set.</summary>
+    /// <param name="Unreadable">What the file holds instead of a value, said when the game first asks for it.</param>
+    readonly record struct Stored(string? Text, string? AsRead = null, string? Unreadable = null);
+
+    public static string GetString(string key, string fallback = "")
+    {
+        var value = Values.GetValueOrDefault(key);
+        if (value.Unreadable is { } what)
+            Unreadable(key, what);
+        return value.Text ?? fallback;
+    }
 
     public static int GetInt(string key, int fallback = 0) =>
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out int value) ? value : NotANumber(key, fallback);
@@ -25,17 +40,18 @@ public static class Preferences
             ? value
             : NotANumber(key, fallback);
 
-    public static void SetString(string key, string value) => Values[key] = value;
+    public static void SetString(string key, string value) => Values[key] = new(value);
 
-    public static void SetInt(string key, int value) => Values[key] = value.ToString(CultureInfo.InvariantCulture);
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void SetFloat(string key, float value) => Values[key] = value.ToString(CultureInfo.InvariantCulture);
+    public static void SetFloat(string key, float value) =>
+        SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void Save()
     {
         try
         {
-            Application.WriteDataFile(FilePath, JsonSerializer.Serialize(Values, indented));
+            Application.WriteDataFile(FilePath, ToJson());
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
@@ -43,7 +59,27 @@ public static class Preferences
         }
     }
 
-    static Dictionary<string, string?> Read()
+    /// <summary>What the game set, as text, and everything else in the very words that it was read in.</summary>
+    static string ToJson()
+    {
+        var text = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(text, indented))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in Values)
+            {
+                writer.WritePropertyName(key);
+                if (value.AsRead is { } asRead)
+                    writer.WriteRawValue(asRead, skipInputValidation: true);
+                else
+                    writer.WriteStringValue(value.Text);
+            }
+            writer.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(text.WrittenSpan);
+    }
+
+    static Dictionary<string, Stored> Read()
     {
         warned.Clear();
         if (!File.Exists(FilePath))
@@ -62,19 +98,23 @@ public static class Preferences
 
     /// <summary>
     /// Each value as the text it is kept as. A number or a truth written by hand is read as its text; anything else
-    /// costs only itself, with a warning, and the other preferences stand.
+    /// costs only itself, with a warning once the game asks for it, and the other preferences stand.
     /// </summary>
-    static Dictionary<string, string?> AsText(Dictionary<string, JsonElement>? members)
+    static Dictionary<string, Stored> AsText(Dictionary<string, JsonElement>? members)
     {
-        var values = new Dictionary<string, string?>();
+        var values = new Dictionary<string, Stored>();
         foreach (var (key, value) in members ?? [])
-            values[key] = value.ValueKind switch
+        {
+            var kind = value.ValueKind;
+            string? text = kind switch
             {
-                JsonValueKind.String when TextOf(value) is { } text => text,
+                JsonValueKind.String => TextOf(value),
                 JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False => value.GetRawText(),
-                JsonValueKind.Null => null,
-                _ => Unreadable(key, $"holds {Described(value.ValueKind)}"),
+                _ => null,
             };
+            string? unreadable = text is null && kind != JsonValueKind.Null ? $"holds {Described(kind)}" : null;
+            values[key] = new(text, value.GetRawText(), unreadable);
+        }
         return values;
     }
 
@@ -102,16 +142,15 @@ public static class Preferences
     /// <summary>Said once for each preference, however often it is read.</summary>
     static readonly HashSet<string> warned = [];
 
-    static string? Unreadable(string key, string what)
+    static void Unreadable(string key, string what)
     {
         if (warned.Add(key))
             Log.Warning($"Preferences: '{key.InLog()}' in '{FilePath}' {what} - using its default.");
-        return null;
     }
 
     static T NotANumber<T>(string key, T fallback)
     {
-        if (Values.GetValueOrDefault(key) is not null)
+        if (Values.GetValueOrDefault(key).Text is not null)
             Unreadable(key, "is not a number");
         return fallback;
     }

@@ -174,6 +174,8 @@ public sealed class SaveTests : CompanyTest
         Assert.Equal(5, Economy.CurrentCash);
         Assert.Equal(new Vector3(1, 2, 3), Assert.Single(Bought).Position);
         Assert.Contains(Game.Infos, line => line.Contains("1/2 purchased vehicle(s) restored"));
+        // One warning says what was wrong with the entry, and no other follows it about the same entry.
+        Assert.Single(Game.Warnings, line => line.Contains("vehicle", StringComparison.OrdinalIgnoreCase));
 
         Bought[0].Position = new(4, 5, 6);
         Assert.True(Saves.Save());
@@ -192,6 +194,41 @@ public sealed class SaveTests : CompanyTest
 
         Assert.Equal(5f, Economy.CurrentCash);
         Assert.Empty(Game.Errors);
+    }
+
+    /// <summary>
+    /// The lines are counted once for all of them: counted from the start of the file for each, a thousand after 15 MB
+    /// took several times as long as a thousand before it.
+    /// </summary>
+    [Fact]
+    public void VehiclesThatCannotBeReadAreToldApartAsFastFarIntoTheFileAsNearItsStart()
+    {
+        string padding = string.Concat(Enumerable.Repeat(new string(' ', 99) + "\n", 150_000));
+        string vehicles = string.Join(",\n", Enumerable.Repeat("7", 1000));
+        string far = $$"""{"cash": 5,{{padding}}"purchasedVehicles": [{{vehicles}}]}""";
+        string near = $$"""{"cash": 5, "purchasedVehicles": [{{vehicles}}],{{padding}}"companyName": "A"}""";
+
+        Assert.InRange(SecondsToRead(far), 0, 2 * SecondsToRead(near));
+
+        Continue(far);
+        var named = Game.Warnings.Where(line => line.Contains("purchasedVehicles[")).ToList();
+        Assert.All(Enumerable.Range(0, 3), index =>
+            Assert.Contains($"purchasedVehicles[{index}], on line {150_001 + index} of", named[index])
+        );
+    }
+
+    /// <summary>The least of a few reads, so that a pause elsewhere on the machine does not count.</summary>
+    static double SecondsToRead(string file)
+    {
+        File.WriteAllText(SaveManager.SavePath, file);
+        return Enumerable
+            .Range(0, 3)
+            .Min(_ =>
+            {
+                var watch = Stopwatch.StartNew();
+                Assert.NotNull(SaveManager.ReadToContinue());
+                return watch.Elapsed.TotalSeconds;
+            });
     }
 
     [Fact]
@@ -224,20 +261,41 @@ public sealed class SaveTests : CompanyTest
         Assert.Contains("$.position", warning);
     }
 
-    [Fact]
-    public void MembersOfALaterVersionAreKeptAndWrittenBackAfterTheGamesOwn()
+    /// <summary>Past the fifth, the members of a later version are only counted, so that the line stays short.</summary>
+    [Theory]
+    [InlineData(0, "2 member(s)", "'formatVersion', 'loans'.")]
+    [InlineData(3, "5 member(s)", "'formatVersion', 'loans', 'later1', 'later2', 'later3'.")]
+    [InlineData(4, "6 member(s)", "'formatVersion', 'loans', 'later1', 'later2', 'later3' and 1 more.")]
+    [InlineData(1000, "1,002 member(s)", "'formatVersion', 'loans', 'later1', 'later2', 'later3' and 997 more.")]
+    public void MembersOfALaterVersionAreKeptAndWrittenBackAfterTheGamesOwn(int later, string kept, string named)
     {
+        var laterNames = Enumerable.Range(1, later).Select(number => $"later{number}").ToList();
+        string laterMembers = string.Concat(laterNames.Select(name => $", \"{name}\": true"));
         Continue(
-            """{"formatVersion": 3, "cash": 5, "loans": [{"bank": "Ashgrove", "left": -1.5e3}], "companyName": "A"}"""
+            $$"""{"formatVersion": 3, "cash": 5, "loans": [{"bank": "Ashgrove", "left": -1.5e3}], "companyName": "A"{{laterMembers}}}"""
         );
-        Assert.Single(Game.Infos, line => line.Contains("'formatVersion', 'loans'"));
+        string line = Assert.Single(Game.Infos, line => line.Contains("this version does not know"));
+        Assert.EndsWith(
+            $"kept {kept} of the save that this version does not know, unread, "
+                + $"to write back with the next save: {named}",
+            line
+        );
 
         Assert.True(Saves.Save());
         Assert.True(Saves.Save());
 
         var saved = JsonNode.Parse(File.ReadAllText(SaveManager.SavePath))!.AsObject();
         Assert.Equal(
-            ["cash", "debt", "purchasedVehicles", "companyName", "companyLogoIndex", "formatVersion", "loans"],
+            [
+                "cash",
+                "debt",
+                "purchasedVehicles",
+                "companyName",
+                "companyLogoIndex",
+                "formatVersion",
+                "loans",
+                .. laterNames,
+            ],
             saved.Select(member => member.Key)
         );
         Assert.Equal(3, saved["formatVersion"]!.GetValue<int>());
@@ -607,49 +665,6 @@ public sealed class SaveTests : CompanyTest
             content = "unreadable";
         }
         return $"{file.UnixFileMode} {file.Length} {content}";
-    }
-
-    /// <summary>
-    /// Reads and writes files on this thread as an ordinary user, so that a privileged one too finds a file that it may
-    /// not read. The data folder is opened to anyone meanwhile, so that the game can still write there.
-    /// </summary>
-    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
-    sealed class Unprivileged : IDisposable
-    {
-        const uint Nobody = 65534;
-
-        readonly string folder;
-        readonly UnixFileMode mode;
-
-        public Unprivileged(string folder)
-        {
-            (this.folder, mode) = (folder, File.GetUnixFileMode(folder));
-            File.SetUnixFileMode(
-                folder,
-                mode | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute
-            );
-            setfsgid(Nobody);
-            setfsuid(Nobody);
-            // Each call tells only what was before, so a second one tells whether the first took.
-            if ((setfsgid(Nobody), setfsuid(Nobody)) != (Nobody, Nobody))
-            {
-                Dispose();
-                throw new InvalidOperationException("This thread could not take an ordinary user's rights.");
-            }
-        }
-
-        public void Dispose()
-        {
-            setfsuid(0);
-            setfsgid(0);
-            File.SetUnixFileMode(folder, mode);
-        }
-
-        [System.Runtime.InteropServices.DllImport("libc")]
-        static extern uint setfsuid(uint user);
-
-        [System.Runtime.InteropServices.DllImport("libc")]
-        static extern uint setfsgid(uint group);
     }
 
     /// <summary>Loads a file, plays on for a moment, and checks that the file was left as it was.</summary>

@@ -106,7 +106,10 @@ public sealed class HouseGroundworkTests : SiteTest
         digger.Owner.Position = FarAway;
         Game.Wait(10);
         Assert.Equal((3, true, false), (site.DigsCompleted, Game.Shows(MoveAway), site.ExcavationComplete));
-        Assert.Single(Game.Infos, line => line.Contains($", font {Font.Of(FontStyle.Bold).Face} Bold 36, "));
+        // The face that the message's font was made from, as the picture library gives it.
+        using var drawn = Font.Of(FontStyle.Bold).At(36);
+        Assert.NotEmpty(drawn.Typeface.FamilyName);
+        Assert.Single(Game.Infos, line => line.Contains($", font {drawn.Typeface.FamilyName} Bold 36, "));
 
         bystander.Owner.Position += Vector3.UnitX * 0.01f;
         Game.Step(2);

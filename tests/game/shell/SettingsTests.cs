@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+using System.Text.Json;
 using Tarrowind.Content;
 using Tarrowind.Player;
 using Tarrowind.Privacy;
@@ -95,7 +97,7 @@ public sealed class SettingsTests : GameTest
     [InlineData("""{"Privacy.BandwidthConsent": "2", "Settings.MasterVolume": true}""", 1, "Settings.MasterVolume")]
     [InlineData("""{"Privacy.BandwidthConsent": 2, "Settings.MasterVolume": "loud"}""", 1, "Settings.MasterVolume")]
     [InlineData(
-        """{"Settings.MasterVolume": {"left": 1}, "Privacy.BandwidthConsent": 2}""",
+        """{"Settings.MasterVolume": {"left": 1}, "Privacy.BandwidthConsent": 2, "Later.Key": [1, 2]}""",
         1,
         "Settings.MasterVolume"
     )]
@@ -116,6 +118,23 @@ public sealed class SettingsTests : GameTest
             Assert.Empty(Game.Warnings);
         else
             Assert.Contains($"'{named}'", Assert.Single(Game.Warnings));
+
+        // Until the player sets a value, the file keeps it as it was read, whether the game could read it or not.
+        GameSettings.FXVolume = 0.5f;
+        Assert.Equal(Members(preferences).Add(GameSettings.FXVolumeKey, "\"0.5\""), Members(Written()));
+        GameSettings.MasterVolume = 0.25f;
+        Assert.Equal("\"0.25\"", Members(Written())[GameSettings.MasterVolumeKey]);
+    }
+
+    static string Written() => File.ReadAllText(Preferences.FilePath);
+
+    /// <summary>Each member's value in the very words of the file.</summary>
+    static ImmutableDictionary<string, string> Members(string preferences)
+    {
+        using var file = JsonDocument.Parse(preferences);
+        return file
+            .RootElement.EnumerateObject()
+            .ToImmutableDictionary(member => member.Name, member => member.Value.GetRawText());
     }
 
     [Fact]

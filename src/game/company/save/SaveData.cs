@@ -46,18 +46,24 @@ public sealed class SaveData
         return data.Checked();
     }
 
-    /// <summary>Gives each vehicle entry that could not be read the line of the file where it starts.</summary>
+    /// <summary>
+    /// Gives each vehicle entry that could not be read the line of the file where it starts. The entries stand in the
+    /// file in the list's order, so the lines are counted once, from each entry to the next.
+    /// </summary>
     void PlaceUnreadable(string json)
     {
         if (purchasedVehicles?.Any(entry => entry?.Unreadable is not null) is not true)
             return;
         byte[] text = Encoding.UTF8.GetBytes(json);
+        var (line, counted) = (1, 0);
         foreach (var entry in purchasedVehicles)
             if (entry?.Unreadable is { } unreadable)
-                entry.Unreadable = unreadable with
-                {
-                    Line = 1 + text.AsSpan(0, (int)Math.Min(unreadable.Start, text.Length)).Count((byte)'\n'),
-                };
+            {
+                int start = (int)Math.Clamp(unreadable.Start, counted, text.Length);
+                line += text.AsSpan(counted, start - counted).Count((byte)'\n');
+                counted = start;
+                entry.Unreadable = unreadable with { Line = line };
+            }
     }
 
     /// <summary>The file's text; a <see cref="JsonException"/> for a save that the game could not read back.</summary>
@@ -134,7 +140,8 @@ public sealed class VehicleSaveEntry
     {
         /// <summary>
         /// A player keeps a few dozen vehicles. A file with far more that cannot be read is not worth the time that
-        /// telling each of a vast number apart would take: about a tenth of a millisecond each.
+        /// telling each of a vast number apart would take: about ten microseconds each, so that a save's largest file
+        /// of them would take over a minute, where a thousand take a hundredth of a second.
         /// </summary>
         const int MostUnreadable = 1000;
 
