@@ -23,6 +23,8 @@ public sealed class ClearanceTests : GameTest
 
         Assert.True(career.Succeeded, career.Jobs[0].ToString());
         var mixer = play.Parked!;
+        // The last floor may be poured by both trucks, and a truck holds its chute out over the work as it pours.
+        WaitUntil(() => !mixer.Owner.GetInChildren<ConcreteMixerPourAnimation>()!.IsChuteInUse, atMostSeconds: 15);
         var storeys = Scene.First<OfficeFloorsProgress>()!.floorMeshes;
         var body = MachineBody.Of(mixer.Owner);
         Assert.All(storeys, storey =>
@@ -35,7 +37,7 @@ public sealed class ClearanceTests : GameTest
         float forwards = mixer.DistanceTo(before);
         Game.Hold(6, Key.DownArrow);
         Assert.True(MathF.Max(forwards, mixer.DistanceTo(before)) > 8, $"It moved {forwards:F1} m forwards.");
-        Assert.Contains(Game.Infos, line => line.StartsWith($"KeepsMachinesOut: moved '{mixer.Owner.Name}'"));
+        Assert.Contains(Game.Infos, line => line.StartsWith($"MakingWay: moved '{mixer.Owner.Name}'"));
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class MakingWayTests : GameTest
         Assert.NotEqual(nearFrom, near.Position);
         Assert.Equal(clearFrom, clear.Position);
         Assert.Empty(Game.Warnings);
-        Assert.Single(Game.Infos, line => line.StartsWith("KeepsMachinesOut: moved 'Machine at 1.7'"));
+        Assert.Single(Game.Infos, line => line.StartsWith("MakingWay: moved 'Machine at 1.7'"));
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public sealed class MakingWayTests : GameTest
         Game.Step(2);
 
         Assert.Equal(isDrivenOffMeanwhile, truck.Position == before);
-        Assert.Equal(!isDrivenOffMeanwhile, Game.Infos.Exists(line => line.StartsWith("KeepsMachinesOut: moved")));
+        Assert.Equal(!isDrivenOffMeanwhile, Game.Infos.Exists(line => line.StartsWith("MakingWay: moved")));
     }
 
     [Fact]
