@@ -36,6 +36,41 @@ public sealed class MakingWayTests : GameTest
     }
 
     [Fact]
+    public void AMachineInTheWayOfTwoPiecesThatAppearTogetherIsMovedOnceClearOfBoth()
+    {
+        var machine = Machine(x: 0);
+        // The nearest ground clear of the first lies in the second, which stands 3 m on.
+        SceneObject[] walls = [Wall(), Wall(x: 3)];
+        Game.Step();
+
+        foreach (var wall in walls)
+            wall.SetActive(true);
+        Game.Step();
+
+        Assert.Single(Game.Infos, line => line.StartsWith("MakingWay: moved 'Machine at 0'"));
+        var body = MachineBody.Of(machine);
+        Assert.All(walls, wall => Assert.False(body.Touches(wall.Get<BoxCollider>()!.Box, 0.3f)));
+    }
+
+    [Fact]
+    public void AMachineMovedAsideCountsWhereItWasLeftUntilItIsDrivenOff()
+    {
+        var machine = Machine(x: 1);
+        var chute = machine.AddChild("Chute", new(0, 1, 2));
+        var wall = Wall();
+        Game.Step();
+
+        wall.SetActive(true);
+        Game.Step(2);
+
+        Assert.NotEqual(new Vector3(1, 0, 0), machine.Position);
+        AssertNear(new(1, 1, 2), MovedAside.Where(chute));
+        machine.Position += new Vector3(0, 0, 5);
+        Game.Step();
+        AssertNear(chute.Position, MovedAside.Where(chute));
+    }
+
+    [Fact]
     public void WhatStandsAsTheSceneOpensIsLeftWhereItWasLaidOut()
     {
         SceneObject machine = null!;
@@ -108,9 +143,9 @@ public sealed class MakingWayTests : GameTest
         return machine;
     }
 
-    static SceneObject Wall(SceneObject? root = null)
+    static SceneObject Wall(SceneObject? root = null, float x = 0)
     {
-        var wall = (root ?? Scene.Root).AddChild("Wall");
+        var wall = (root ?? Scene.Root).AddChild($"Wall at {x}", new(x, 0, 0));
         wall.Add(new BoxCollider(WallSolid));
         wall.Add(new KeepsMachinesOut());
         wall.SetActive(false);
