@@ -53,21 +53,28 @@ public sealed class MakingWayTests : GameTest
     }
 
     [Fact]
-    public void AMachineMovedAsideCountsWhereItWasLeftUntilItIsDrivenOff()
+    public void ATruckMovedAsideIsStillFoundWhereItWasLeftUntilItIsDrivenOff()
     {
-        var machine = Machine(x: 1);
-        var chute = machine.AddChild("Chute", new(0, 1, 2));
+        var truck = Machine(x: 1);
+        var pour = truck.AddChild("Body").Add(new ConcreteMixerPourAnimation());
+        var trucks = new ConcreteMixerPollingDetector(
+            0,
+            requirePurchasedVehicleMarker: false,
+            includeMissionTruck: true
+        );
         var wall = Wall();
         Game.Step();
 
         wall.SetActive(true);
         Game.Step(2);
+        trucks.Tick(1);
 
-        Assert.NotEqual(new Vector3(1, 0, 0), machine.Position);
-        AssertNear(new(1, 1, 2), MovedAside.Where(chute));
-        machine.Position += new Vector3(0, 0, 5);
+        var leftAt = new Vector3(1, 0, 0);
+        Assert.True(Vector3.Distance(truck.Position, leftAt) > 0.5f);
+        Assert.Same(pour, trucks.FindReadyCandidateNear(leftAt, radiusMeters: 0.5f));
+        truck.Position += Vector3.UnitZ * 5;
         Game.Step();
-        AssertNear(chute.Position, MovedAside.Where(chute));
+        Assert.Null(trucks.FindReadyCandidateNear(leftAt, radiusMeters: 0.5f));
     }
 
     [Fact]
