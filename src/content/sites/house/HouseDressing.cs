@@ -51,13 +51,13 @@ public static class HouseDressing
 
         Drive(m, street: lot.LocalArea.Max.Y);
         m.StampSolid(garden, Cars.Any(3), -6.4f, 1, yaw: 180);
-        m.Dress(garden, GardenFurniture.WheelieBins, -6.4f, -2.3f);
+        m.Stamp(GardenFurniture.WheelieBins, -6.4f, -2.3f);
 
         m.Slabs(Areas.Spanning(4.25f, 9.5f, -5, 3), Palette.Paving);
-        m.Dress(garden, GardenFurniture.CafeTables[0], 7, 0.6f);
-        m.Dress(garden, GardenFurniture.Lounger, 7.4f, -3.2f, yaw: 70);
-        m.Dress(garden, GardenFurniture.Trampoline, 13, -11);
-        m.Dress(garden, GardenFurniture.WashingLine, -14, -5);
+        m.Stamp(GardenFurniture.CafeTables[0], 7, 0.6f);
+        m.Stamp(GardenFurniture.Lounger, 7.4f, -3.2f, yaw: 70);
+        m.Stamp(GardenFurniture.Trampoline, 13, -11);
+        m.Stamp(GardenFurniture.WashingLine, -14, -5);
         m.VegetablePatch(Areas.Spanning(-14, -7, -15, -11));
         m.Pool(Areas.Spanning(-3, 6, -14.5f, -9.5f));
         foreach (float x in (float[])[-18, 9])

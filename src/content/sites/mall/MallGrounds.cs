@@ -68,16 +68,16 @@ public static class MallGrounds
             m.Mirrored(() =>
             {
                 m.FlowerBed(Areas.Spanning(4.5f, 10.5f, PlazaFront - 1.8f, PlazaFront - 0.5f), chance);
-                m.Dress(grounds, StreetFurniture.Bench, 7.5f, PlazaFront - 2.6f, yaw: 180);
-                m.Dress(grounds, StreetFurniture.Lantern, 3.7f, PlazaFront - 0.8f);
-                m.Dress(grounds, StreetFurniture.Lantern, PlazaHalfWidth - 0.7f, -13);
-                m.Dress(grounds, StreetFurniture.Bin, 4.6f, 11.6f);
+                m.Stamp(StreetFurniture.Bench, 7.5f, PlazaFront - 2.6f, yaw: 180);
+                m.Stamp(StreetFurniture.Lantern, 3.7f, PlazaFront - 0.8f);
+                m.Stamp(StreetFurniture.Lantern, PlazaHalfWidth - 0.7f, -13);
+                m.Stamp(StreetFurniture.Bin, 4.6f, 11.6f);
                 m.RaisedBed(Rect.Around(new(14.3f, PlazaFront - 2.2f), new(3.2f)));
                 m.Dress(grounds, Trees.Cherry, 14.3f, PlazaFront - 2.2f, scale: 0.85f);
-                m.Dress(grounds, GardenFurniture.CafeTables[0], 6, -14);
-                m.Dress(grounds, GardenFurniture.CafeTables[1], 10.5f, -15);
+                m.Stamp(GardenFurniture.CafeTables[0], 6, -14);
+                m.Stamp(GardenFurniture.CafeTables[1], 10.5f, -15);
             });
-            m.Dress(grounds, MarketStalls.All[0], -10.5f, 12.4f);
+            m.Stamp(MarketStalls.All[0], -10.5f, 12.4f);
         }
 
         /// <summary>A strip of lawn and trees on either side of the way in.</summary>

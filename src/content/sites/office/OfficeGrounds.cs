@@ -1,8 +1,8 @@
 namespace Tarrowind.Content;
 
 /// <summary>
-/// The square that the finished office stands in. What is tall keeps to the edge, and what stands on the paving, flags
-/// and all, gives way to a machine parked there.
+/// The square that the finished office stands in. What is tall keeps to the edge, and its flags give way to a machine
+/// parked there.
 /// </summary>
 public static class OfficeGrounds
 {
@@ -38,13 +38,13 @@ public static class OfficeGrounds
             m.FlowerBed(Areas.Spanning(4.4f, 8.6f, 9, 10.2f), chance);
             m.FlowerBed(Areas.Spanning(Square + 0.4f, Square + 1.6f, -12, -5), chance);
             m.FlowerBed(Areas.Spanning(Square + 0.4f, Square + 1.6f, 8.5f, Square), chance);
-            m.Dress(grounds, StreetFurniture.Bench, 7.5f, Square - 0.8f);
-            m.Dress(grounds, StreetFurniture.Bench, 10.5f, Square - 0.8f);
-            m.Dress(grounds, StreetFurniture.Lantern, 4.5f, Square + 0.4f);
-            m.Dress(grounds, StreetFurniture.Lantern, Square - 0.6f, 0.6f - Square);
-            m.Dress(grounds, StreetFurniture.Lantern, Square - 0.6f, Square - 0.6f);
-            m.Dress(grounds, GardenFurniture.CafeTables[1], 3, -11.2f);
-            m.Dress(grounds, GardenFurniture.CafeTables[0], 7.5f, -11.2f);
+            m.Stamp(StreetFurniture.Bench, 7.5f, Square - 0.8f);
+            m.Stamp(StreetFurniture.Bench, 10.5f, Square - 0.8f);
+            m.Stamp(StreetFurniture.Lantern, 4.5f, Square + 0.4f);
+            m.Stamp(StreetFurniture.Lantern, Square - 0.6f, 0.6f - Square);
+            m.Stamp(StreetFurniture.Lantern, Square - 0.6f, Square - 0.6f);
+            m.Stamp(GardenFurniture.CafeTables[1], 3, -11.2f);
+            m.Stamp(GardenFurniture.CafeTables[0], 7.5f, -11.2f);
         });
         for (int i = 0; i < 3; i++)
             m.Dress(grounds, StreetFurniture.Flagpole, 15 + 2.2f * i, area.Max.Y - 2);

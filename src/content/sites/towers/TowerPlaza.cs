@@ -22,10 +22,9 @@ static class TowerPlaza
 
                 using var paved = m.At(Vector3.UnitY * Surfaces.Layer);
                 m.Mirrored(() => Borders(m, plaza, street, tree, chance));
-                m.Dress(plaza, ParkFeatures.Fountain, -9, 15.5f, scale: 0.85f);
+                m.Stamp(ParkFeatures.Fountain, -9, 15.5f, scale: 0.85f);
                 for (int table = 0; table < 4; table++)
-                    m.Dress(
-                        plaza,
+                    m.Stamp(
                         chance.Pick(GardenFurniture.CafeTables),
                         7.5f + table % 2 * 4,
                         13 + table / 2 * 4.2f,
@@ -49,14 +48,14 @@ static class TowerPlaza
     static void Borders(MeshBuilder m, Building plaza, float street, Mesh tree, Chance chance)
     {
         for (float z = 12; z < street - 1; z += 4.5f)
-            m.Dress(plaza, StreetFurniture.Lantern, HalfAvenue + 0.6f, z);
+            m.Stamp(StreetFurniture.Lantern, HalfAvenue + 0.6f, z);
         m.Dress(plaza, StreetFurniture.Flagpole, 12.5f, 10.2f);
         m.FlowerBed(Spanning(5.5f, HalfWidth - 0.6f, street - 2.9f, street - 1.7f), chance);
         foreach (float z in (float[])[-7, 0, 7])
         {
             m.RaisedBed(Rect.Around(new(12, z), new(2.8f)));
-            m.Dress(plaza, tree, 12, z, chance.Range(0, 360));
-            m.Dress(plaza, StreetFurniture.Bench, 12.6f, z - 3.5f, yaw: -90);
+            m.Stamp(tree, 12, z, chance.Range(0, 360));
+            m.Stamp(StreetFurniture.Bench, 12.6f, z - 3.5f, yaw: -90);
         }
     }
 }
