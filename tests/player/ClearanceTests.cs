@@ -23,6 +23,8 @@ public sealed class ClearanceTests : GameTest
 
         Assert.True(career.Succeeded, career.Jobs[0].ToString());
         var mixer = play.Parked!;
+        // The last floor may be poured by both trucks, and a truck holds its chute out over the work as it pours.
+        WaitUntil(() => !mixer.Owner.GetInChildren<ConcreteMixerPourAnimation>()!.IsChuteInUse, atMostSeconds: 15);
         var storeys = Scene.First<OfficeFloorsProgress>()!.floorMeshes;
         var body = MachineBody.Of(mixer.Owner);
         Assert.All(storeys, storey =>
@@ -35,7 +37,53 @@ public sealed class ClearanceTests : GameTest
         float forwards = mixer.DistanceTo(before);
         Game.Hold(6, Key.DownArrow);
         Assert.True(MathF.Max(forwards, mixer.DistanceTo(before)) > 8, $"It moved {forwards:F1} m forwards.");
-        Assert.Contains(Game.Infos, line => line.StartsWith($"KeepsMachinesOut: moved '{mixer.Owner.Name}'"));
+        Assert.Contains(Game.Infos, line => line.StartsWith($"MakingWay: moved '{mixer.Owner.Name}'"));
+    }
+
+    [Fact]
+    public void TheOfficesMixerBackedUpOncePoursEveryFloorByItselfThoughTheStoreysMoveIt()
+    {
+        var play = new LeftWhereTheCardSaysPlay();
+        var career = new Career(Game, [play]);
+        var floors = new List<(float Ready, float Pour)>();
+        OfficeFloorsProgress? progress = null;
+        Game.Stepped += () =>
+        {
+            progress ??= Scene.First<OfficeFloorsProgress>();
+            if (progress is null || progress.FloorsComplete)
+                return;
+            if (progress.CurrentFloorReadyForPour && floors.Count == progress.CurrentFloorIndex)
+                floors.Add((Clock.Time, float.NaN));
+            if (progress.floorPourSequence!.IsPouring && floors.Count > 0 && float.IsNaN(floors[^1].Pour))
+                floors[^1] = floors[^1] with { Pour = Clock.Time };
+        };
+
+        career.Play();
+
+        Assert.True(career.Succeeded, career.Jobs[0].ToString());
+        var mixer = progress!.floorPourSequence!.Owner.GetInParents<SelectableUnit>()!.Owner;
+        Assert.Contains(Game.Infos, line => line.StartsWith($"MakingWay: moved '{mixer.Name}'"));
+        Assert.Equal(4, floors.Count);
+        Assert.All(floors, floor => Assert.InRange(floor.Pour - floor.Ready, 0, 0.5f));
+    }
+
+    [Fact]
+    public void TheOfficeSquareGivesWayToAnExcavatorLeftWhereItsFlagsStand()
+    {
+        var play = new LeftWhereTheCardSaysPlay { ExcavatorAtTheFlags = true };
+        var career = new Career(Game, [play]);
+
+        career.Play();
+
+        Assert.True(career.Succeeded, career.Jobs[0].ToString());
+        var site = Scene.First<OfficeMissionContract>()!.Owner;
+        var excavator = site.GetInChildren<ExcavatorArmControl>()!.Owner;
+        var pole = play.Flags.AtHeight(excavator.Position.Y + 2);
+        Assert.True(Encloses(MachineBody.Of(excavator).World, pole), $"The excavator stands at {excavator.Position}.");
+        AssertNothingTallStandsIn(site.Find("Square")!, site);
+        Assert.Contains(Game.Infos, line =>
+            line.StartsWith("GivesWayToMachines: left out") && line.Contains(excavator.Name)
+        );
     }
 
     [Fact]
@@ -136,17 +184,7 @@ public sealed class ClearanceTests : GameTest
 
         Assert.True(career.Succeeded, career.Jobs[0].ToString());
         var site = Scene.First<HouseMissionContract>()!.Owner;
-        var garden = site.Get<SkyscraperFinalBuildingSwap>()!.pavedGroundToReveal[0]!;
-        Assert.True(garden.IsActive);
-        var machines = site.GetAllInChildren<SelectableUnit>().Select(unit => MachineBody.Of(unit.Owner)).ToArray();
-        Assert.Equal(2, machines.Length);
-        foreach (var renderer in garden.GetAllInChildren<MeshRenderer>())
-        foreach (var vertex in renderer.Mesh.Vertices)
-        {
-            var point = renderer.Owner.TransformPoint(vertex.Position);
-            if (point.Y > garden.Position.Y + 0.5f)
-                Assert.DoesNotContain(machines, body => Encloses(body.World, point));
-        }
+        AssertNothingTallStandsIn(site.Get<SkyscraperFinalBuildingSwap>()!.pavedGroundToReveal[0]!, site);
         Assert.Contains(Game.Infos, line => line.StartsWith("GivesWayToMachines: left out"));
     }
 
@@ -191,6 +229,33 @@ public sealed class ClearanceTests : GameTest
             );
     }
 
+    /// <summary>
+    /// No edge of grounds that have appeared, from half a metre above them up, runs through either of the site's two
+    /// machines: a pole or a post is tall and thin, and only its ends are vertices.
+    /// </summary>
+    static void AssertNothingTallStandsIn(SceneObject grounds, SceneObject site)
+    {
+        Assert.True(grounds.IsActive);
+        var machines = site.GetAllInChildren<SelectableUnit>().Select(unit => MachineBody.Of(unit.Owner)).ToArray();
+        Assert.Equal(2, machines.Length);
+        float floor = grounds.Position.Y + 0.5f;
+        foreach (var renderer in grounds.GetAllInChildren<MeshRenderer>())
+        {
+            var (vertices, indices) = (renderer.Mesh.Vertices, renderer.Mesh.Indices);
+            for (int i = 0; i < indices.Length; i++)
+            {
+                var from = renderer.Owner.TransformPoint(vertices[indices[i]].Position);
+                var to = renderer.Owner.TransformPoint(vertices[indices[i % 3 == 2 ? i - 2 : i + 1]].Position);
+                if (MathF.Max(from.Y, to.Y) <= floor)
+                    continue;
+                int steps = 1 + (int)(Vector3.Distance(from, to) / 0.2f);
+                for (int step = 0; step <= steps; step++)
+                    if (Vector3.Lerp(from, to, (float)step / steps) is var point && point.Y > floor)
+                        Assert.DoesNotContain(machines, body => Encloses(body.World, point));
+            }
+        }
+    }
+
     static bool Encloses(OrientedBox box, Vector3 point)
     {
         var local = Quaternion.Inverse(box.Rotation).Apply(point - box.Centre);
@@ -198,6 +263,34 @@ public sealed class ClearanceTests : GameTest
             && reach.X <= box.HalfSize.X
             && reach.Y <= box.HalfSize.Y
             && reach.Z <= box.HalfSize.Z;
+    }
+
+    /// <summary>The office with its own machines, the mixer backed up once to the pit and left there, as its card says.</summary>
+    sealed class LeftWhereTheCardSaysPlay() : OneDigPlay<OfficeMissionContract>("office", Sites.Office.Lot)
+    {
+        /// <summary>The excavator is left where the middle of the square's three flags will stand.</summary>
+        public bool ExcavatorAtTheFlags { get; init; }
+
+        public Vector2 Flags { get; private set; }
+
+        protected override IEnumerable<Idle> Steps()
+        {
+            var groundwork = Find<OfficeExcavationProgress>();
+            var lot = Sites.Office.Lot;
+            OpenThePit(groundwork);
+            if (ExcavatorAtTheFlags)
+            {
+                var square = Contract.Owner.Find("Square")!;
+                Flags = square.TransformPoint(new(17.2f, 0, lot.LocalArea.Max.Y - 2)).OnMap();
+                var excavator = Player.Take(groundwork.excavator!);
+                excavator.DriveTo(Flags);
+                Player.Deselect();
+                // The flag in the middle, where the square will put it, rises through the excavator's cab.
+                excavator.Owner.Position = Flags.AtHeight(excavator.Owner.Position.Y);
+            }
+            BringMixer(groundwork.concreteMixerSequence!);
+            yield return UntilPaid(atMostSeconds: 150);
+        }
     }
 
     /// <summary>The office with its own mixer, and a bought one left on the working deck before the floors rise.</summary>

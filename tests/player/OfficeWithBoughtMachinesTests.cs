@@ -30,8 +30,6 @@ public sealed class OfficeWithBoughtMachinesTests : GameTest
             Machine(VehicleNames.ConcreteMixerTruck).ParkAt(lot.At(11, 1).OnMap(), heading: lot.FrontYaw);
             OpenThePit(groundwork);
             BringMixer(groundwork.concreteMixerSequence!);
-            foreach (var idle in BringMixerBack(groundwork.officeFloorsProgress!, atMostSeconds: 90))
-                yield return idle;
             yield return UntilPaid(atMostSeconds: 130);
             yield return For(30);
         }

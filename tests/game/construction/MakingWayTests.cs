@@ -32,7 +32,49 @@ public sealed class MakingWayTests : GameTest
         Assert.NotEqual(nearFrom, near.Position);
         Assert.Equal(clearFrom, clear.Position);
         Assert.Empty(Game.Warnings);
-        Assert.Single(Game.Infos, line => line.StartsWith("KeepsMachinesOut: moved 'Machine at 1.7'"));
+        Assert.Single(Game.Infos, line => line.StartsWith("MakingWay: moved 'Machine at 1.7'"));
+    }
+
+    [Fact]
+    public void AMachineInTheWayOfTwoPiecesThatAppearTogetherIsMovedOnceClearOfBoth()
+    {
+        var machine = Machine(x: 0);
+        // The nearest ground clear of the first lies in the second, which stands 3 m on.
+        SceneObject[] walls = [Wall(), Wall(x: 3)];
+        Game.Step();
+
+        foreach (var wall in walls)
+            wall.SetActive(true);
+        Game.Step();
+
+        Assert.Single(Game.Infos, line => line.StartsWith("MakingWay: moved 'Machine at 0'"));
+        var body = MachineBody.Of(machine);
+        Assert.All(walls, wall => Assert.False(body.Touches(wall.Get<BoxCollider>()!.Box, 0.3f)));
+    }
+
+    [Fact]
+    public void ATruckMovedAsideIsStillFoundWhereItWasLeftUntilItIsDrivenOff()
+    {
+        var truck = Machine(x: 1);
+        var pour = truck.AddChild("Body").Add(new ConcreteMixerPourAnimation());
+        var trucks = new ConcreteMixerPollingDetector(
+            0,
+            requirePurchasedVehicleMarker: false,
+            includeMissionTruck: true
+        );
+        var wall = Wall();
+        Game.Step();
+
+        wall.SetActive(true);
+        Game.Step(2);
+        trucks.Tick(1);
+
+        var leftAt = new Vector3(1, 0, 0);
+        Assert.True(Vector3.Distance(truck.Position, leftAt) > 0.5f);
+        Assert.Same(pour, trucks.FindReadyCandidateNear(leftAt, radiusMeters: 0.5f));
+        truck.Position += Vector3.UnitZ * 5;
+        Game.Step();
+        Assert.Null(trucks.FindReadyCandidateNear(leftAt, radiusMeters: 0.5f));
     }
 
     [Fact]
@@ -71,7 +113,7 @@ public sealed class MakingWayTests : GameTest
         Game.Step(2);
 
         Assert.Equal(isDrivenOffMeanwhile, truck.Position == before);
-        Assert.Equal(!isDrivenOffMeanwhile, Game.Infos.Exists(line => line.StartsWith("KeepsMachinesOut: moved")));
+        Assert.Equal(!isDrivenOffMeanwhile, Game.Infos.Exists(line => line.StartsWith("MakingWay: moved")));
     }
 
     [Fact]
@@ -108,9 +150,9 @@ public sealed class MakingWayTests : GameTest
         return machine;
     }
 
-    static SceneObject Wall(SceneObject? root = null)
+    static SceneObject Wall(SceneObject? root = null, float x = 0)
     {
-        var wall = (root ?? Scene.Root).AddChild("Wall");
+        var wall = (root ?? Scene.Root).AddChild($"Wall at {x}", new(x, 0, 0));
         wall.Add(new BoxCollider(WallSolid));
         wall.Add(new KeepsMachinesOut());
         wall.SetActive(false);

@@ -22,8 +22,6 @@ public sealed class OfficePlay() : OneDigPlay<OfficeMissionContract>("office", S
         yield return Until(() => floors.CurrentFloorIndex > 0 || floors.FloorWorkPercent > 50, atMostSeconds: 20);
         Stage("ground-floor", distance: 28);
 
-        foreach (var idle in BringMixerBack(floors, atMostSeconds: 45))
-            yield return idle;
         yield return Until(() => floors.CurrentFloorIndex > 1, atMostSeconds: 45);
         yield return Until(() => floors.CurrentFloorIndex > 2 || floors.FloorPourPercent > 55, atMostSeconds: 25);
         Stage("third-floor", Site + Vector3.UnitY * 9, distance: 46);

@@ -1,6 +1,5 @@
 using Tarrowind.Construction;
 using Tarrowind.Content;
-using Tarrowind.OfficeMission;
 
 namespace Tarrowind.Player;
 
@@ -28,17 +27,5 @@ public abstract class OneDigPlay<TContract>(string name, Lot lot) : ContractPlay
         var mixer = Player.Take(truck);
         mixer.BackUpTo(lot.At(0, -4).OnMap(), until: () => truck.IsPouring || mixer.Position.X < lot.At(12.4f, 0).X);
         Player.Deselect();
-    }
-
-    /// <summary>
-    /// Backs the truck up again once the office's second floor is ready and no truck has begun to pour it: the lobby,
-    /// rising after the first floor's pour, moves a truck that stands under its walls out of reach.
-    /// </summary>
-    protected IEnumerable<Idle> BringMixerBack(OfficeFloorsProgress floors, float atMostSeconds)
-    {
-        yield return Until(() => floors.CurrentFloorIndex > 0 && floors.CurrentFloorReadyForPour, atMostSeconds);
-        Player.Game.Wait(1);
-        if (floors.CurrentFloorIndex == 1 && floors.FloorPourPercent == 0)
-            BringMixer(floors.floorPourSequence!);
     }
 }

@@ -1,6 +1,9 @@
 namespace Tarrowind.Content;
 
-/// <summary>The square that the finished office stands in. What is tall keeps to the edge, clear of parked machines.</summary>
+/// <summary>
+/// The square that the finished office stands in. What is tall keeps to the edge, and its flags give way to a machine
+/// parked there.
+/// </summary>
 public static class OfficeGrounds
 {
     const float Square = 13.5f;
@@ -44,6 +47,6 @@ public static class OfficeGrounds
             m.Stamp(GardenFurniture.CafeTables[0], 7.5f, -11.2f);
         });
         for (int i = 0; i < 3; i++)
-            m.Stamp(StreetFurniture.Flagpole, 15 + 2.2f * i, area.Max.Y - 2);
+            m.Dress(grounds, StreetFurniture.Flagpole, 15 + 2.2f * i, area.Max.Y - 2);
     }
 }

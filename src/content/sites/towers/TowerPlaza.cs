@@ -21,7 +21,7 @@ static class TowerPlaza
                 m.Slabs(Spanning(-HalfAvenue, HalfAvenue, door.Z, street), Flags, slab: 1.4f, layer: 4);
 
                 using var paved = m.At(Vector3.UnitY * Surfaces.Layer);
-                m.Mirrored(() => Borders(m, street, tree, chance));
+                m.Mirrored(() => Borders(m, plaza, street, tree, chance));
                 m.Stamp(ParkFeatures.Fountain, -9, 15.5f, scale: 0.85f);
                 for (int table = 0; table < 4; table++)
                     m.Stamp(
@@ -45,11 +45,11 @@ static class TowerPlaza
     }
 
     /// <summary>Lanterns up the avenue, a flag by the door, and trees in beds along one flank of the tower.</summary>
-    static void Borders(MeshBuilder m, float street, Mesh tree, Chance chance)
+    static void Borders(MeshBuilder m, Building plaza, float street, Mesh tree, Chance chance)
     {
         for (float z = 12; z < street - 1; z += 4.5f)
             m.Stamp(StreetFurniture.Lantern, HalfAvenue + 0.6f, z);
-        m.Stamp(StreetFurniture.Flagpole, 12.5f, 10.2f);
+        m.Dress(plaza, StreetFurniture.Flagpole, 12.5f, 10.2f);
         m.FlowerBed(Spanning(5.5f, HalfWidth - 0.6f, street - 2.9f, street - 1.7f), chance);
         foreach (float z in (float[])[-7, 0, 7])
         {

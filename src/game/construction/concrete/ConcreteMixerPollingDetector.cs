@@ -24,11 +24,14 @@ public sealed class ConcreteMixerPollingDetector(
         RefreshCandidates();
     }
 
-    /// <summary>The first listed truck that is idle and within the radius, which need not be the nearest.</summary>
+    /// <summary>
+    /// The first listed truck that is idle and within the radius, which need not be the nearest. A truck that a site moved
+    /// out of its work counts where it was left.
+    /// </summary>
     public ConcreteMixerPourAnimation? FindReadyCandidateNear(Vector3 siteCenter, float radiusMeters)
     {
         foreach (var truck in cachedCandidates)
-            if (truck.Owner.IsActive && Vector3.Distance(truck.Owner.Position, siteCenter) <= radiusMeters)
+            if (truck.Owner.IsActive && Vector3.Distance(MovedAside.Where(truck.Owner), siteCenter) <= radiusMeters)
                 if (!truck.IsChuteInUse)
                     return truck;
         return null;

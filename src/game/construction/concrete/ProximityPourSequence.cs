@@ -34,6 +34,9 @@ public abstract class ProximityPourSequence(float swingSeconds, float pourSecond
 
     protected abstract bool IsWithinPourProximity();
 
+    /// <summary>Where the truck counts as standing: where it was left, if the site has since moved it out of its work.</summary>
+    protected Vector3 StandsAt => MovedAside.Where(Owner);
+
     protected override void Frame()
     {
         if (!HasPoured && BlockedBecause is null && IsWithinPourProximity() && !IsChuteInUse)

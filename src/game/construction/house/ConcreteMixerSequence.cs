@@ -15,5 +15,5 @@ public sealed class ConcreteMixerSequence() : ProximityPourSequence(swingSeconds
             : "excavation hasn't completed yet, so there's no dug-out site to pour concrete into";
 
     protected override bool IsWithinPourProximity() =>
-        Vector3.Distance(Owner.Position, DigAreaMarker.BuildRootWorldPosition) <= pourProximityDistance;
+        Vector3.Distance(StandsAt, DigAreaMarker.BuildRootWorldPosition) <= pourProximityDistance;
 }

@@ -2,7 +2,8 @@ namespace Tarrowind.Construction;
 
 /// <summary>
 /// The trees, planters and parked cars about a finished building, drawn as one mesh. Whenever they appear, each that
-/// would stand on a machine is left out with its collider, so that every machine stays where it was parked.
+/// would stand on a machine is left out with its collider, so that every machine stays where it was parked, or where
+/// what appeared with them moved it to (<see cref="MakingWay"/>).
 /// </summary>
 public sealed class GivesWayToMachines : Component
 {
@@ -39,7 +40,14 @@ public sealed class GivesWayToMachines : Component
 
     protected override void Enabled()
     {
-        if (Scene.IsWaking || renderer is null)
+        if (!Scene.IsWaking && renderer is not null)
+            MakingWay.Dressed(this);
+    }
+
+    /// <summary>Leaves out what would stand on a machine, and puts back what no longer would.</summary>
+    public void GiveWay()
+    {
+        if (renderer is null)
             return;
 
         var machines = MachineBody.All();

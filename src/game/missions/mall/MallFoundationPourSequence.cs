@@ -16,6 +16,5 @@ public sealed class MallFoundationPourSequence() : ProximityPourSequence(swingSe
             _ => "excavation isn't complete yet",
         };
 
-    protected override bool IsWithinPourProximity() =>
-        MallDigAreaMarker.Mall.Contains(Owner.Position, pourProximityMargin);
+    protected override bool IsWithinPourProximity() => MallDigAreaMarker.Mall.Contains(StandsAt, pourProximityMargin);
 }

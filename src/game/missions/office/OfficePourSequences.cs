@@ -9,7 +9,7 @@ public abstract class OfficePourSequence() : ProximityPourSequence(swingSeconds:
     public float pourProximityMargin = 5;
 
     protected sealed override bool IsWithinPourProximity() =>
-        OfficeDigAreaMarker.FootprintFor(digAreaMarker).Contains(Owner.Position, pourProximityMargin);
+        OfficeDigAreaMarker.FootprintFor(digAreaMarker).Contains(StandsAt, pourProximityMargin);
 }
 
 /// <summary>Pours the pillars once the rebar is tied, unless another truck has.</summary>
