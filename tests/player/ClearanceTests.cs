@@ -13,6 +13,9 @@ namespace Tarrowind.Tests;
 /// <summary>What a site puts up, and what the shop delivers, never lands on a machine.</summary>
 public sealed class ClearanceTests : GameTest
 {
+    /// <summary>How near the middle of a site a machine must come: near enough to work, clear of what is to be worked.</summary>
+    const float WorkingRoom = 8;
+
     [Fact]
     public void AMixerParkedWhereTheOfficeRisesIsMovedOutAndDrivesAway()
     {
@@ -254,6 +257,33 @@ public sealed class ClearanceTests : GameTest
                         Assert.DoesNotContain(machines, body => Encloses(body.World, point));
             }
         }
+    }
+
+    [Fact]
+    public void TheWidestMachineDrivesFromTheDepotToTheWorkOfEverySite()
+    {
+        var player = new ScriptedPlayer(Game);
+        player.StartNewGame();
+        Scene.First<VehicleShopUI>()!.playerEconomy!.AddCash(1_000_000, "a test's machine");
+        var widest = Fleet
+            .ShopEntries()
+            .Select(entry => (entry.vehicleName, Body: MachineBody.Of(entry.template!())))
+            .Where(entry => entry.Body.Machine.Get<SelectableUnit>() is not null)
+            .MaxBy(entry => entry.Body.Local.Size.X);
+        var machine = player.Buy(widest.vehicleName);
+        var (depot, facing) = (machine.Owner.Position, machine.Owner.Rotation);
+
+        foreach (var site in Sites.All.Except([Sites.Depot]))
+        {
+            (machine.Owner.Position, machine.Owner.Rotation) = (depot, facing);
+            Game.Step();
+            machine.DriveTo(site.Lot.Entrance.OnMap());
+            Assert.True(site.Lot.Area.Contains(machine.Position), $"{machine} is not within {site.Lot.Name}.");
+            // The mill that is to come down stands in the middle of its lot, and is worked on from the yard.
+            if (site != Sites.Demolition)
+                machine.DriveTo(site.Lot.Centre.OnMap(), stopShort: WorkingRoom);
+        }
+        Assert.True(widest.Body.Local.Size.X > 3, $"The {widest.vehicleName} is the widest.");
     }
 
     static bool Encloses(OrientedBox box, Vector3 point)

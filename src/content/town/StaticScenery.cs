@@ -16,6 +16,9 @@ public sealed class StaticScenery
     /// <summary>A solid of a smaller footprint, such as a trunk or a post, need not turn with its model.</summary>
     const float SmallFootprint = 2;
 
+    /// <summary>How much wider than it is a wall may be made, for being square to the map.</summary>
+    const float Skew = 0.3f;
+
     /// <summary>Meshes and solids lie in world space, so any number of chunks can share an object.</summary>
     const int ChunksPerObject = 8;
 
@@ -31,11 +34,45 @@ public sealed class StaticScenery
         var placement = Placement(position, yaw, scale);
         var extent = mesh.Bounds.Transformed(placement);
         ChunkAt(extent.Centre.OnMap(), Layer.Standing).Add(extent, mesh, placement);
+        if (solid is { } box)
+            Solid(box, position, yaw, scale, skew: 0);
+    }
 
-        if (solid is not { } box)
-            return;
-        if (yaw % 90 == 0 || box.Size.X * box.Size.Z < SmallFootprint)
-            Solid(box.Transformed(placement));
+    /// <summary>Stamps a mesh that stops machines with several boxes, each in the mesh's own space.</summary>
+    public void Add(Mesh mesh, Vector3 position, float yaw, IEnumerable<Bounds> solids)
+    {
+        Add(mesh, position, yaw);
+        foreach (var box in solids)
+            Solid(box, position, yaw, scale: 1, skew: 0);
+    }
+
+    /// <summary>
+    /// An unseen wall from one point of the ground to another, as long and as high as a fence or a hedge that runs
+    /// there. It is one box, turned with its line.
+    /// </summary>
+    public void Wall(Vector3 from, Vector3 to, float thickness, float height)
+    {
+        var along = (to - from).WithY(0);
+        float bottom = MathF.Min(from.Y, to.Y) - 0.3f;
+        float top = MathF.Max(from.Y, to.Y) + height;
+        var foot = ((from + to) / 2).WithY(bottom);
+        var box = Bounds.Around(
+            new(0, (top - bottom) / 2, 0),
+            new(thickness, top - bottom, along.Length() + thickness)
+        );
+        Solid(box, foot, along.Heading(), scale: 1, Skew);
+    }
+
+    /// <summary>
+    /// A box in a model's space, made solid where the model stands. One that is turned widens by less than the skew if
+    /// it is made square to the map, where it costs no object of its own.
+    /// </summary>
+    void Solid(Bounds box, Vector3 position, float yaw, float scale, float skew)
+    {
+        var placed = box.Transformed(Placement(position, yaw, scale));
+        bool isSquare = MathF.Min(placed.Size.X, placed.Size.Z) < MathF.Min(box.Size.X, box.Size.Z) * scale + skew;
+        if (yaw % 90 == 0 || isSquare || box.Size.X * box.Size.Z < SmallFootprint)
+            Solid(placed);
         else
             Live(town =>
                 town.AddChild("Solid", position, Turn.Y(yaw)).Add(new BoxCollider(box.Centre * scale, box.Size * scale))

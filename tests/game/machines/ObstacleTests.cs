@@ -7,9 +7,9 @@ public class ObstacleTests : YardTest
     const float OnTheFace = 0.005f;
 
     /// <summary>
-    /// A vehicle beside a long wall 1 m thick, its nose turned half a degree towards it, driven for 15 s with Up held:
-    /// it slides along the wall, its side never more than on the wall's face, also where the wall is not square to the
-    /// map.
+    /// A vehicle beside a long wall 1 m thick, its nose turned half a degree towards it and its front corner already a
+    /// centimetre in, driven for 15 s with Up held: it slides along the wall, its side on the wall's face and never
+    /// further in, also where the wall is not square to the map.
     /// </summary>
     [Theory]
     [InlineData(30, 0)]
@@ -21,9 +21,12 @@ public class ObstacleTests : YardTest
     public void AGrazeAlongAWallSlidesOnItsFaceAtAnyFrameRate(int stepsPerSecond, float wallYaw)
     {
         Game.StepSeconds = 1f / stepsPerSecond;
+        // The tested body's front corner, turned half a degree, stands out the most.
+        float side = 0.9f * Maths.Cos(0.5f) + 2.7f * Maths.Sin(0.5f);
+        float face = side - 0.01f;
         var across = Turn.Y(wallYaw);
         var wall = Block(Vector3.Zero, new(1, 2, 200));
-        wall.LocalPosition = across.Apply(new(1.5f, 0, 80));
+        wall.LocalPosition = across.Apply(new(face + 0.5f, 0, 80));
         wall.LocalRotation = across;
         var truck = Vehicle(Vector3.Zero, yaw: wallYaw + 0.5f, new TruckDriveControl());
         truck.Select();
@@ -36,11 +39,9 @@ public class ObstacleTests : YardTest
             deepest = MathF.Max(deepest, Solids.DeepestReach(truck.Owner));
         }
 
-        // The wall's face is 1 m off, and the tested body's front corner, turned half a degree, stands out the most.
         var along = Quaternion.Inverse(across).Apply(truck.Owner.Position);
-        float side = 0.9f * Maths.Cos(0.5f) + 2.7f * Maths.Sin(0.5f);
         Assert.InRange(deepest, 0, OnTheFace);
-        Assert.Equal(1 - side, along.X, OnTheFace);
+        Assert.Equal(face - side, along.X, OnTheFace);
         Assert.True(along.Z > 70, $"It got {along.Z} m along the wall.");
     }
 

@@ -103,15 +103,31 @@ public static class StreetFurniture
         m.Sheet(new(1.4f, 6.5f, 0), new(2.1f, 6.4f, 0.2f), 1.2f, Colourway.Wine);
     });
 
+    static readonly Shell BillboardBoard = new(7, 0.2f, 2.2f, new(0, 3.5f, 0));
+    static readonly Vector3 BillboardPost = new(2.6f, 0, 0);
+    const float BillboardPostWidth = 0.3f;
+
+    /// <summary>
+    /// What stops a machine at a <see cref="Billboard"/>, in its own space: the two posts, and the board for a machine
+    /// tall enough to meet it. A lower one drives under the board.
+    /// </summary>
+    public static readonly Bounds[] BillboardSolids = [BillboardLeg(-1), BillboardLeg(1), BillboardBoard.Bounds];
+
+    static Bounds BillboardLeg(float side) =>
+        Bounds.Around(
+            new(side * BillboardPost.X, BillboardBoard.Foot.Y / 2, 0),
+            new(BillboardPostWidth, BillboardBoard.Foot.Y, BillboardPostWidth)
+        );
+
     /// <summary>A name on a board between two posts, to be read from either side.</summary>
     public static Mesh Billboard(string name, Paint paint) =>
         MeshBuilder.Build(m =>
         {
-            var board = new Shell(7, 0.2f, 2.2f, new(0, 3.5f, 0));
+            var board = BillboardBoard;
             using (m.Piece(3))
             {
                 m.Block(board.Foot, board.Size, paint);
-                m.Mirrored(() => m.Post(new(2.6f, 0, 0), 0.3f, board.Foot.Y, Palette.Iron));
+                m.Mirrored(() => m.Post(BillboardPost, BillboardPostWidth, board.Foot.Y, Palette.Iron));
             }
             foreach (var side in (Wall[])[board.Front, board.Back])
                 using (m.On(side))

@@ -35,7 +35,12 @@ public sealed class BuildersYardSite : Site
 
         scenery.Row(Cars.Van, Lot.At(-22, 22), new(0, 3.2f), count: 2, yaw: -90);
         scenery.AddSolid(SiteProps.Cabin, Lot.At(-22.5f, -5), yaw: 90);
-        scenery.Add(StreetFurniture.Billboard("PIPES AND CEMENT", Colourway.Navy), Lot.At(-17, -45.5f), yaw: 180);
+        scenery.Add(
+            StreetFurniture.Billboard("PIPES AND CEMENT", Colourway.Navy),
+            Lot.At(-17, -45.5f),
+            yaw: 180,
+            StreetFurniture.BillboardSolids
+        );
         foreach (float north in (float[])[-30, 17])
             scenery.Add(StreetFurniture.Lamp, Lot.At(-24.6f, north), yaw: 90);
         scenery.Live(Figures.Foreman, Lot.At(13, 9), yaw: 250);

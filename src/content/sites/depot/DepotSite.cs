@@ -53,7 +53,12 @@ public sealed class DepotSite : Site
             scenery.Add(StreetFurniture.Lamp, Lot.At(east, 3), yaw: -90 * MathF.Sign(east));
         for (int i = 0; i < 3; i++)
             scenery.Add(StreetFurniture.Flagpole, Lot.At(-44 + 3 * i, -24.5f));
-        scenery.Add(StreetFurniture.Billboard("DEPOT", Palette.Charcoal), Lot.At(-14, -24.5f), yaw: 180);
+        scenery.Add(
+            StreetFurniture.Billboard("DEPOT", Palette.Charcoal),
+            Lot.At(-14, -24.5f),
+            yaw: 180,
+            StreetFurniture.BillboardSolids
+        );
         scenery.Live(Figures.Foreman, Lot.At(-30, 9.5f), yaw: 160);
     }
 

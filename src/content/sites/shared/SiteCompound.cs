@@ -80,7 +80,7 @@ public sealed class SiteCompound(Lot lot, Paint banner)
         Row(Huts, new(rows.Max.X - 1, 0, rows.Y), -Vector3.UnitX, rows.Width - 2);
         Row(Heaps, new(rows.Max.X, 0, sideStart), Vector3.UnitZ, rows.Max.Y - TurningRoom - sideStart);
         Row(Deliveries, new(rows.X, 0, sideStart), Vector3.UnitZ, rows.Max.Y - TurningRoom - sideStart);
-        Gateway(m, new(gateX, 0, yard.Max.Y), gate.Width / 2);
+        Gateway(m, compound, new(gateX, 0, yard.Max.Y), gate.Width / 2);
         Hardstanding(m, yard.Strip(Compass.South, 2 * RowInset + 0.6f).Grown(-0.4f));
         Weeds(m, yard.Grown(-0.6f));
         foreach (var hole in lot.Holes)
@@ -153,12 +153,18 @@ public sealed class SiteCompound(Lot lot, Paint banner)
     }
 
     /// <summary>The cones and the tyre marks stop short of a plot that lies close to the gate.</summary>
-    void Gateway(MeshBuilder m, Vector3 middle, float halfWidth)
+    void Gateway(MeshBuilder m, Building compound, Vector3 middle, float halfWidth)
     {
         float depth = keptClear.Select(kept => middle.Z - kept.Max.Y).Append(8.5f).Min();
+        foreach (
+            var (sign, foot) in (ReadOnlySpan<(Prop, Vector3)>)
+                [(SignBoard, new(halfWidth + 3, 0, -1.2f)), (WarningSign, new(-halfWidth - 1.2f, 0, 0.7f))]
+        )
+        {
+            m.Put(sign, middle + foot);
+            compound.SolidBox(new(sign.Mesh.Bounds.Min + middle + foot, sign.Mesh.Bounds.Max + middle + foot));
+        }
         using var placement = m.At(middle);
-        m.Put(SignBoard, halfWidth + 3, -1.2f);
-        m.Put(WarningSign, -halfWidth - 1.2f, 0.7f);
         m.Mirrored(() =>
             m.PutRow(Cone, new(halfWidth - 0.3f, 0, -0.6f), new(halfWidth + 0.6f, 0, -0.54f * depth), count: 3)
         );

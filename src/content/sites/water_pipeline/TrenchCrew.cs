@@ -8,11 +8,17 @@ namespace Tarrowind.Content;
 /// <summary>Who and what stands about the water main's trench, placed from its middle.</summary>
 public static class TrenchCrew
 {
+    /// <summary>Where the board that marks the spoil heap stands, small, behind it.</summary>
+    static readonly Matrix4x4 SpoilBoard =
+        Matrix4x4.CreateScale(0.38f)
+        * Matrix4x4.CreateRotationY(MathF.PI)
+        * Matrix4x4.CreateTranslation(WaterPipelineSite.Pile + new Vector3(0, 0, 3));
+
     /// <summary>What is there for as long as the work lasts.</summary>
     public static readonly Prop Surroundings = new("TrenchWorks", m =>
     {
         m.Spill(WaterPipelineSite.Pile, new(5.6f), Palette.Soil);
-        using (m.At(WaterPipelineSite.Pile + new Vector3(0, 0, 3), yaw: 180, scale: 0.38f))
+        using (m.Transformed(SpoilBoard))
             m.Add(StreetFurniture.Billboard("SPOIL", Palette.Blue));
         m.Spill(new(10.5f, 0, -9), new(6, 9), Palette.Gravel);
         m.TyreMarks(new(-10, 0, -13), new(-10.5f, 0, -5), new(-7.6f, 0, -3.2f), gauge: 1.5f);
@@ -25,6 +31,13 @@ public static class TrenchCrew
         m.Put(Floodlight, 10, 3, yaw: -100);
         m.Put(WarningSign, -3.8f, -14.6f, yaw: 170);
     });
+
+    /// <summary>Gives the works, placed from the trench's middle, the solids of the board's posts and board.</summary>
+    public static void AddSolids(SceneObject works)
+    {
+        foreach (var solid in StreetFurniture.BillboardSolids)
+            works.Add(new BoxCollider(solid.Transformed(SpoilBoard)));
+    }
 
     public static void Add(SceneObject trench, WaterPipelineMissionContract contract)
     {

@@ -155,6 +155,7 @@ public sealed class WaterPipelineSite : Site
     void AddDressing(SceneObject site, SceneObject trench, WaterPipelineBackfillProgress backfill)
     {
         var works = trench.Place(TrenchCrew.Surroundings);
+        TrenchCrew.AddSolids(works);
         works.Add(new TrenchStages(backfill));
         works.AddChild("PipeGantry").Add(new PipeGantry(backfill.pipeSwapProgress!));
 

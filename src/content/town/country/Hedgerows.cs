@@ -1,6 +1,9 @@
 namespace Tarrowind.Content;
 
-/// <summary>The looks of field boundaries. None is solid, so a machine can cut across country.</summary>
+/// <summary>
+/// Field boundaries. Each stops a machine, and a gap in a hedge lets it through: the country is crossed by its roads and
+/// tracks.
+/// </summary>
 public static class Hedgerows
 {
     /// <summary>A long boundary is drawn in stretches, so that each falls into its own chunk.</summary>
@@ -8,6 +11,13 @@ public static class Hedgerows
 
     const float BushSpacing = 3.2f;
     const float PostSpacing = 3.3f;
+
+    /// <summary>The solid core of a hedge, inside its straggling leaves.</summary>
+    const float HedgeThickness = 1.7f;
+
+    const float HedgeHeight = 1.4f;
+    const float FenceThickness = 0.3f;
+    const float FenceHeight = 1.25f;
 
     /// <summary>Young growth that breaks a hedge's outline from close by.</summary>
     static readonly Mesh[] Sprays =
@@ -25,6 +35,7 @@ public static class Hedgerows
             int seed = chance.Index(int.MaxValue);
             var last = chance.Happens(0.15f) ? Vector2.Lerp(start, end, 0.8f) : end;
             scenery.Draw(Around(start, last), m => Hedge(m, start, last, new Chance(seed)));
+            scenery.Wall(Ground.OnLand(start), Ground.OnLand(last), HedgeThickness, HedgeHeight);
             Undergrowth.Line(scenery, start, last, Sprays, spacing: 2, stray: 0.55f);
             for (int trees = chance.Index(3); trees > 0; trees--)
                 scenery.Plant(
@@ -50,9 +61,12 @@ public static class Hedgerows
     public static void Fence(StaticScenery scenery, Vector2 from, Vector2 to, Paint? paint = null)
     {
         foreach (var (start, end) in Stretches(from, to))
+        {
             scenery.Draw(Around(start, end), m =>
                 Rails(m, Ground.OnLand(start), Ground.OnLand(end), paint ?? Palette.Timber.Shade(0.82f))
             );
+            scenery.Wall(Ground.OnLand(start), Ground.OnLand(end), FenceThickness, FenceHeight);
+        }
     }
 
     public static IEnumerable<(Vector2, Vector2)> Stretches(Vector2 from, Vector2 to)

@@ -40,7 +40,12 @@ public static class Verges
                     stray: 0.7f
                 );
             if (verge.Length > LongStretch && verge.Heading is Compass.East && IsClear(verge, AdvertPlace))
-                scenery.Add(chance.Pick(adverts), verge.At(AdvertPlace, 3.6f), verge.YawToRoad);
+                scenery.Add(
+                    chance.Pick(adverts),
+                    verge.At(AdvertPlace, 3.6f),
+                    verge.YawToRoad,
+                    StreetFurniture.BillboardSolids
+                );
         }
     }
 

@@ -157,7 +157,12 @@ public static class Businesses
             plot.Take(apron);
             plot.Put(plot.Chance.Pick(Cars.All), origin + new Vector2(6.6f, 7), layer: 2);
             plot.Put(Cars.Van, origin + new Vector2(-2.3f, 6), layer: 2);
-            plot.Put(StreetFurniture.Billboard("FUEL", brand), new(16, -4.5f), yaw: 90);
+            plot.Put(
+                StreetFurniture.Billboard("FUEL", brand),
+                new(16, -4.5f),
+                yaw: 90,
+                StreetFurniture.BillboardSolids
+            );
             plot.DropKerb(-9, width: 9);
             plot.DropKerb(9, width: 9);
             plot.Grove(plot.Area);

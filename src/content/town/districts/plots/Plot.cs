@@ -61,6 +61,13 @@ public sealed class Plot(Neighbourhood neighbourhood, Frontage frontage)
         Take(Footprint(mesh.Bounds, at, yaw));
     }
 
+    /// <summary>Stands a model on the ground that stops machines only with some of its parts, as a board on posts does.</summary>
+    public void Put(Mesh mesh, Vector2 at, float yaw, Bounds[] solids)
+    {
+        Scenery.Add(mesh, OnGround(at), frontage.Yaw + yaw, solids);
+        Take(Footprint(mesh.Bounds, at, yaw));
+    }
+
     /// <summary>Stands a model wherever it finds room within an area, if it does.</summary>
     public void Scatter(Mesh mesh, Rect within, float yaw = 0, int layer = 0)
     {
