@@ -313,7 +313,7 @@ public sealed class ClearanceTests : GameTest
                 var square = Contract.Owner.Find("Square")!;
                 Flags = square.TransformPoint(new(17.2f, 0, lot.LocalArea.Max.Y - 2)).OnMap();
                 var excavator = Player.Take(groundwork.excavator!);
-                excavator.DriveTo(Flags);
+                excavator.DriveTo(Flags, stopShort: 5);
                 Player.Deselect();
                 // The flag in the middle, where the square will put it, rises through the excavator's cab.
                 excavator.Owner.Position = Flags.AtHeight(excavator.Owner.Position.Y);

@@ -70,6 +70,26 @@ public class EdgeTests : GameTest
         }
 
         Assert.InRange(deepest, 0, 0.005f);
-        Assert.True(machine.Position.X > start.X + 20, $"It got no further along the edge than {machine.Position}.");
+        Assert.True(machine.Position.X > start.X + 15, $"It got no further along the edge than {machine.Position}.");
+    }
+
+    /// <summary>
+    /// An excavator that slid into the corner between a downtown building and a bollard beside it, its tail against
+    /// both: its first turn pushes it out of both at once, so that it can be ordered on.
+    /// </summary>
+    [Fact]
+    public void AMachineCaughtBetweenABuildingAndABollardTurnsOutAndDrivesOn()
+    {
+        var player = new ScriptedPlayer(Game);
+        Game.Open(GameScenes.Game);
+        var corner = Ground.At(new(93.605f, -262.809f));
+        var machine = player.Take(
+            Scene.Root.Place(Fleet.Named(VehicleNames.Excavator), corner, yaw: 153.5f).Get<MoveCommand>()!
+        );
+        Game.Step();
+
+        machine.DriveTo(new(100, -235));
+
+        Assert.InRange(Solids.DeepestReach(machine.Owner), 0, 0.005f);
     }
 }

@@ -16,8 +16,8 @@ sealed class ObstacleBody
     /// </summary>
     const float Grazing = 2e-3f;
 
-    /// <summary>How often a body is pushed out of one solid and perhaps into the next before it counts as wedged.</summary>
-    const int MostPushes = 4;
+    /// <summary>How often a body is pushed out of all it is in, and perhaps into the next, before it counts as wedged.</summary>
+    const int MostPasses = 8;
 
     readonly SceneObject thing;
     readonly Collider[] overlapBuffer = new Collider[MostTouched];
@@ -56,32 +56,36 @@ sealed class ObstacleBody
     }
 
     /// <summary>
-    /// Pushes the body, standing at a place with a heading, out of every solid that it is in, each time along the
-    /// shortest level way out of the deepest. Tells whether it came clear; if not, the place is where the pushes left it.
+    /// Pushes the body, standing at a place with a heading, out of every solid that it is in, each along the shortest
+    /// level way out, and again while one push has put it into another. Tells whether it came clear; if not, the place
+    /// is where the pushes left it.
     /// </summary>
     public bool PushClear(VehicleObstacleBlocker rules, ref Vector3 position, Quaternion rotation)
     {
         if (LocalBounds.IsEmpty)
             return true;
 
-        for (int push = 0; ; push++)
+        // Out of each in turn, so that a body between a wall and a post finds the way that leaves it clear of both.
+        for (int pass = 0; pass <= MostPasses; pass++)
         {
             var box = BoxAt(rules, position, rotation);
-            var wayOut = Vector3.Zero;
-            float deepest = Grazing;
+            bool wasIn = false;
             foreach (var collider in Touching(box))
                 if (rules.IsObstacle(collider) && collider is BoxCollider solid)
                 {
                     var way = solid.Box.LevelWayOut(box);
-                    if (way.LengthSquared() > deepest * deepest)
-                        (wayOut, deepest) = (way, way.Length());
+                    if (way.LengthSquared() <= Grazing * Grazing)
+                        continue;
+                    if (pass == MostPasses)
+                        return false;
+                    position += way;
+                    box = BoxAt(rules, position, rotation);
+                    wasIn = true;
                 }
-            if (wayOut == Vector3.Zero)
+            if (!wasIn)
                 return true;
-            if (push == MostPushes)
-                return false;
-            position += wayOut;
         }
+        return false;
     }
 
     /// <summary>
