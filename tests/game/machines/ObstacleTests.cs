@@ -136,4 +136,29 @@ public class ObstacleTests : YardTest
         WaitUntil(() => !order.IsMoving, 10);
         AssertNear(away, machine.Position, 0.11f);
     }
+
+    /// <summary>
+    /// A machine that takes only orders stands with a wall along one side and a post at the other front corner, both on
+    /// its faces, so that no turn has room. Ordered on ahead along the wall, it leaves them, and can then be sent back
+    /// round behind them.
+    /// </summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(250)]
+    public void AMachineBetweenAWallAndAPostLeavesAheadAndTurnsOnceClear(int stepsPerSecond)
+    {
+        Game.StepSeconds = 1f / stepsPerSecond;
+        var order = new MoveCommand();
+        var machine = SelectedVehicle(order);
+        Block(new(1.4f, 0, 0), new(1, 2, 40));
+        Block(new(-1.15f, 0, 2.2f), new(0.5f, 2, 0.5f));
+
+        foreach (var point in (Vector3[])[new(0, 0, 8), new(-10, 0, -8)])
+        {
+            ClickOn(point);
+            WaitUntil(() => !order.IsMoving, 10);
+            AssertNear(point, machine.Position, 0.11f);
+            Assert.InRange(Solids.DeepestReach(machine), 0, OnTheFace);
+        }
+    }
 }
