@@ -58,4 +58,19 @@ public sealed class BarrierTests : YardTest
         else
             Assert.True(nose > Ahead + 20, $"It stopped with its nose at {nose:F1} m.");
     }
+
+    /// <summary>The road barriers along the water main's trench, the pipe stack and the floodlight behind them are solid.</summary>
+    [Fact]
+    public void TheRoadBarriersBesideTheTrenchStopAMachine()
+    {
+        var works = Scene.Root.Place(TrenchCrew.Surroundings, Vector3.Zero);
+        TrenchCrew.AddSolids(works);
+        var truck = Vehicle(Vector3.Zero, yaw: 90, new TruckDriveControl { driveSpeed = 14 });
+        truck.Select();
+
+        Game.Hold(3, Key.UpArrow);
+
+        // The barriers stand in a row 5.9 m east of the trench's middle; the tested nose is 2.7 m ahead.
+        Assert.InRange(truck.Owner.Position.X + 2.7f, 5, 5.9f);
+    }
 }

@@ -14,6 +14,15 @@ public static class TrenchCrew
         * Matrix4x4.CreateRotationY(MathF.PI)
         * Matrix4x4.CreateTranslation(WaterPipelineSite.Pile + new Vector3(0, 0, 3));
 
+    /// <summary>The road barriers along the trench's east side, from one end of their row to the other.</summary>
+    static readonly (Vector3 From, Vector3 To, int Count) Barriers = (new(5.9f, 0, -8.8f), new(5.9f, 0, 8.8f), 5);
+
+    static readonly (Prop Prop, Vector3 Foot, float Yaw)[] Plant =
+    [
+        (PipeStack, new(10, 0, -6.5f), 12),
+        (Floodlight, new(10, 0, 3), -100),
+    ];
+
     /// <summary>What is there for as long as the work lasts.</summary>
     public static readonly Prop Surroundings = new("TrenchWorks", m =>
     {
@@ -23,21 +32,40 @@ public static class TrenchCrew
         m.Spill(new(10.5f, 0, -9), new(6, 9), Palette.Gravel);
         m.TyreMarks(new(-10, 0, -13), new(-10.5f, 0, -5), new(-7.6f, 0, -3.2f), gauge: 1.5f);
         m.TyreMarks(new(-12, 0.02f, -9), new(-14, 0.02f, 4), new(-9.5f, 0.02f, 5.5f), gauge: 2.3f);
-        m.PutRow(SiteProps.Barrier, new(5.9f, 0, -8.8f), new(5.9f, 0, 8.8f), count: 5);
+        m.PutRow(SiteProps.Barrier, Barriers.From, Barriers.To, Barriers.Count);
         m.PutRow(Cone, new(5.9f, 0, -6.6f), new(5.9f, 0, 6.6f), count: 4);
         m.PutRow(Cone, new(-2.4f, 0, -15), new(5.4f, 0, -15), count: 5);
         m.Put(SandHeap, 11.5f, -11.5f, scale: 0.8f);
-        m.Put(PipeStack, 10, -6.5f, yaw: 12);
-        m.Put(Floodlight, 10, 3, yaw: -100);
+        foreach (var (prop, foot, yaw) in Plant)
+            m.Put(prop, foot, yaw);
         m.Put(WarningSign, -3.8f, -14.6f, yaw: 170);
     });
 
-    /// <summary>Gives the works, placed from the trench's middle, the solids of the board's posts and board.</summary>
+    /// <summary>
+    /// Gives the works, placed from the trench's middle, the solids of the board's posts and board, of each road barrier,
+    /// the pipe stack and the floodlight.
+    /// </summary>
     public static void AddSolids(SceneObject works)
     {
         foreach (var solid in StreetFurniture.BillboardSolids)
             works.Add(new BoxCollider(solid.Transformed(SpoilBoard)));
+
+        var (from, to, count) = Barriers;
+        float yaw = (to - from).Heading() - 90;
+        for (int i = 0; i < count; i++)
+            Solid(works, SiteProps.Barrier, Vector3.Lerp(from, to, i / (count - 1f)), yaw);
+        foreach (var (prop, foot, turn) in Plant)
+            Solid(works, prop, foot, turn);
     }
+
+    static void Solid(SceneObject works, Prop prop, Vector3 foot, float yaw) =>
+        works.Add(
+            new BoxCollider(
+                prop.Mesh.Bounds.Transformed(
+                    Matrix4x4.CreateRotationY(yaw * Maths.ToRadians) * Matrix4x4.CreateTranslation(foot)
+                )
+            )
+        );
 
     public static void Add(SceneObject trench, WaterPipelineMissionContract contract)
     {
