@@ -35,8 +35,8 @@ public sealed class TrailerHitch : VehicleControl
             Hitch(candidateTrailer);
     }
 
-    /// <summary>The hitched trailer's axle, ready to try a move of the tow vehicle on; null if none is hitched.</summary>
-    internal DraggedAxle? Towing => HitchedTrailer is not null ? axle?.Try() : null;
+    /// <summary>Starts trying a move of the tow vehicle on the hitched trailer's axle; null if none is hitched.</summary>
+    internal DraggedAxle? TryTowing() => HitchedTrailer is not null ? axle?.Try() : null;
 
     /// <summary>Couples a trailer, unless pulling it round to the hitch would drag it into something.</summary>
     void Hitch(TrailerRampControl trailer)

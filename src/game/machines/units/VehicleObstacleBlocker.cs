@@ -64,8 +64,8 @@ public sealed class VehicleObstacleBlocker : Component
         (Vector3 Position, Quaternion Rotation) to
     )
     {
-        var towing = hitch?.Towing;
-        float reach = body.Reach + (towing is { } tow ? tow.Reach : 0);
+        var towing = hitch?.TryTowing();
+        float reach = MathF.Max(body.Reach, towing?.Reach ?? 0);
         float travel =
             Vector3.Distance(from.Position, to.Position)
             + reach * Turn.Angle(from.Rotation, to.Rotation) * Maths.ToRadians;
