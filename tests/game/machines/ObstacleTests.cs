@@ -45,6 +45,48 @@ public class ObstacleTests : YardTest
         Assert.True(along.Z > 70, $"It got {along.Z} m along the wall.");
     }
 
+    /// <summary>
+    /// A fast truck driven at a post 0.3 m thick that stands inside its width: even when a frame lasts a tenth of a
+    /// second, and the truck goes 1.4 m in it, the post meets its front and holds it, rather than ending up inside it
+    /// and pushing it aside and on.
+    /// </summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(250)]
+    public void APostIsMetByTheFaceThatComesToItAtAnyFrameRate(int stepsPerSecond)
+    {
+        Game.StepSeconds = 1f / stepsPerSecond;
+        var truck = Vehicle(Vector3.Zero, 0, new TruckDriveControl { driveSpeed = 14 });
+        truck.Select();
+        Block(new(0.6f, 0, 10), new(0.3f, 3, 0.3f));
+
+        Game.Hold(2, Key.UpArrow);
+
+        AssertNear(new(0, 0, 10 - 0.15f - 2.7f), truck.Owner.Position, OnTheFace);
+    }
+
+    /// <summary>
+    /// A vehicle left by a save in a gap 0.2 m narrower than itself, between two walls, cannot be pushed clear of both.
+    /// It cannot turn there, since a turn takes it deeper into both, but it drives out of the gap along it.
+    /// </summary>
+    [Fact]
+    public void AVehicleLeftInAGapNarrowerThanItselfDrivesOutAlongIt()
+    {
+        Block(new(-1.3f, 0, 0), new(1, 2, 12));
+        Block(new(1.3f, 0, 0), new(1, 2, 12));
+        var truck = Vehicle(Vector3.Zero, 0, new TruckDriveControl());
+        truck.Select();
+        float before = Solids.DeepestReach(truck.Owner);
+
+        Game.Hold(1, Key.LeftArrow);
+        Assert.Equal(0, truck.Owner.Forward.Heading(), 0.01f);
+        Assert.InRange(Solids.DeepestReach(truck.Owner), 0, before + OnTheFace);
+
+        Game.Hold(3, Key.UpArrow);
+        Assert.True(truck.Owner.Position.Z > 9, $"It stands at {truck.Owner.Position}.");
+        Assert.InRange(Solids.DeepestReach(truck.Owner), 0, OnTheFace);
+    }
+
     public enum Beside
     {
         WallTapped,

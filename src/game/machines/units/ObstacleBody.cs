@@ -90,14 +90,12 @@ sealed class ObstacleBody
 
     /// <summary>
     /// Whether the body may go from one place and heading to another: it may touch what it did not, but go no more than
-    /// grazing into it, and it goes no deeper into anything that it was already in. When <paramref name="mustBackOut"/>,
-    /// it must also come out some way, as a body wedged among solids may only do.
+    /// grazing into it, and it goes no deeper into anything that it was already in.
     /// </summary>
     public bool GoesNoDeeper(
         VehicleObstacleBlocker rules,
         (Vector3 Position, Quaternion Rotation) from,
-        (Vector3 Position, Quaternion Rotation) to,
-        bool mustBackOut = false
+        (Vector3 Position, Quaternion Rotation) to
     )
     {
         if (LocalBounds.IsEmpty)
@@ -105,17 +103,14 @@ sealed class ObstacleBody
 
         var here = BoxAt(rules, from.Position, from.Rotation);
         int count = 0;
-        float before = 0;
         foreach (var collider in Touching(here))
             if (rules.IsObstacle(collider))
             {
                 depths[count] = DepthOf(collider, here);
-                before += depths[count];
                 alreadyIn[count++] = collider;
             }
 
         var there = BoxAt(rules, to.Position, to.Rotation);
-        float after = 0;
         foreach (var collider in Touching(there))
         {
             if (!rules.IsObstacle(collider))
@@ -124,9 +119,8 @@ sealed class ObstacleBody
             int earlier = Array.IndexOf(alreadyIn, collider, 0, count);
             if (depth > Grazing && (earlier < 0 || depth > depths[earlier]))
                 return false;
-            after += depth;
         }
-        return !mustBackOut || after < before - Grazing;
+        return true;
     }
 
     /// <summary>

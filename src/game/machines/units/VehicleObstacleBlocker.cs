@@ -57,7 +57,8 @@ public sealed class VehicleObstacleBlocker : Component
 
     /// <summary>
     /// Goes from one place and heading towards another in strides, pushing the body clear after each, and stops at the
-    /// last stride that leaves it clear, or backing out of what it stood in, with its trailer dragged no deeper in.
+    /// last stride that leaves it clear, with its trailer dragged no deeper in. A body caught where no push clears it,
+    /// as one left in a gap narrower than itself, may still go wherever it goes no deeper in, and so drive out.
     /// </summary>
     (Vector3 Position, Quaternion Rotation) Move(
         (Vector3 Position, Quaternion Rotation) from,
@@ -82,7 +83,7 @@ public sealed class VehicleObstacleBlocker : Component
             var pushed = next.Position;
             if (body.PushClear(this, ref pushed, next.Rotation))
                 next.Position = pushed;
-            else if (!body.GoesNoDeeper(this, reached, next, mustBackOut: true))
+            else if (!body.GoesNoDeeper(this, reached, next))
                 break;
             if (towing is { } trailer && !trailer.MayFollow(this, next))
                 break;
